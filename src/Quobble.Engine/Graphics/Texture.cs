@@ -4,7 +4,7 @@ namespace Quobble.Engine.Graphics;
 /// Pixels in main memory, top row first, packed as <see cref="Color.Packed"/> with straight alpha. A renderer keeps
 /// its own copy and remembers the <see cref="Version"/> it was made from.
 /// </summary>
-public sealed class Texture(int width, int height)
+public sealed class Texture(int width, int height) : ITexture
 {
     private readonly List<PixelRect> changes = [];
     private volatile int version;
