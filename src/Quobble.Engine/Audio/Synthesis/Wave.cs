@@ -1,0 +1,8 @@
+namespace Quobble.Engine.Audio.Synthesis;
+
+internal enum Wave
+{
+    Pulse,
+    Triangle,
+    Noise,
+}
