@@ -1,0 +1,9 @@
+namespace Quobble.Engine.Graphics;
+
+public enum Side
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}

@@ -1,0 +1,8 @@
+namespace Quobble.Engine.Graphics;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
