@@ -8,7 +8,10 @@ public static class ColorCode
     private const string Opening = "RGBA(";
 
     public static string Of(Color color) =>
-        string.Create(CultureInfo.InvariantCulture, $"{Opening}{color.R:F3}, {color.G:F3}, {color.B:F3}, {color.A:F3})");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Opening}{color.R:F3}, {color.G:F3}, {color.B:F3}, {color.A:F3})"
+        );
 
     /// <summary>The text as a reader sees it.</summary>
     public static string Strip(string text)

@@ -85,7 +85,11 @@ public sealed class Label(string text = "") : Renderer
                 var (character, coded) = layout.Glyphs[start + i];
                 var color = (onlyColor ?? coded) is { } own ? own with { A = own.A * Alpha } : Color;
                 if (character != ' ')
-                    painter.Draw(World.Art.Font.Glyph(character), new Rect(left + i * cell.X, bottom, cell.X, cell.Y), color);
+                    painter.Draw(
+                        World.Art.Font.Glyph(character),
+                        new Rect(left + i * cell.X, bottom, cell.X, cell.Y),
+                        color
+                    );
             }
             bottom -= cell.Y + LineGap;
         }

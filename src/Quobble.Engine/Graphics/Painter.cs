@@ -37,7 +37,8 @@ public sealed class Painter
         matrix = node.Matrix;
         upright = matrix is { M12: 0, M21: 0 };
         blend = renderer.Blend;
-        clip = upright && renderer.Clip is { } area ? Rect.Between(node.ToLocal(area.Min), node.ToLocal(area.Max)) : null;
+        clip =
+            upright && renderer.Clip is { } area ? Rect.Between(node.ToLocal(area.Min), node.ToLocal(area.Max)) : null;
     }
 
     private static bool Crop(ref Rect area, ref TexelRect source, Rect window)

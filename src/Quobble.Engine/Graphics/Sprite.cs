@@ -127,7 +127,8 @@ public sealed class Sprite(SpriteSheet art) : Renderer
     public void Cut(Side side, float keptShare) => (cutSide, KeptShare) = (side, Maths.Clamp01(keptShare));
 
     /// <summary>Where one of the art's named points is in the world.</summary>
-    public Vector2 Point(string name) => Node.ToWorld((sheet.Point(name) * PixelSize) + ((sheet.Anchor - Anchor) * Size));
+    public Vector2 Point(string name) =>
+        Node.ToWorld((sheet.Point(name) * PixelSize) + ((sheet.Anchor - Anchor) * Size));
 
     protected override void OnUpdate()
     {

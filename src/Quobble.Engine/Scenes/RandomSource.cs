@@ -21,7 +21,9 @@ public sealed class RandomSource(int seed)
     public float Range(float from, float to)
     {
         const int Steps = (1 << 24) - 1;
-        return scripted.TryDequeue(out var answer) ? answer : (float)(from + ((double)to - from) * (Next() >> 40) / Steps);
+        return scripted.TryDequeue(out var answer)
+            ? answer
+            : (float)(from + ((double)to - from) * (Next() >> 40) / Steps);
     }
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Assets;
+using Quobble.Engine.Audio;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 
@@ -17,6 +18,7 @@ public sealed class World
         Content = content;
         Log = log;
         Art = ArtLibrary.Of(content);
+        Sounds = new SoundLibrary(content);
         Random = new RandomSource(seed);
         Routines = new RoutineRunner(Clock);
         Scenes = new SceneLoader(this);
@@ -29,6 +31,8 @@ public sealed class World
 
     public ContentFolder Content { get; }
     public ArtLibrary Art { get; }
+    public SoundLibrary Sounds { get; }
+    public Mixer Mixer { get; } = new();
     public ILogger Log { get; }
     public Clock Clock { get; } = new();
     public RandomSource Random { get; }
@@ -50,7 +54,8 @@ public sealed class World
         new(this, null, name, active: true) { Persistent = persistent };
 
     /// <summary>Like <see cref="Node.Spawn"/>, at the top level.</summary>
-    public T Spawn<T>(string name, Func<Node, T> build) => new Node(this, null, name, active: false).BuildThenShow(build);
+    public T Spawn<T>(string name, Func<Node, T> build) =>
+        new Node(this, null, name, active: false).BuildThenShow(build);
 
     /// <summary>The newest component of a class, hidden or not; null once it is destroyed. Cheap enough for every frame.</summary>
     public T? Find<T>()

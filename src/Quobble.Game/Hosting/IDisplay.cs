@@ -1,0 +1,13 @@
+namespace Quobble.Game.Hosting;
+
+/// <summary>The window, as the options screen sees it.</summary>
+public interface IDisplay
+{
+    /// <summary>The sizes on offer, smallest first; never empty.</summary>
+    IReadOnlyList<Resolution> Resolutions { get; }
+
+    Resolution Current { get; }
+    bool IsFullScreen { get; }
+
+    void Set(Resolution resolution, bool fullScreen);
+}

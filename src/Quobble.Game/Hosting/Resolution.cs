@@ -1,0 +1,3 @@
+namespace Quobble.Game.Hosting;
+
+public readonly record struct Resolution(int Width, int Height);

@@ -1,0 +1,40 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Hosting;
+
+namespace Quobble.Game;
+
+/// <summary>One running game. It owns everything that there is one of, so several can run side by side.</summary>
+public sealed class QuobbleGame
+{
+    /// <summary>Nothing is loaded until the first <see cref="Step"/>, so a test can still swap a service.</summary>
+    public QuobbleGame(IGameHost host)
+    {
+        Host = host;
+        World = new World(host.Content, host.Seed, host.Log) { Owner = this };
+        SceneCatalog.RegisterAll(World.Scenes);
+        World.Scenes.Load(SceneCatalog.First);
+    }
+
+    /// <summary>The window went away (true) or came back (false). The two always alternate.</summary>
+    public event Action<bool>? MinimizedChanged;
+
+    /// <summary>The window gained (true) or lost (false) the keyboard. The two always alternate.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The last chance to write anything down.</summary>
+    public event Action? Closing;
+
+    public IGameHost Host { get; }
+    public World World { get; }
+
+    /// <summary>Start-up has finished and the save data is loaded.</summary>
+    public bool IsReady => World.Scenes.ActiveName != "";
+
+    public void Step() => World.Step();
+
+    public void SetMinimized(bool minimized) => MinimizedChanged?.Invoke(minimized);
+
+    public void SetFocused(bool focused) => FocusChanged?.Invoke(focused);
+
+    public void Close() => Closing?.Invoke();
+}

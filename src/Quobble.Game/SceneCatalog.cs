@@ -1,0 +1,14 @@
+using Quobble.Engine.Scenes;
+
+namespace Quobble.Game;
+
+/// <summary>Every scene, by the name that transitions ask for.</summary>
+internal static class SceneCatalog
+{
+    public const string First = "GameIntializer";
+
+    public static void RegisterAll(SceneLoader scenes)
+    {
+        scenes.Register(First, _ => { });
+    }
+}
