@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quobble.Game.Persistence;
+
+/// <summary>How values are spelled in a save. The spelling is the same in every locale.</summary>
+public static class SaveText
+{
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public static string Of(int value) => value.ToString(Invariant);
+
+    public static string Of(float value) => value.ToString("G7", Invariant);
+
+    public static string Of(bool value) => value ? bool.TrueString : bool.FalseString;
+
+    public static string Of(DateTime time) => time.ToString(Invariant);
+
+    public static bool TryParse(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, Invariant, out value);
+
+    public static bool TryParse(string? text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, Invariant, out value) && float.IsFinite(value);
+
+    public static bool TryParse(string? text, out DateTime time) =>
+        DateTime.TryParse(text, Invariant, DateTimeStyles.None, out time);
+
+    /// <summary>The fields of a text in which each is followed by the terminator. Anything after the last is dropped.</summary>
+    public static string[] Fields(string? text, char terminator) => text is null ? [] : text.Split(terminator)[..^1];
+
+    /// <summary>A save is one line, so a line break in a value would cut off everything after it.</summary>
+    public static string OneLine(string text) =>
+        text.Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
+}

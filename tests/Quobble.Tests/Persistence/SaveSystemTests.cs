@@ -1,0 +1,205 @@
+using CsCheck;
+using Microsoft.Extensions.Logging.Abstractions;
+using Quobble.Game.Persistence;
+using Quobble.Game.Persistence.Files;
+
+namespace Quobble.Tests.Persistence;
+
+public class SaveSystemTests
+{
+    private static readonly DateTime Noon = new(2031, 3, 14, 12, 0, 0);
+
+    private readonly MemoryDisk disk = new();
+
+    private static string File1 => Path.Combine("data", "Ostrasave1.txt");
+    private static string File2 => Path.Combine("data", "Ostrasave2.txt");
+
+    [Fact]
+    public void WritesOneLineThatNamesEachValuesType()
+    {
+        var store = Open(disk);
+        store.SetInt("Version", 1);
+        store.SetBool("Halloween", false);
+        store.SetFloat("Big", 12345678f);
+        store.SetString("a:b", "c;d\r\ne");
+        store.Flush(false);
+
+        Assert.Equal(
+            "03/14/2031 12:00:00 ; Version : 1 : System.Int32 ; Halloween : False : System.Boolean"
+                + @" ; Big : 1.234568E+07 : System.Single ; a\:b : c\;de : System.String ; SAVEFILEEND1234"
+                + "\n",
+            disk.Files[File1]
+        );
+    }
+
+    [Fact]
+    public void AnyTextOfSeparatorsSurvivesTheLine() =>
+        Gen.String[Gen.Char[@" :;\a"], 0, 8]
+            .Array[2]
+            .Sample(texts =>
+            {
+                var written = new SaveTable { ["first"] = texts[0], ["second"] = texts[1] };
+                var read = new SaveTable();
+                SaveLine.Deserialize(SaveLine.Serialize(written, Noon), read);
+                Assert.Equal(written, read);
+            });
+
+    [Fact]
+    public void OnlyRealChangesAreWrittenAndNotDuringTheTutorial()
+    {
+        var store = Saved(disk, 5);
+        store.SetInt("n", 5);
+        Assert.Equal(0, store.GetInt("absent"));
+        Assert.False(store.hashTableChanged);
+        Assert.Throws<InvalidCastException>(() => store.SetString("n", "5"));
+
+        Assert.Equal(7, store.GetInt("absent", 7));
+        store.InTutorial = () => true;
+        store.Flush(false);
+        Assert.False(Open(disk).HasKey("absent"));
+
+        store.InTutorial = () => false;
+        store.Flush(false);
+        Assert.Equal(7, Open(disk).GetInt("absent"));
+    }
+
+    [Fact]
+    public void DamagedEntriesAreSkippedAndTheLaterOfTwoWins()
+    {
+        var table = new SaveTable();
+        SaveLine.Deserialize(
+            "a : x : System.Int32 ; b : 1 : System.Int64 ; c : NaN : System.Single ; MusicVolume : 1 : System.Int32"
+                + " ; Skins : 11 : System.Int32 ; d : 1 ; e : 1 : System.Int32 ; e : 2 : System.Int32",
+            table
+        );
+        Assert.Equal(new SaveTable { ["e"] = 2 }, table);
+    }
+
+    [Fact]
+    public void WhicheverFileOperationFailsTheOldStateLoadsAndTheNextFlushRetries()
+    {
+        var failures = 0;
+        for (; ; failures++)
+        {
+            var failing = new MemoryDisk();
+            var store = Saved(failing, 1);
+            failing.FailAfter = failures;
+            store.SetInt("n", 2);
+            store.Flush(false);
+            if (failing.FailAfter >= 0)
+                break;
+
+            Assert.Equal(1, Open(new MemoryDisk { Files = new(failing.Files) }).GetInt("n"));
+            store.Flush(false);
+            Assert.Equal(2, Open(failing).GetInt("n"));
+        }
+        Assert.True(failures >= 3);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("03/14/2031 12:00:00 ; n : 2 : System.Int32 ; SAVEFI")]
+    [InlineData("yesterday ; n : 2 : System.Int32 ; SAVEFILEEND1234")]
+    public void TheLastGoodFileStandsInForADamagedOneWhichIsSetAside(string damaged)
+    {
+        Saved(disk, 1);
+        Saved(disk, 2);
+        disk.Files[File1] = damaged;
+
+        Assert.Equal(1, Open(disk).GetInt("n"));
+        Open(disk).Flush(false);
+
+        Assert.Equal(damaged, disk.Files[File1 + ".damaged"]);
+        Assert.Equal(Line(Noon, 1), disk.Files[File1].TrimEnd());
+    }
+
+    [Theory]
+    [InlineData(0, true, true, 1)]
+    [InlineData(1, true, true, 2)]
+    [InlineData(1, true, false, 1)]
+    [InlineData(-1, false, true, 2)]
+    [InlineData(1, false, false, 1)]
+    public void FileTwoIsReadOnlyWhenIntactAndNewer(int secondsLater, bool firstIntact, bool secondIntact, int expected)
+    {
+        disk.Files[File1] = Line(Noon, 1)[..^(firstIntact ? 0 : 3)];
+        disk.Files[File2] = Line(Noon.AddSeconds(secondsLater), 2)[..^(secondIntact ? 0 : 3)];
+
+        Assert.Equal(expected, Open(disk).GetInt("n"));
+        Assert.True(disk.Files.ContainsKey(File2));
+    }
+
+    [Fact]
+    public void TheOtherEditionsSaveIsImportedUnderTheCurrentOneAndReachesTheDisk()
+    {
+        const string Folder = "Quobble Brimhollow";
+        var theirs = Path.Combine("Quobble", "Ostrasave2.txt");
+        disk.Files[theirs] = SaveLine.Serialize(new() { ["StatsString0"] = "run", ["n"] = 1 }, Noon);
+        disk.Files[Path.Combine(Folder, "Ostrasave1.txt")] = Line(Noon, 2);
+
+        Open(disk, Folder).Flush(false);
+        var store = Open(disk, Folder);
+
+        Assert.Equal(("run", 2), (store.GetString("StatsString0"), store.GetInt("n")));
+        Assert.False(disk.Files.ContainsKey(theirs));
+        Assert.True(disk.Files.ContainsKey(Path.Combine(Folder, "Ostrasave2.txt.bak")));
+    }
+
+    [Fact]
+    public void TheRealDiskGetsUtf8WithoutAMarkInAFolderMadeOnDemand()
+    {
+        var root = Directory.CreateTempSubdirectory("quobble");
+        var folder = Path.Combine(root.FullName, "new");
+        var store = Open(new SystemDisk(), folder);
+        store.SetString("name", "Zoë");
+        store.Flush(false);
+
+        Assert.Equal((byte)'0', File.ReadAllBytes(store.Files.FirstFile)[0]);
+        Assert.Equal("Zoë", Open(new SystemDisk(), folder).GetString("name"));
+        root.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("0101", "11", "", "1101")]
+    [InlineData("", "", "", "")]
+    [InlineData("1;x;0.5", "12;y", ";", "12;0;0.5")]
+    [InlineData(null, "3;4", ";", "3;4")]
+    public void MergingKeepsTheLargerAtEachPosition(string? first, string second, string delimiter, string expected) =>
+        Assert.Equal(expected, SaveMerge.MergeStringsFavorLargest(first, second, delimiter));
+
+    [Fact]
+    public void MergingSkullsKeepsProgressAndEverythingEarned() =>
+        Assert.Equal("3,5,0,2,4,1111", SaveMerge.MergeSkullInfo("1,5,0,2,0,0110", "3,1,0,0,4,1001"));
+
+    [Fact]
+    public void PerSlotKeysAreMappedOncePerSlot()
+    {
+        var map = SaveKeys.MapKeys(NullLogger.Instance);
+
+        Assert.Equal(8 * 4 + 30, map.Count);
+        Assert.Equal(ReconcileBehaviour.Prompt, map["StatsString3"]);
+        Assert.Equal(ReconcileBehaviour.Never, map["TimeStamp0"]);
+    }
+
+    private static string Line(DateTime stamp, int n) => SaveLine.Serialize(new() { ["n"] = n }, stamp);
+
+    private static SaveSystem Saved(IDisk disk, int n)
+    {
+        var store = Open(disk);
+        store.SetInt("n", n);
+        store.Flush(false);
+        return store;
+    }
+
+    private static SaveSystem Open(IDisk disk, string folder = "data")
+    {
+        var store = new SaveSystem(disk, folder, () => Noon, NullLogger.Instance);
+        store.SaveRequested += (line, _, onFailure, _) =>
+        {
+            if (store.Files.Write(line) is { } problem)
+                onFailure(problem);
+        };
+        store.UpgradeOldSaveFile();
+        store.OnLoadSuccess(store.Files.DetermineActiveSaveFile());
+        return store;
+    }
+}
