@@ -1,6 +1,7 @@
 using Quobble.Engine.Assets;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Hosting;
+using Quobble.Game.Platform;
 
 namespace Quobble.Game;
 
@@ -12,4 +13,6 @@ public abstract class GameComponent : Component
     protected IGameHost Host => Game.Host;
     protected ContentFolder Content => World.Content;
     protected ArtLibrary Art => World.Art;
+    protected SaveSystem SaveSystem => Game.SaveSystem;
+    protected PlatformFacade Platform => Game.Platform;
 }

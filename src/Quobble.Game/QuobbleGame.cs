@@ -1,16 +1,23 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Hosting;
+using Quobble.Game.Persistence.Files;
+using Quobble.Game.Platform;
 
 namespace Quobble.Game;
 
 /// <summary>One running game. It owns everything that there is one of, so several can run side by side.</summary>
 public sealed class QuobbleGame
 {
+    private IPlatform platform;
+    private PlatformFacade? facade;
+
     /// <summary>Nothing is loaded until the first <see cref="Step"/>, so a test can still swap a service.</summary>
     public QuobbleGame(IGameHost host)
     {
         Host = host;
         World = new World(host.Content, host.Seed, host.Log) { Owner = this };
+        SaveSystem = new SaveSystem(new SystemDisk(), host.DataFolder, () => host.Now, host.Log);
+        platform = new DRMFreePlatform(SaveSystem, host.Log);
         SceneCatalog.RegisterAll(World.Scenes);
         World.Scenes.Load(SceneCatalog.First);
     }
@@ -26,15 +33,30 @@ public sealed class QuobbleGame
 
     public IGameHost Host { get; }
     public World World { get; }
+    public SaveSystem SaveSystem { get; }
+    public PlatformFacade Platform => facade.Alive() ?? SetPlatform(platform);
+    public OutsideLinks Links => OutsideLinks.Of(Host.Content);
 
     /// <summary>Start-up has finished and the save data is loaded.</summary>
     public bool IsReady => World.Scenes.ActiveName != "";
 
     public void Step() => World.Step();
 
+    /// <summary>Makes another platform than the desktop the active one.</summary>
+    public PlatformFacade SetPlatform(IPlatform chosen)
+    {
+        platform = chosen;
+        return facade = World.CreateNode("Platform", persistent: true).Add(new PlatformFacade(chosen));
+    }
+
     public void SetMinimized(bool minimized) => MinimizedChanged?.Invoke(minimized);
 
     public void SetFocused(bool focused) => FocusChanged?.Invoke(focused);
 
-    public void Close() => Closing?.Invoke();
+    /// <summary>Writes what the store holds, but never the run in memory: a blank one would overwrite a slot.</summary>
+    public void Close()
+    {
+        Closing?.Invoke();
+        SaveSystem.Flush(saveToCloud: false);
+    }
 }

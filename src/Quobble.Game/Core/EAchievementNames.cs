@@ -1,0 +1,35 @@
+namespace Quobble.Game.Core;
+
+/// <summary>The achievements; ACH_Max is their count. Saves store the number, so the order is fixed.</summary>
+public enum EAchievementNames
+{
+    ACH_GraveRobber,
+    ACH_Zombicide,
+    ACH_TrueSurvivor,
+    ACH_Overstocked,
+    ACH_ThisCarsLemon,
+    ACH_ICantDoIt,
+    ACH_IKnowAGuy,
+    ACH_Stonejaw,
+    ACH_PimpYourCar,
+    ACH_BigBoss,
+    ACH_Slueth,
+    ACH_MakeTheCall,
+    ACH_Medic,
+    ACH_SilverBullet,
+    ACH_Fenwicket,
+    ACH_ZombieChewToy,
+    ACH_Fording,
+    ACH_FatCat,
+    ACH_TheLoner,
+    ACH_TakeNoPrisoners,
+    ACH_ThereCanBeOnlyOne,
+    ACH_TraderJoses,
+    ACH_NightLivingDev,
+    ACH_Penniless,
+    ACH_LifeOtherSide,
+    ACH_ScavengerPro,
+    ACH_Marathon,
+    ACH_DejaVu,
+    ACH_Max,
+}

@@ -1,0 +1,168 @@
+using Microsoft.Extensions.Logging;
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Platform.Achievements;
+
+/// <summary>
+/// Counts progress towards each achievement and tells the platform when one is earned. Progress goes into the store
+/// without a flush, so a step for every zombie costs no disk writes.
+/// </summary>
+public sealed class AchievementSystem(
+    Func<EAchievementNames, int> unlockValueOf,
+    SaveSystem store,
+    PlatformFacade platform,
+    ILogger log
+)
+{
+    public const int Count = (int)EAchievementNames.ACH_Max;
+
+    private const char Terminator = ';';
+    private const string Hope = "  These may recover automatically.";
+
+    /// <summary>Stands for an achievement that does not exist.</summary>
+    public static readonly QuobbleAchievement ERROR = new(EAchievementNames.ACH_Max, null, -1);
+
+    private readonly Dictionary<EAchievementNames, QuobbleAchievement> achievements = All.ToDictionary(
+        name => name,
+        name => new QuobbleAchievement(name, null, unlockValueOf(name))
+    );
+
+    private readonly Dictionary<EAchievementNames, int> achievementProgress = All.ToDictionary(name => name, _ => 0);
+
+    public static IEnumerable<EAchievementNames> All => Enum.GetValues<EAchievementNames>().Take(Count);
+
+    /// <summary>What to tell the player about damaged progress; the title screen shows it and empties it.</summary>
+    public string AchievementErrorString { get; set; } = "";
+
+    /// <summary>Reads the counts from the store. A damaged count starts again at 0, and so do all of a short list.</summary>
+    public void InitializeProgress(bool bRetry = false)
+    {
+        var text = store.GetString(SaveKeys.ACHIEVEMENT_STRING_KEY);
+        var fields = SaveText.Fields(text, Terminator);
+        foreach (var name in All)
+            achievementProgress[name] = fields.Length < Count ? 0 : ReadCount(name, fields[(int)name]);
+
+        if (string.IsNullOrEmpty(text))
+            StoreProgress();
+        else if (fields.Length < Count)
+            ReportShortList(bRetry);
+    }
+
+    public QuobbleAchievement GetAchievementData(EAchievementNames name) => achievements.GetValueOrDefault(name, ERROR);
+
+    public void SetPlatformDataForAchievement(EAchievementNames achievement, object? data) =>
+        achievements[achievement] = achievements[achievement] with { platformData = data };
+
+    public EAchievementNames GetAchievementNameForPlatformID(object? platformID) =>
+        achievements
+            .Values.FirstOrDefault(
+                entry => platform.DecoratedAchievementsAreEqual(platformID, entry.platformData),
+                ERROR
+            )
+            .achievement;
+
+    public int GetProgress(EAchievementNames achievement) =>
+        Exists(achievement, nameof(GetProgress)) ? achievementProgress[achievement] : 0;
+
+    /// <summary>One step of progress. The platform hears of the step that earns the achievement, and of no other.</summary>
+    public void UpdateProgress(EAchievementNames achievement)
+    {
+        if (!Exists(achievement, nameof(UpdateProgress)) || IsEarned(achievement))
+            return;
+
+        var count = ++achievementProgress[achievement];
+        log.LogDebug("Progress for {Achievement}: {Count}", achievement, count);
+        StoreProgress();
+        if (IsEarned(achievement))
+            platform.UnlockAchievement(achievements[achievement]);
+    }
+
+    /// <summary>Breaks a streak. The store learns of it with the next step of any achievement.</summary>
+    public void ResetProgress(EAchievementNames achievement, bool bForce)
+    {
+        if (!Exists(achievement, nameof(ResetProgress)))
+            return;
+        if (IsEarned(achievement) && !bForce)
+        {
+            log.LogDebug("Progress not reset for {Achievement} because it has already been unlocked.", achievement);
+            return;
+        }
+        achievementProgress[achievement] = 0;
+        log.LogDebug("Progress reset for {Achievement}: 0", achievement);
+    }
+
+    /// <summary>
+    /// Takes in a completion from outside, where 1 is earned, without a banner. A service knows nothing of partial
+    /// progress, so the larger count stays.
+    /// </summary>
+    public void UpdateAchievementWithNetDataPercent(object? platformID, float percentCompleted)
+    {
+        var name = GetAchievementNameForPlatformID(platformID);
+        if (name == EAchievementNames.ACH_Max)
+            return;
+
+        var (count, unlockValue) = (achievementProgress[name], achievements[name].unlockValue);
+        log.LogDebug(
+            "Progress for {Achievement} is currently {Share} and we are attempting to update to {NewShare}",
+            name,
+            (float)count / unlockValue,
+            percentCompleted
+        );
+        achievementProgress[name] = Math.Max(count, (int)(percentCompleted * unlockValue));
+        StoreProgress();
+    }
+
+    public string ConstructAchievementString() => SerializeAchievementData(achievementProgress);
+
+    /// <summary>Every count in order, each followed by a semicolon; one that the table lacks is 0.</summary>
+    public static string SerializeAchievementData(IReadOnlyDictionary<EAchievementNames, int> achievementTable) =>
+        string.Concat(All.Select(name => SaveText.Of(achievementTable.GetValueOrDefault(name)) + Terminator));
+
+    /// <summary>The counts that can be read; damaged ones are left out.</summary>
+    public static Dictionary<EAchievementNames, int> DeserializeAchievements(string? achievementStr)
+    {
+        var counts = new Dictionary<EAchievementNames, int>();
+        foreach (var (index, field) in SaveText.Fields(achievementStr, Terminator).Index())
+            if (SaveText.TryParse(field, out int count))
+                counts[(EAchievementNames)index] = count;
+        return counts;
+    }
+
+    public string DumpProgressString() =>
+        string.Concat(All.Select(name => $"{name}: {achievementProgress[name]}/{achievements[name].unlockValue}\n"));
+
+    private bool IsEarned(EAchievementNames name) => achievementProgress[name] >= achievements[name].unlockValue;
+
+    private bool Exists(EAchievementNames name, string operation)
+    {
+        if (achievements.ContainsKey(name))
+            return true;
+        log.LogError("Error calling {Operation} on achievement: {Achievement}", operation, name);
+        return false;
+    }
+
+    private int ReadCount(EAchievementNames name, string field)
+    {
+        if (SaveText.TryParse(field, out int count))
+            return count;
+
+        AchievementErrorString =
+            AchievementErrorString.Length == 0
+                ? "An achievement in your save file was corrupted." + Hope
+                : "Some achievements in your save file were corrupted." + Hope;
+        log.LogError("Achievement string has bad data! {Achievement} value {Field}", name, field);
+        return 0;
+    }
+
+    private void ReportShortList(bool bRetry)
+    {
+        AchievementErrorString = "Your achievements in your save file were corrupted." + Hope;
+        log.LogError("Achievement string is shorter then the list of achievements!");
+        if (bRetry)
+            return;
+        StoreProgress();
+        store.Flush(saveToCloud: true);
+    }
+
+    private void StoreProgress() => store.SetString(SaveKeys.ACHIEVEMENT_STRING_KEY, ConstructAchievementString());
+}

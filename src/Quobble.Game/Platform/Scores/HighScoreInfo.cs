@@ -1,0 +1,3 @@
+namespace Quobble.Game.Platform.Scores;
+
+public readonly record struct HighScoreInfo(string name, int score);
