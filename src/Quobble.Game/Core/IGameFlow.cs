@@ -1,0 +1,23 @@
+namespace Quobble.Game.Core;
+
+/// <summary>What the rules of a run ask of the screens around them.</summary>
+public interface IGameFlow
+{
+    IRoad? Road { get; }
+
+    /// <summary>A fight's scene is loaded.</summary>
+    bool InFight { get; }
+
+    /// <summary>Where a story goes on after its fight; empty when no story is waiting.</summary>
+    string convGoTo { get; }
+
+    /// <summary>A part found while its slot was taken, waiting for the player to choose.</summary>
+    CarUp? tempCarUpgrade { get; set; }
+
+    void IncrementAchievement(EAchievementNames achievement);
+    void MenuMessagePopup(string message);
+    void Transition(string level, bool bImmediate);
+
+    /// <summary>Forgets whatever the last run was handing from one screen to the next.</summary>
+    void ClearRunState();
+}

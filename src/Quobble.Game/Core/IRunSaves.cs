@@ -1,0 +1,13 @@
+namespace Quobble.Game.Core;
+
+/// <summary>Where the rules of a run keep what they have changed.</summary>
+public interface IRunSaves
+{
+    void Save(bool flush, bool saveToCloud);
+    void SaveEndless(bool flush);
+    void SaveUnlocks(bool flush);
+    void SaveHighScores();
+    string? GetString(string key);
+    void SetString(string key, string value);
+    void Flush(bool saveToCloud);
+}

@@ -1,0 +1,34 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quobble.Game.Core.Rules;
+
+/// <summary>Starts fights, and goes back into the one a run was saved in.</summary>
+internal sealed class FightRules(Stats stats)
+{
+    public void Launch(CombatTemplate template, bool immediately)
+    {
+        stats.CurrentCombatTemplate = template;
+        // A story's fight cannot be resumed without its story, which is not saved.
+        if (stats.Flow.convGoTo == "")
+        {
+            stats.CurrentCombat = template.MethodName;
+            stats.Save(true, true);
+        }
+        var followsAFight = stats.Flow.InFight && !template.IsCloseEncounter;
+        stats.Flow.Transition(followsAFight ? "CombatLoadBuffer" : SceneOf(template), immediately);
+    }
+
+    public void Resume(string? name)
+    {
+        var template = stats.CombatTemplate.Resumable(name);
+        if (template == null)
+        {
+            stats.Log.LogError("Error in launch combat");
+            template = stats.CombatTemplate.ScavengeTemplate();
+        }
+        stats.CurrentCombatTemplate = template;
+        stats.Flow.Transition(SceneOf(template), false);
+    }
+
+    private static string SceneOf(CombatTemplate template) => template.IsCloseEncounter ? "CloseEncounter" : "Combat";
+}

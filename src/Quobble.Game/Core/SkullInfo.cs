@@ -1,0 +1,134 @@
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+
+namespace Quobble.Game.Core;
+
+/// <summary>The challenges of endless mode: five count at a time, and what is earned stays earned in every slot.</summary>
+public sealed class SkullInfo
+{
+    public const string SaveKey = "SkullInfo";
+    public const int SlotCount = 5;
+
+    private const string OneCorrupted = "We're sorry, one of your skull's progress was corrupted.";
+    private const string SomeCorrupted = "We're sorry, some of your skulls progress was corrupted.";
+
+    private readonly Stats stats;
+    private readonly List<ActiveSkull> slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new ActiveSkull())];
+
+    public SkullInfo(Stats stats)
+    {
+        this.stats = stats;
+        List = [.. stats.Content.Table<Skull[]>("data/skulls.yaml").Select(skull => skull with { bEarned = false })];
+        DealSkulls();
+    }
+
+    public IReadOnlyList<Skull> List { get; }
+    public IReadOnlyList<ActiveSkull> ActiveSkulls => slots;
+
+    /// <summary>What the title screen has yet to tell the player about a damaged record.</summary>
+    public string SkullLoadError { get; set; } = "";
+
+    public bool bAllEarned => GetSkullCount() >= List.Count;
+
+    public int GetSkullCount() => List.Count(skull => skull.bEarned);
+
+    public Skull? GetSkull(eSkull type) => List.FirstOrDefault(skull => skull.type == type);
+
+    public int GetGoal(eSkull type)
+    {
+        if (Counting(type)?.skull is { } skull)
+            return skull.goal;
+        stats.Log.LogError("No skull goal found!");
+        return 0;
+    }
+
+    public void Increment(eSkull type, bool save) => Increment(type, 1, save);
+
+    public void Increment(eSkull type, int num, bool save) => Set(type, (Counting(type)?.progress ?? 0) + num, save);
+
+    public void Set(eSkull type, int num, bool save)
+    {
+        if (Counting(type) is not { skull: { } skull } slot)
+            return;
+        slot.progress = num;
+        if (slot.progress >= skull.goal)
+            Earn(slot, skull);
+        else if (save)
+            Save(true);
+    }
+
+    public void ResetProgress(eSkull type) => Counting(type)?.progress = 0;
+
+    /// <summary>The record is each slot's progress followed by a comma, then a digit for every skull.</summary>
+    public void Save(bool flush)
+    {
+        var progress = slots.Select(slot => slot.progress.ToString(CultureInfo.InvariantCulture) + ",");
+        var earned = List.Select(skull => skull.bEarned ? "1" : "0");
+        stats.Saves.SetString(SaveKey, string.Concat(progress.Concat(earned)));
+        if (flush)
+            stats.Saves.Flush(true);
+    }
+
+    public void Load()
+    {
+        if (stats.Saves.GetString(SaveKey) is { Length: > 0 } record)
+        {
+            var fields = record.Split(',');
+            foreach (var (slot, text) in slots.Zip(fields.SkipLast(1)))
+                slot.progress = ReadProgress(text);
+            ReadEarned(fields[^1]);
+        }
+        DealSkulls();
+    }
+
+    private ActiveSkull? Counting(eSkull type)
+    {
+        if (stats.Endless)
+            foreach (var slot in slots)
+                if (slot.skull?.type == type)
+                    return slot;
+        return null;
+    }
+
+    private void Earn(ActiveSkull slot, Skull skull)
+    {
+        skull.bEarned = true;
+        slots.Remove(slot);
+        slots.Add(new ActiveSkull());
+        DealSkulls();
+        stats.Unlocks.QueuePopup(skull.type);
+        Save(true);
+        if (bAllEarned)
+            stats.CarTypeInfo.UnlockCar(eCar.Gorsedge);
+    }
+
+    /// <summary>The slots always hold the first unearned skulls in order, which is why a save need not name them.</summary>
+    private void DealSkulls()
+    {
+        var open = List.Where(skull => !skull.bEarned).ToList();
+        for (var i = 0; i < slots.Count; i++)
+            slots[i].skull = open.ElementAtOrDefault(i);
+    }
+
+    private int ReadProgress(string text)
+    {
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var progress))
+            return progress;
+        stats.Log.LogWarning("Couldn't parse the skull progress!");
+        SkullLoadError = SkullLoadError == "" ? OneCorrupted : SomeCorrupted;
+        return 0;
+    }
+
+    private void ReadEarned(string digits)
+    {
+        if (digits.Length == List.Count)
+        {
+            foreach (var (skull, digit) in List.Zip(digits))
+                skull.bEarned = digit == '1';
+            return;
+        }
+        stats.Log.LogWarning("Couldn't parse the skull progress list, not the right length!");
+        SkullLoadError = SomeCorrupted;
+        Save(true);
+    }
+}

@@ -1,0 +1,60 @@
+using Quobble.Engine.Assets;
+
+namespace Quobble.Game.Core;
+
+/// <summary>
+/// Lines up the banners for achievements, cars, skins and skulls so that one shows at a time. Skulls wait for all
+/// the others.
+/// </summary>
+public sealed class Unlocks(ContentFolder content)
+{
+    public const string Icons = "icons/achievements";
+
+    private readonly Queue<Enum> unlocks = new();
+    private readonly Queue<Enum> skulls = new();
+
+    /// <summary>The latest of each kind shown since its queue last ran empty, which is not announced again.</summary>
+    private readonly Dictionary<Type, Enum> latest = [];
+
+    /// <summary>Asks for the banner of an achievement, car, skin or skull; it calls <see cref="TriggerNextPopup"/> when done.</summary>
+    public event Action<Enum>? Popup;
+
+    /// <summary>The achievements in the order of their grid.</summary>
+    public IReadOnlyList<Chevy> List { get; } = content.Table<Chevy[]>("data/achievements.yaml");
+
+    public bool NoPopups => latest.Count == 0;
+
+    public Chevy? Find(EAchievementNames achievement) => List.FirstOrDefault(record => record.AchID == achievement);
+
+    public int GetAchievementGoal(EAchievementNames achievement) => Find(achievement)?.goal ?? 0;
+
+    public void QueuePopup(EAchievementNames achievement) => Request(achievement, unlocks);
+
+    public void QueuePopup(eCar car) => Request(car, unlocks);
+
+    public void QueuePopup(eSkin skin) => Request(skin, unlocks);
+
+    public void QueuePopup(eSkull skull) => Request(skull, skulls);
+
+    public void TriggerNextPopup()
+    {
+        if (unlocks.Count == 0)
+            latest.Clear();
+        if (unlocks.TryDequeue(out var next) || skulls.TryDequeue(out next))
+            Show(next);
+    }
+
+    private void Request(Enum subject, Queue<Enum> queue)
+    {
+        if (NoPopups)
+            Show(subject);
+        else if (!latest.ContainsValue(subject))
+            queue.Enqueue(subject);
+    }
+
+    private void Show(Enum subject)
+    {
+        latest[subject.GetType()] = subject;
+        Popup?.Invoke(subject);
+    }
+}
