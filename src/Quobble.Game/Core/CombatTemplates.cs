@@ -74,7 +74,10 @@ public sealed class CombatTemplates(Stats stats)
         if (Rows.Fixed.TryGetValue(name, out var row))
             return row with { MethodName = name };
         row = Rows.Staged.GetValueOrDefault(name) ?? Rows.Tutorial[name];
-        var scenery = row.EnvironmentType == LocationType.LOC_NoOverride ? stats.GetLocationTypeForLocation() : row.EnvironmentType;
+        var scenery =
+            row.EnvironmentType == LocationType.LOC_NoOverride
+                ? stats.GetLocationTypeForLocation()
+                : row.EnvironmentType;
         return row with { MethodName = name, EnvironmentType = scenery };
     }
 

@@ -81,7 +81,8 @@ internal sealed class HealthRules(Stats stats)
     {
         if (member.radiation <= PartyMember.SafeRadiation)
             return 0;
-        var level = member.radiation >= PartyMember.MaxRadiation ? 3 : Math.Min(2, member.radiation / RadiationPerLevel);
+        var level =
+            member.radiation >= PartyMember.MaxRadiation ? 3 : Math.Min(2, member.radiation / RadiationPerLevel);
         return IsSleep(timeChange) ? level - 1 : level;
     }
 

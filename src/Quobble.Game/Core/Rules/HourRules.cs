@@ -8,7 +8,9 @@ internal sealed class HourRules(Stats stats)
     private readonly HourTuning tuning = HourTuning.Of(stats.Content);
 
     public int MilesAt(ePace pace) =>
-        tuning.Paces.TryGetValue(pace, out var row) ? row.Miles + tuning.MilesPerSpeedRating * stats.CarTypeInfo.Speed : 0;
+        tuning.Paces.TryGetValue(pace, out var row)
+            ? row.Miles + tuning.MilesPerSpeedRating * stats.CarTypeInfo.Speed
+            : 0;
 
     public Stack<string> WearCar()
     {

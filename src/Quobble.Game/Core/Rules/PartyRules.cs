@@ -11,7 +11,8 @@ internal sealed class PartyRules(Stats stats)
             stats.players[i] = new PartyMember(stats);
     }
 
-    public void NameNext(string name) => Array.Find(stats.players, member => member.playerName == "")?.playerName = name;
+    public void NameNext(string name) =>
+        Array.Find(stats.players, member => member.playerName == "")?.playerName = name;
 
     public int Remaining()
     {
