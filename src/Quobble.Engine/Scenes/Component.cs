@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quobble.Engine.Physics;
 
 namespace Quobble.Engine.Scenes;
 
@@ -79,6 +80,18 @@ public abstract class Component
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider on this node has begun to overlap another, and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>In every physics step of such an overlap, the first included.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The two have moved apart. Switching one off ends their contact without a report.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>A solid collider on this node has met another solid one, and one of the two has a body.</summary>
+    protected virtual void OnCollisionEnter(Collider other) { }
+
     /// <summary>The node's renderer has left every camera's view, if it is set to report that.</summary>
     protected virtual void OnLeftView() { }
 
@@ -130,6 +143,18 @@ public abstract class Component
     internal void RaisePhysicsStep() => OnPhysicsStep();
 
     internal void RaiseLeftView() => OnLeftView();
+
+    internal void RaiseContact(ContactEvent what, Collider other)
+    {
+        if (what == ContactEvent.TriggerStay)
+            OnTriggerStay(other);
+        else if (what == ContactEvent.TriggerEnter)
+            OnTriggerEnter(other);
+        else if (what == ContactEvent.TriggerExit)
+            OnTriggerExit(other);
+        else
+            OnCollisionEnter(other);
+    }
 
     private static IEnumerator<Wait> Delayed(float seconds, Action action)
     {

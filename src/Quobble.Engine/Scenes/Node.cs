@@ -1,3 +1,5 @@
+using Quobble.Engine.Physics;
+
 namespace Quobble.Engine.Scenes;
 
 /// <summary>A thing in the world: a place in the hierarchy that carries components.</summary>
@@ -23,7 +25,7 @@ public sealed class Node : Placement
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>0 to 31, for cameras and physics. A new child takes its parent's.</summary>
+    /// <summary>0 to 31, for cameras. A new child takes its parent's.</summary>
     public int Layer { get; set; }
 
     /// <summary>A top-level node with this set survives scene loads, with all that is under it.</summary>
@@ -49,6 +51,9 @@ public sealed class Node : Placement
 
     /// <summary>True from the moment it is told to go: no look-up finds it and nothing on it runs any more.</summary>
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The body on this node, while it is switched on.</summary>
+    internal Body? Body { get; set; }
 
     private protected override Placement? Above => Parent;
 

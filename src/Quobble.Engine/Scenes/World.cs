@@ -3,6 +3,7 @@ using Quobble.Engine.Assets;
 using Quobble.Engine.Audio;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
+using Quobble.Engine.Physics;
 
 namespace Quobble.Engine.Scenes;
 
@@ -37,6 +38,7 @@ public sealed class World
     public Clock Clock { get; } = new();
     public RandomSource Random { get; }
     public InputState Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public SceneLoader Scenes { get; }
     public Camera MainCamera { get; }
 
@@ -101,6 +103,7 @@ public sealed class World
     private void StepPhysics()
     {
         Schedule.Run(static component => component.RaisePhysicsStep());
+        Physics.Step(Clock.StepSeconds);
     }
 
     // Newcomers start here rather than next frame, so that nothing is ever drawn half set up.

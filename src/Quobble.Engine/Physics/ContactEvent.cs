@@ -1,0 +1,9 @@
+namespace Quobble.Engine.Physics;
+
+internal enum ContactEvent
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+}
