@@ -58,7 +58,14 @@ public sealed record BorderedTiling
     }
 
     /// <summary>One of the three stretches along an axis, with the tiles that fill it.</summary>
-    private readonly record struct Band(float From, float To, float FirstTile, float Tile, float TexelFrom, float Texels)
+    private readonly record struct Band(
+        float From,
+        float To,
+        float FirstTile,
+        float Tile,
+        float TexelFrom,
+        float Texels
+    )
     {
         public static Band Whole(float from, float to, float texelFrom, float texels) =>
             new(from, to, from, to - from, texelFrom, texels);

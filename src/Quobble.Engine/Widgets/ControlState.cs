@@ -1,0 +1,9 @@
+namespace Quobble.Engine.Widgets;
+
+public enum ControlState
+{
+    Normal,
+    Over,
+    Pressed,
+    Disabled,
+}
