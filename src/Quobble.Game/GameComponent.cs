@@ -1,5 +1,6 @@
 using Quobble.Engine.Assets;
 using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
 using Quobble.Game.Hosting;
 using Quobble.Game.Platform;
 
@@ -13,6 +14,15 @@ public abstract class GameComponent : Component
     protected IGameHost Host => Game.Host;
     protected ContentFolder Content => World.Content;
     protected ArtLibrary Art => World.Art;
+    protected Stats Stats => Game.Stats;
+    protected GameManager GameManager => Game.GameManager;
+    protected CoreStuff CoreStuff => Game.CoreStuff;
+    protected CarTypeInfo CarTypeInfo => Stats.CarTypeInfo;
+    protected CarUpgrades CarUpgrades => Stats.CarUpgrades;
+    protected CombatTraining CombatTraining => Stats.CombatTraining;
+    protected EndlessModifiers EndlessModifiers => Stats.EndlessModifiers;
+    protected SkullInfo SkullInfo => Stats.SkullInfo;
+    protected Unlocks Unlocks => Stats.Unlocks;
     protected SaveSystem SaveSystem => Game.SaveSystem;
     protected PlatformFacade Platform => Game.Platform;
 }

@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
 using Quobble.Game.Hosting;
 using Quobble.Game.Persistence.Files;
 using Quobble.Game.Platform;
@@ -18,6 +19,11 @@ public sealed class QuobbleGame
         World = new World(host.Content, host.Seed, host.Log) { Owner = this };
         SaveSystem = new SaveSystem(new SystemDisk(), host.DataFolder, () => host.Now, host.Log);
         platform = new DRMFreePlatform(SaveSystem, host.Log);
+        var core = World.CreateNode("Core", persistent: true);
+        GameManager = core.Add(new GameManager());
+        CoreStuff = core.Add(new CoreStuff());
+        core.Add(new AppState());
+        Stats = new Stats(host.Content, World.Random, host.Log) { Flow = GameManager };
         SceneCatalog.RegisterAll(World.Scenes);
         World.Scenes.Load(SceneCatalog.First);
     }
@@ -33,12 +39,15 @@ public sealed class QuobbleGame
 
     public IGameHost Host { get; }
     public World World { get; }
+    public Stats Stats { get; }
+    public GameManager GameManager { get; }
+    public CoreStuff CoreStuff { get; }
     public SaveSystem SaveSystem { get; }
     public PlatformFacade Platform => facade.Alive() ?? SetPlatform(platform);
     public OutsideLinks Links => OutsideLinks.Of(Host.Content);
 
     /// <summary>Start-up has finished and the save data is loaded.</summary>
-    public bool IsReady => World.Scenes.ActiveName != "";
+    public bool IsReady => World.Scenes.ActiveName is not ("" or SceneCatalog.First) && CoreStuff.GameReady;
 
     public void Step() => World.Step();
 

@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
 
 namespace Quobble.Game;
 
@@ -9,6 +10,7 @@ internal static class SceneCatalog
 
     public static void RegisterAll(SceneLoader scenes)
     {
-        scenes.Register(First, _ => { });
+        scenes.Register(First, root => root.Add(new GameInitilizer()));
+        scenes.Register("Title", _ => { });
     }
 }

@@ -1,0 +1,176 @@
+using System.Diagnostics.CodeAnalysis;
+using Microsoft.Extensions.Logging;
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
+
+namespace Quobble.Game.Core;
+
+/// <summary>
+/// The hub between screens: it keeps game time, changes scene, drives the road, ends the run when the leader is dead,
+/// and carries what one screen hands to the next.
+/// </summary>
+public sealed class GameManager : GameComponent, IGameFlow
+{
+    /// <summary>The depth of the panels that open over any scene.</summary>
+    private const float SharedPanelDepth = -400;
+
+    private CameraRig camera = null!;
+    private PartyMember? targetPlayer;
+
+    public override int UpdateOrder => UpdateOrders.Manager;
+
+    // Time
+
+    /// <summary>Seconds on the clock that gameplay timers use. It stands still while a fight is paused.</summary>
+    public float GameTime => (float)ExactGameTime;
+    public float GameTimeScale { get; set; } = 1;
+
+    /// <summary>Real seconds between the last two frames.</summary>
+    public float DeviceTime => Clock.FrameSeconds;
+
+    // The view
+    public Camera MainCamera => World.MainCamera;
+    public Vector2 ScreenWorldSize => Screen.Size;
+    public bool bVRMode { get; set; }
+
+    /// <summary>While this camera exists, the main one shows what it sees.</summary>
+    public Camera? QuestCamera { get; set; }
+
+    // Scenes
+
+    /// <summary>The scene asked for last. Clear it to ask for the same one again.</summary>
+    public string LastLevel { get; set; } = "";
+
+    /// <summary>The scene last loaded whole; it stays "Road" while stops and fights play on top of the road.</summary>
+    public string LoadedLevel => World.Scenes.ActiveName;
+    public Node? RoadRoot { get; set; }
+    public Node? transitionObject { get; private set; }
+    public bool Transitioning => transitionObject.Alive() != null;
+    public bool InFight => LastLevel == "Combat";
+
+    // Panels that many screens open
+    public Node options { get; private set; } = null!;
+    public Node controls { get; private set; } = null!;
+    public Node pauseMenu { get; private set; } = null!;
+    public Node helpMenu { get; private set; } = null!;
+    public Node skullPanel { get; private set; } = null!;
+    public Node achievementPanel { get; private set; } = null!;
+    public Node tombstonePanel { get; private set; } = null!;
+    public Node resumePanel { get; private set; } = null!;
+
+    /// <summary>The pickers offer every car and skin.</summary>
+    public bool AllUnlocked { get; set; }
+
+    // The road and its stops
+    public IRoad? Road { get; set; }
+
+    /// <summary>The road screen is showing, so hours may pass.</summary>
+    public bool OnRoad { get; set; }
+    public bool Paused { get; set; }
+    public bool AtCity { get; set; }
+
+    /// <summary>Tells the stop menu to open on its town tab.</summary>
+    public bool SetTown { get; set; }
+    public bool bTimePopup { get; set; }
+    public bool bMenuMessagePopup { get; set; }
+    public int hoursFishing { get; set; }
+    public CarUp? tempCarUpgrade { get; set; }
+
+    // Fights
+    public eGunType gunType { get; set; }
+    public bool Targeting { get; set; }
+    public bool bSacrifice { get; set; }
+    public bool bDidSacrifice { get; set; }
+    public int gasCansLeft { get; set; }
+    public int friendsLostInFinale { get; set; }
+
+    // A story waiting for its fight to end
+    public string convGoTo { get; set; } = "";
+    public eResource convResource { get; set; }
+    public int convAmount { get; set; }
+    public PartyMember? convPlayer { get; set; }
+    public CarUp? convCarUpgrade { get; set; }
+
+    /// <summary>This run has ended already.</summary>
+    public bool bKilled { get; private set; }
+
+    /// <summary>Who an event is about: the story's member, else whoever was picked, else anybody, who then stays picked.</summary>
+    [AllowNull]
+    public PartyMember TargetPlayer
+    {
+        get => targetPlayer = convPlayer ?? targetPlayer ?? Stats.RandomPartyMember();
+        set => targetPlayer = value;
+    }
+
+    private double ExactGameTime { get; set; }
+
+    public void Transition(string level, bool bImmediate = false)
+    {
+        if (level == LastLevel)
+            return;
+        LastLevel = level;
+        World.Scenes.Load(level);
+    }
+
+    /// <summary>With no road loaded there is nowhere to show the message, and it is dropped.</summary>
+    public void MenuMessagePopup(string message) => Road?.MenuMessagePopup(message);
+
+    public void GameOver()
+    {
+        Stats.Save(true, true);
+        Transition("GameOver");
+    }
+
+    /// <summary>Lets the next run end in its turn.</summary>
+    public void StartOver() => bKilled = false;
+
+    public void ScreenShake(float seconds) => camera.Shake(seconds);
+
+    public void ScreenShake(float seconds, float amount, float decreaseFactor) =>
+        camera.Shake(seconds, amount, decreaseFactor);
+
+    public void ClearRunState()
+    {
+        (convGoTo, convResource, convAmount, convPlayer, convCarUpgrade) = ("", eResource.Random, 0, null, null);
+        tempCarUpgrade = null;
+        targetPlayer = null;
+        bSacrifice = bDidSacrifice = AtCity = SetTown = bKilled = false;
+    }
+
+    void IGameFlow.IncrementAchievement(EAchievementNames achievement) => CoreStuff.IncrementAchievement(achievement);
+
+    protected override void OnCreated()
+    {
+        camera = new CameraRig(MainCamera, Random);
+        pauseMenu = SharedPanel(nameof(pauseMenu), layer: 0);
+        helpMenu = SharedPanel(nameof(helpMenu), layer: 1);
+        skullPanel = SharedPanel(nameof(skullPanel), layer: 1);
+        achievementPanel = SharedPanel(nameof(achievementPanel), layer: 1);
+        tombstonePanel = SharedPanel(nameof(tombstonePanel), layer: 1);
+        options = SharedPanel(nameof(options), layer: 1);
+        controls = SharedPanel(nameof(controls), layer: 2);
+        resumePanel = SharedPanel(nameof(resumePanel), layer: 3);
+        World.Scenes.Loaded += scene => RoadRoot = scene == "Road" ? World.FindNode("RoadRoot") : null;
+    }
+
+    protected override void OnUpdate()
+    {
+        ExactGameTime += Clock.DeltaTime * GameTimeScale;
+        camera.Update(QuestCamera.Alive(), Platform.SystemDisplayRatio(), Clock.DeltaTime);
+        EndRunIfLeaderIsDead();
+        Road?.Movement();
+    }
+
+    /// <summary>The road gets to say how it happened first.</summary>
+    private void EndRunIfLeaderIsDead()
+    {
+        if (bKilled || Stats.PlayerOneAlive() || LoadedLevel == "Title" || Road is { HasMessages: true })
+            return;
+        bKilled = true;
+        GameOver();
+        Log.LogDebug("GAME OVER DUDE!");
+    }
+
+    /// <summary>A panel of a higher layer opens in front of those below.</summary>
+    private Node SharedPanel(string name, int layer) => Node.HiddenChild(name, z: SharedPanelDepth - layer * 20);
+}

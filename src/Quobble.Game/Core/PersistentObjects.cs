@@ -1,0 +1,12 @@
+using Quobble.Engine.Scenes;
+
+namespace Quobble.Game.Core;
+
+/// <summary>What is spawned once the save file is read and then lives as long as the game does.</summary>
+internal static class PersistentObjects
+{
+    public static void Spawn(Node core)
+    {
+        core.Child("Unlock banners").Add(new UnlockBanners());
+    }
+}
