@@ -1,1 +1,1 @@
-return 0;
+return Quobble.Desktop.Startup.Launcher.Run(args);

@@ -1,0 +1,72 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+using Quobble.Desktop.Native;
+using Quobble.Desktop.Windowing;
+
+namespace Quobble.Desktop.Startup;
+
+/// <summary>Checks that the game can run here, runs it, and turns whatever goes wrong into a line and an exit code.</summary>
+internal static class Launcher
+{
+    private const int Crashed = 1;
+    private const int CannotStart = 2;
+
+    public static int Run(string[] arguments)
+    {
+        try
+        {
+            return new CommandLine().Run(arguments, Play);
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine($"Quobble cannot start: {refusal.Message}");
+            return CannotStart;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        using var log = OpenLog(options.DataFolder);
+        log.LogInformation("Starting with seed {Seed}.", options.Seed);
+        try
+        {
+            RequireDisplay();
+            using var game = new WindowedGame(options, log);
+            game.Run();
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            log.LogCritical(error, "The graphics device could not be opened.");
+            throw new LaunchException($"it needs OpenGL, which this display does not offer. See {log.FilePath}");
+        }
+        catch (Exception error) when (error is not LaunchException)
+        {
+            log.LogCritical(error, "The game stopped on an error.");
+            Console.Error.WriteLine($"Quobble stopped on an error. The details are in {log.FilePath}");
+            return Crashed;
+        }
+    }
+
+    private static FileLog OpenLog(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            // An old log may be writable where the folder, and so a new save, is not.
+            File.Create(Path.Combine(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return new FileLog(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"the data folder {dataFolder} cannot be written to. Choose another with --data-dir.");
+        }
+    }
+
+    /// <summary>Left to itself, SDL falls back on drawing where nobody can see it.</summary>
+    private static void RequireDisplay()
+    {
+        if (Sdl.Init(Sdl.InitVideo) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy")
+            throw new LaunchException("there is no display to open a window on.");
+    }
+}

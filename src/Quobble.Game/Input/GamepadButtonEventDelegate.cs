@@ -1,0 +1,3 @@
+namespace Quobble.Game.Input;
+
+public delegate void GamepadButtonEventDelegate(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex);

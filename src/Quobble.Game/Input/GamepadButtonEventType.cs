@@ -1,0 +1,8 @@
+namespace Quobble.Game.Input;
+
+public enum GamepadButtonEventType
+{
+    NoInput,
+    JustPressed,
+    JustReleased,
+}
