@@ -2,6 +2,7 @@ using Quobble.Engine.Assets;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Hosting;
+using Quobble.Game.Input;
 using Quobble.Game.Platform;
 
 namespace Quobble.Game;
@@ -23,6 +24,9 @@ public abstract class GameComponent : Component
     protected EndlessModifiers EndlessModifiers => Stats.EndlessModifiers;
     protected SkullInfo SkullInfo => Stats.SkullInfo;
     protected Unlocks Unlocks => Stats.Unlocks;
+    protected ControllerProfiles ControllerProfiles => Game.ControllerProfiles;
+    protected TouchManager TouchManager => Game.TouchManager;
+    protected GamepadUtil GamepadUtil => Game.GamepadUtil;
     protected SaveSystem SaveSystem => Game.SaveSystem;
     protected PlatformFacade Platform => Game.Platform;
 }

@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Hosting;
+using Quobble.Game.Input;
 using Quobble.Game.Persistence.Files;
 using Quobble.Game.Platform;
 
@@ -24,6 +25,10 @@ public sealed class QuobbleGame
         CoreStuff = core.Add(new CoreStuff());
         core.Add(new AppState());
         Stats = new Stats(host.Content, World.Random, host.Log) { Flow = GameManager };
+        var input = World.CreateNode("Controller Profiles", persistent: true);
+        ControllerProfiles = input.Add(new ControllerProfiles(World.Input));
+        TouchManager = input.Add(new TouchManager());
+        GamepadUtil = new GamepadUtil(Stats, World.Random, ControllerProfiles);
         SceneCatalog.RegisterAll(World.Scenes);
         World.Scenes.Load(SceneCatalog.First);
     }
@@ -42,6 +47,9 @@ public sealed class QuobbleGame
     public Stats Stats { get; }
     public GameManager GameManager { get; }
     public CoreStuff CoreStuff { get; }
+    public ControllerProfiles ControllerProfiles { get; }
+    public TouchManager TouchManager { get; }
+    public GamepadUtil GamepadUtil { get; }
     public SaveSystem SaveSystem { get; }
     public PlatformFacade Platform => facade.Alive() ?? SetPlatform(platform);
     public OutsideLinks Links => OutsideLinks.Of(Host.Content);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game;
@@ -20,9 +21,9 @@ public sealed class Journey : IDisposable
     private bool ownsDataFolder = true;
 
     /// <param name="prepare">Runs before the first frame, here and after every restart.</param>
-    public Journey(int seed = 1, bool debug = false, Action<QuobbleGame>? prepare = null)
+    public Journey(int seed = 1, bool debug = false, Action<QuobbleGame>? prepare = null, ContentFolder? content = null)
         : this(
-            new HeadlessHost(Directory.CreateTempSubdirectory("quobble-").FullName, seed) { IsDebug = debug },
+            new HeadlessHost(Directory.CreateTempSubdirectory("quobble-").FullName, seed) { IsDebug = debug, Content = content ?? HeadlessHost.SharedContent, },
             prepare
         ) { }
 
@@ -135,6 +136,7 @@ public sealed class Journey : IDisposable
         var host = new HeadlessHost(Host.DataFolder, Host.Seed + 1)
         {
             IsDebug = Host.IsDebug,
+Content = Host.Content,
             Now = Host.Now.AddMinutes(1),
         };
         return new Journey(host, prepare);

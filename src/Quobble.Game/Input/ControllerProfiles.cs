@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Input.Devices;
 
 namespace Quobble.Game.Input;
@@ -24,8 +25,8 @@ public sealed class ControllerProfiles(InputState input) : GamepadDispatcher
     /// <summary>Player one's keys or a pad were used in this frame. Listeners hear of it before this is set.</summary>
     public bool changedToControllerThisFrame { get; private set; }
 
-    /// <summary>While this answers true the keys belong to a text field, and the hub stands still.</summary>
-    public Func<bool> IsTyping { get; set; } = () => false;
+    /// <summary>While a text field has the focus the keys are its own, and the hub stands still.</summary>
+    private bool IsTyping => World.Find<PointerRouter>()?.Focus is not null;
 
     private bool SharingPad => Stats.StickMode == StickModes.SharedCoop;
 
@@ -70,7 +71,7 @@ public sealed class ControllerProfiles(InputState input) : GamepadDispatcher
 
     protected override void OnUpdate()
     {
-        if (IsTyping())
+        if (IsTyping)
         {
             SpendEscape();
             return;

@@ -42,7 +42,7 @@ public sealed class GamepadUtil(Stats stats, RandomSource random, params IGamepa
                 or CombatTypeOverride.Combat_Chase
                 or CombatTypeOverride.Combat_HitAndRun
                 or CombatTypeOverride.Combat_BanditBus
-        || stats.CurrentCombat?.CombatType == CombatTypeOverride.Combat_Chase;
+        || stats.CurrentCombatTemplate?.CombatType == CombatTypeOverride.Combat_Chase;
 
     /// <summary>Shuffles in place so that no item stays where it was.</summary>
     public List<T> Shuffle<T>(List<T> items)

@@ -1,4 +1,5 @@
 using Quobble.Engine.Input;
+using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 
 namespace Quobble.Game.Input;
@@ -37,6 +38,15 @@ public sealed class TouchManager : GameComponent
 
     /// <summary>The touch with that id; a cancelled one at the origin if there is none.</summary>
     public TouchItem Touch(int id = 0) => IsTouchValid(id) ? touch : NoTouch;
+
+    /// <summary>Whether the front-most collider under the touch is that one; if so, where in the world it was touched.</summary>
+    public bool TouchedCollider(int id, Collider collider, out Vector2 worldPosition)
+    {
+        var point = GameManager.MainCamera.ScreenToWorld(Touch(id).position);
+        var touched = IsTouchValid(id) && World.Physics.Pick(point) == collider;
+        worldPosition = touched ? point : Vector2.Zero;
+        return touched;
+    }
 
     /// <summary>Refreshes at most once a frame, so that nobody can swallow the beginning of a touch.</summary>
     public int ProcessTouches()
