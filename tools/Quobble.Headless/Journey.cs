@@ -23,7 +23,11 @@ public sealed class Journey : IDisposable
     /// <param name="prepare">Runs before the first frame, here and after every restart.</param>
     public Journey(int seed = 1, bool debug = false, Action<QuobbleGame>? prepare = null, ContentFolder? content = null)
         : this(
-            new HeadlessHost(Directory.CreateTempSubdirectory("quobble-").FullName, seed) { IsDebug = debug, Content = content ?? HeadlessHost.SharedContent, },
+            new HeadlessHost(Directory.CreateTempSubdirectory("quobble-").FullName, seed)
+            {
+                IsDebug = debug,
+                Content = content ?? HeadlessHost.SharedContent,
+            },
             prepare
         ) { }
 
@@ -136,7 +140,7 @@ public sealed class Journey : IDisposable
         var host = new HeadlessHost(Host.DataFolder, Host.Seed + 1)
         {
             IsDebug = Host.IsDebug,
-Content = Host.Content,
+            Content = Host.Content,
             Now = Host.Now.AddMinutes(1),
         };
         return new Journey(host, prepare);

@@ -24,7 +24,12 @@ internal static class ShotsCommand
             HelpName = "DIR",
             Description = "Read this content folder instead of the built copy, to see edits without building.",
         }.AcceptExistingOnly();
-        var command = new Command("shots", "Draw every screen of the game as AREA-SCREEN.png.") { folder, prefix, content };
+        var command = new Command("shots", "Draw every screen of the game as AREA-SCREEN.png.")
+        {
+            folder,
+            prefix,
+            content,
+        };
         command.SetAction(parsed =>
             Run(
                 parsed.GetRequiredValue(folder),
@@ -37,7 +42,10 @@ internal static class ShotsCommand
 
     private static int Run(DirectoryInfo folder, string prefix, ContentFolder content)
     {
-        var showcases = ShowcaseCatalog.All().Where(one => one.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var showcases = ShowcaseCatalog
+            .All()
+            .Where(one => one.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .ToList();
         if (showcases.Count == 0)
         {
             Console.Error.WriteLine($"No screen's name starts with '{prefix}'.");

@@ -14,7 +14,9 @@ internal sealed class SoundOutput(Mixer mixer, ILogger log) : IDisposable
     /// <summary>Three frames: enough to ride out a slow one, and still prompt.</summary>
     private const int BuffersAhead = 3 * BuffersPerFrame;
 
-    private readonly byte[] buffer = new byte[Mixer.SampleRate / Clock.FramesPerSecond / BuffersPerFrame * sizeof(short)];
+    private readonly byte[] buffer = new byte[
+        Mixer.SampleRate / Clock.FramesPerSecond / BuffersPerFrame * sizeof(short)
+    ];
     private readonly DynamicSoundEffectInstance? stream = Open(log);
 
     /// <summary>Call once a frame.</summary>

@@ -59,7 +59,9 @@ internal static class Launcher
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"the data folder {dataFolder} cannot be written to. Choose another with --data-dir.");
+            throw new LaunchException(
+                $"the data folder {dataFolder} cannot be written to. Choose another with --data-dir."
+            );
         }
     }
 

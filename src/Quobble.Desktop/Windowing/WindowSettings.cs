@@ -15,7 +15,9 @@ internal sealed record WindowSettings(int Width = Screen.Width, int Height = Scr
     {
         try
         {
-            return File.ReadAllText(Path.Combine(dataFolder, FileName)).Trim().Split(' ') is [var first, var second, var mode]
+            return
+                File.ReadAllText(Path.Combine(dataFolder, FileName)).Trim().Split(' ')
+                    is [var first, var second, var mode]
                 && int.TryParse(first, CultureInfo.InvariantCulture, out var width)
                 && int.TryParse(second, CultureInfo.InvariantCulture, out var height)
                 ? new(width, height, mode == FullScreenWord)
@@ -29,7 +31,10 @@ internal sealed record WindowSettings(int Width = Screen.Width, int Height = Scr
 
     public void Save(string dataFolder, ILogger log)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{Width} {Height} {(FullScreen ? FullScreenWord : "windowed")}\n");
+        var line = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Width} {Height} {(FullScreen ? FullScreenWord : "windowed")}\n"
+        );
         try
         {
             File.WriteAllText(Path.Combine(dataFolder, FileName), line);

@@ -3,7 +3,10 @@ namespace Quobble.Game.Input;
 public static class GamepadAxisExtensions
 {
     public static bool IsHorizontal(this GamepadAxis axis) =>
-        axis is GamepadAxis.LeftThumbstickHorizontal or GamepadAxis.RightThumbstickHorizontal or GamepadAxis.DpadHorizontal;
+        axis
+            is GamepadAxis.LeftThumbstickHorizontal
+                or GamepadAxis.RightThumbstickHorizontal
+                or GamepadAxis.DpadHorizontal;
 
     public static bool IsVertical(this GamepadAxis axis) =>
         axis is GamepadAxis.LeftThumbstickVertical or GamepadAxis.RightThumbstickVertical or GamepadAxis.DpadVertical;

@@ -1,3 +1,8 @@
 namespace Quobble.Game.Input;
 
-public delegate void GamepadAxisInputDelegate(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex);
+public delegate void GamepadAxisInputDelegate(
+    GamepadAxis axis,
+    float axisValue,
+    string gamepadTypeID,
+    int gamepadIndex
+);

@@ -1,3 +1,8 @@
 namespace Quobble.Game.Input;
 
-public delegate void GamepadButtonEventDelegate(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex);
+public delegate void GamepadButtonEventDelegate(
+    GamepadButton button,
+    GamepadButtonEventType eventType,
+    string gamepadTypeID,
+    int gamepadIndex
+);

@@ -5,9 +5,19 @@ public abstract class GamepadHandler : GameComponent, IGamepadInputListener
 {
     public float thumbstickDeadZoneFactor { get; init; } = 0.05f;
 
-    public virtual void onGamepadButtonEvent(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex) { }
+    public virtual void onGamepadButtonEvent(
+        GamepadButton button,
+        GamepadButtonEventType eventType,
+        string gamepadTypeID,
+        int gamepadIndex
+    ) { }
 
-    public virtual void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex) { }
+    public virtual void onGamepadAxisInput(
+        GamepadAxis axis,
+        float axisValue,
+        string gamepadTypeID,
+        int gamepadIndex
+    ) { }
 
     protected override void OnStarted() =>
         GamepadUtil.registerDelegateForAllGamepadButtonAndAxisInput(onGamepadButtonEvent, onGamepadAxisInput);

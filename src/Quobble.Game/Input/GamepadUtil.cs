@@ -8,13 +8,19 @@ public sealed class GamepadUtil(Stats stats, RandomSource random, params IGamepa
 {
     public List<IGamepadInputDispatcher> getAllGamepadInputDispatchers() => [.. dispatchers];
 
-    public void registerDelegateForAllGamepadButtonAndAxisInput(GamepadButtonEventDelegate onButton, GamepadAxisInputDelegate onAxis)
+    public void registerDelegateForAllGamepadButtonAndAxisInput(
+        GamepadButtonEventDelegate onButton,
+        GamepadAxisInputDelegate onAxis
+    )
     {
         registerDelegateForAllGamepadButtonEvents(onButton);
         registerDelegateForAllGamepadAxisInput(onAxis);
     }
 
-    public void unregisterDelegateForAllGamepadButtonAndAxisInput(GamepadButtonEventDelegate onButton, GamepadAxisInputDelegate onAxis)
+    public void unregisterDelegateForAllGamepadButtonAndAxisInput(
+        GamepadButtonEventDelegate onButton,
+        GamepadAxisInputDelegate onAxis
+    )
     {
         foreach (var dispatcher in dispatchers)
         {

@@ -12,6 +12,6 @@ internal sealed record Figure(string Name, double Value, string Unit)
             AtMost is { } most ? $"at most {most}: {(Value <= most ? "met" : "MISSED")}"
             : AtLeast is { } least ? $"at least {least}: {(Value >= least ? "met" : "MISSED")}"
             : "";
-        return $"{Name,-56}{Value,10:0.###} {Unit,-8}{goal}".TrimEnd();
+        return $"{Name, -56}{Value, 10:0.###} {Unit, -8}{goal}".TrimEnd();
     }
 }

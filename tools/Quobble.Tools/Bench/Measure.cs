@@ -11,7 +11,7 @@ internal static class Measure
     /// <summary>The median milliseconds of each piece of work. They take turns, so that a busy spell hits all alike.</summary>
     public static double[] Medians(int rounds, params Action[] work)
     {
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp; )
             Array.ForEach(work, action => action());
         var times = Enumerable.Range(0, rounds).Select(_ => work.Select(Milliseconds).ToArray()).ToList();
         return [.. work.Select((_, index) => Percentile(times.Select(round => round[index]), 0.5))];

@@ -24,7 +24,11 @@ internal static class SpriteBenchmark
         var texture = new Texture(Person.Width, Person.Height);
         texture.Write(Person, [.. texture.Pixels.Select((_, index) => index % 3 == 0 ? 0 : Color.White.Packed)]);
 
-        var times = Measure.Medians(Rounds, Finished(gpu, EngineFrame(gpu, texture)), Finished(gpu, BareFrame(gpu, texture)));
+        var times = Measure.Medians(
+            Rounds,
+            Finished(gpu, EngineFrame(gpu, texture)),
+            Finished(gpu, BareFrame(gpu, texture))
+        );
         yield return new Figure($"{Count} moving sprites, through the engine", times[0], "ms");
         yield return new Figure($"{Count} moving sprites, bare SpriteBatch", times[1], "ms");
         yield return new Figure("Engine against bare", times[0] / times[1], "times") { AtMost = 1.3 };
@@ -83,7 +87,11 @@ internal static class SpriteBenchmark
             foreach (var drift in crowd)
             {
                 var corner = drift.Next() + (Screen.Size - size) / 2;
-                batch.Draw(picture, new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y), Xna.Color.White);
+                batch.Draw(
+                    picture,
+                    new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y),
+                    Xna.Color.White
+                );
             }
             batch.End();
             gpu.Device.SetRenderTarget(null);
@@ -97,7 +105,10 @@ internal static class SpriteBenchmark
         [
             .. Enumerable
                 .Range(0, Count)
-                .Select(_ => new Drift(new Vector2(random.Value, random.Value) * Screen.Size, random.InsideCircle() * 5)),
+                .Select(_ => new Drift(
+                    new Vector2(random.Value, random.Value) * Screen.Size,
+                    random.InsideCircle() * 5
+                )),
         ];
     }
 
@@ -107,7 +118,8 @@ internal static class SpriteBenchmark
         public Vector2 Next()
         {
             position += step;
-            return new Vector2(Maths.Repeat(position.X, Screen.Width), Maths.Repeat(position.Y, Screen.Height)) - Screen.Size / 2;
+            return new Vector2(Maths.Repeat(position.X, Screen.Width), Maths.Repeat(position.Y, Screen.Height))
+                - Screen.Size / 2;
         }
     }
 

@@ -7,7 +7,13 @@ internal sealed record ButtonGroup(GamepadButton[] OwnPad, GamepadButton[] Share
 {
     public static ButtonGroup Shoot { get; } =
         new(
-            [FaceButtonBottom, ShoulderButtonLeftNear, ShoulderButtonRightNear, ShoulderButtonLeftFar, ShoulderButtonRightFar],
+            [
+                FaceButtonBottom,
+                ShoulderButtonLeftNear,
+                ShoulderButtonRightNear,
+                ShoulderButtonLeftFar,
+                ShoulderButtonRightFar,
+            ],
             [ShoulderButtonLeftNear],
             [FaceButtonBottom, ShoulderButtonRightNear]
         );

@@ -65,7 +65,9 @@ public sealed class ControllerInfo(InputState input, GamepadProfile profile, int
     /// <summary>The vectors are not normalised: two keys for one direction add up.</summary>
     public void UpdateAxes(GamepadAxisInputDelegate? listeners)
     {
-        Vector2 left = default, right = default, dpad = default;
+        Vector2 left = default,
+            right = default,
+            dpad = default;
         foreach (var mapping in axes)
         {
             var value = Read(mapping);
@@ -122,7 +124,10 @@ public sealed class ControllerInfo(InputState input, GamepadProfile profile, int
     private float Read(AxisMapping mapping)
     {
         var keysHeld = (Is(ButtonQuery.Held, mapping.alt) ? 1 : 0) + (Is(ButtonQuery.Held, mapping.alt2) ? 1 : 0);
-        var value = mapping.axis is { } axis ? Read(axis) : mapping.split == SplitAxis.Negative ? -keysHeld : keysHeld;
+        var value =
+            mapping.axis is { } axis ? Read(axis)
+            : mapping.split == SplitAxis.Negative ? -keysHeld
+            : keysHeld;
         return mapping.inverted ? -value : value;
     }
 

@@ -5,7 +5,9 @@ public static class StickInstructions
 {
     public const string PullBackRight = "Pull back with the right stick to start aiming. Press any button to fire.";
     public const string PullBackLeft = "Pull back with the left stick to start aiming. ";
-    public const string HoldButtonLeft = "Press any button to start aiming. Aim with the left stick and release the button to fire.";
-    public const string HoldButtonRight = "Press any button to start aiming. Aim with the right stick and release the button to fire.";
+    public const string HoldButtonLeft =
+        "Press any button to start aiming. Aim with the left stick and release the button to fire.";
+    public const string HoldButtonRight =
+        "Press any button to start aiming. Aim with the right stick and release the button to fire.";
     public const string SharedPlayerOne = PullBackLeft + "Press the L button to fire.";
 }

@@ -17,7 +17,8 @@ public sealed class TapShootReplace : Prompt
         {
             StickModes.SingleStickLeft => StickInstructions.HoldButtonLeft,
             StickModes.SingleStickRight => StickInstructions.HoldButtonRight,
-            StickModes.SharedCoop => StickInstructions.SharedPlayerOne + " P2 uses the right stick to aim and R button to fire.",
+            StickModes.SharedCoop => StickInstructions.SharedPlayerOne
+                + " P2 uses the right stick to aim and R button to fire.",
             _ => "Start aiming with the right stick. Press any button to fire.",
         };
 }
