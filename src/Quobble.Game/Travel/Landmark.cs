@@ -26,10 +26,10 @@ public sealed record Landmark
     public eWeatherSide weatherSide { get; init; }
     public eBackgroundType background { get; init; }
 
-    /// <summary>The picture that stands by the road here.</summary>
+    /// <summary>The name its pictures share, without their folder.</summary>
     public string Art { get; init; } = "";
 
-    /// <summary>Where it lies on the large map, in art pixels from the left and from the top.</summary>
+    /// <summary>Where it lies on the small map, in art pixels from the left and from the top.</summary>
     public int X { get; init; }
     public int Y { get; init; }
 
