@@ -13,6 +13,7 @@ public sealed class AudioSource(Mixer mixer)
 
     private readonly List<Playhead> oneShots = [];
     private Playhead main;
+    private bool isJustPlaced;
 
     /// <summary>Setting another clip stops the old one and goes back to the start.</summary>
     public AudioClip? Clip
@@ -54,8 +55,10 @@ public sealed class AudioSource(Mixer mixer)
         get => (int)main.Position;
         set
         {
-            if (Clip is not null)
-                main = new Playhead(Clip, 1) { Position = Math.Max(value, 0) % Clip.Samples };
+            if (Clip is null)
+                return;
+            main = new Playhead(Clip, 1) { Position = Math.Max(value, 0) % Clip.Samples };
+            isJustPlaced = true;
         }
     }
 
@@ -63,12 +66,12 @@ public sealed class AudioSource(Mixer mixer)
 
     private bool IsStarted { get; set; }
 
-    /// <summary>Plays the clip from <see cref="TimeSamples"/>, or from its start when it is already playing.</summary>
+    /// <summary>Plays the clip from <see cref="TimeSamples"/>, or again from its start when it is under way.</summary>
     public void Play()
     {
         if (Clip is null)
             return;
-        if (IsPlaying)
+        if (IsPlaying && !isJustPlaced)
             Rewind();
         (IsStarted, IsPaused) = (true, false);
         mixer.Begin(this, Clip);
@@ -89,7 +92,11 @@ public sealed class AudioSource(Mixer mixer)
         mixer.Begin(this, clip);
     }
 
-    public void Pause() => IsPaused = !IsIdle || IsPaused;
+    public void Pause()
+    {
+        if (!IsIdle)
+            IsPaused = true;
+    }
 
     public void Resume()
     {
@@ -120,6 +127,7 @@ public sealed class AudioSource(Mixer mixer)
             return;
         if (IsStarted)
         {
+            isJustPlaced = false;
             main.Advance(samples * Pitch, Loop);
             if (main.IsFinished)
                 Rewind();

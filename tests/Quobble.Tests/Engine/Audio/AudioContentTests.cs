@@ -1,0 +1,72 @@
+using Quobble.Engine.Assets;
+using Quobble.Engine.Audio;
+
+namespace Quobble.Tests.Engine.Audio;
+
+public class AudioContentTests
+{
+    private const int Moment = Mixer.SampleRate / 20;
+
+    /// <summary>Tracks are judged by excerpts, since playing them all through would take most of a minute.</summary>
+    private const int ExcerptsPerTrack = 61;
+
+    private static readonly SoundLibrary Library = new(ContentFolder.Shipped());
+
+    [Fact]
+    public void EveryEffectIsAudibleAndNoneClips() =>
+        Assert.All(
+            Clips(music: false),
+            clip =>
+            {
+                var samples = Signal.Of(clip, 0, Math.Max(clip.Samples, Moment));
+                Assert.InRange(Signal.Peak(samples), 0.05, 0.95);
+                Assert.InRange(samples.Chunk(Moment).Max(Signal.Loudness), 0.04, 0.35);
+            }
+        );
+
+    [Fact]
+    public void TracksAreLongEvenlyLoudAndLeaveRoomForEffects() =>
+        Assert.All(
+            Clips(music: true),
+            clip =>
+            {
+                var excerpts = Enumerable
+                    .Range(0, ExcerptsPerTrack)
+                    .SelectMany(i => Signal.Of(clip, clip.Samples / ExcerptsPerTrack * i, Moment))
+                    .ToArray();
+                Assert.InRange(clip.Length, 45, 180);
+                Assert.InRange(Signal.Loudness(excerpts), 0.06, 0.095);
+                Assert.InRange(Signal.Peak(excerpts), 0.1, 0.7);
+            }
+        );
+
+    [Fact]
+    public void LoopsJoinWithoutAClick() =>
+        Assert.All(
+            Library.Names.Select(Library.Get).Where(clip => clip.IsSeamless),
+            clip =>
+            {
+                var before = Signal.Of(clip, clip.Samples - Moment, Moment);
+                var seam = Signal.Of(clip, clip.Samples - 1, 2);
+                Assert.InRange(Signal.LargestStep(seam), 0, Signal.LargestStep(before) + 0.001);
+            }
+        );
+
+    [Theory]
+    [InlineData("ui/nothing")]
+    [InlineData("nowhere/click")]
+    [InlineData("music/nothing")]
+    [InlineData("click")]
+    public void AMissingSoundIsAnError(string name)
+    {
+        Assert.False(Library.Has(name));
+        Assert.Contains(name, Assert.Throws<ContentException>(() => Library.Get(name)).Message);
+    }
+
+    private static List<AudioClip> Clips(bool music)
+    {
+        var clips = Library.Names.Where(name => name.StartsWith(SoundLibrary.MusicPrefix) == music).ToList();
+        Assert.NotEmpty(clips);
+        return clips.ConvertAll(Library.Get);
+    }
+}
