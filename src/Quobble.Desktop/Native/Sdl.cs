@@ -9,8 +9,7 @@ internal static unsafe partial class Sdl
     /// <summary>Red in the lowest byte of each pixel.</summary>
     public const uint PixelFormatAbgr8888 = 0x16762004;
 
-    public const uint InitVideo = 0x20;
-
+    private const uint InitVideo = 0x20;
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
@@ -20,8 +19,14 @@ internal static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
-    [LibraryImport(Library, EntryPoint = "SDL_Init")]
-    public static partial int Init(uint parts);
+    /// <summary>Starts the video system, on a driver that shows nothing if there is no display.</summary>
+    public static bool StartVideo()
+    {
+        // Merely trying Wayland outside a desktop session prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+        return Init(InitVideo) == 0;
+    }
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(nint watch, nint userData);
@@ -52,6 +57,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint parts);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Quobble.Desktop.Native;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Desktop.Rendering;
@@ -7,10 +8,12 @@ namespace Quobble.Desktop.Rendering;
 /// <summary>The real renderer without a visible window, for tools. It works with no display at all.</summary>
 public sealed class OffscreenGpu : IDisposable
 {
-    private readonly Microsoft.Xna.Framework.Game owner = new();
+    private readonly Microsoft.Xna.Framework.Game owner;
 
     public OffscreenGpu()
     {
+        Sdl.StartVideo();
+        owner = new Microsoft.Xna.Framework.Game();
         IGraphicsDeviceManager graphics = new GraphicsDeviceManager(owner) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
         Renderer = new GpuRenderer(Device);

@@ -12,7 +12,7 @@ internal sealed class CommandLine
         Description = "Keep saves, settings and the log here instead of in your user folder.",
     };
 
-    private readonly Option<int?> seed = new("--seed")
+    private readonly Option<int> seed = new("--seed")
     {
         HelpName = "N",
         Description = "Seed the game's luck, so that a run can be repeated.",
@@ -52,7 +52,7 @@ internal sealed class CommandLine
         var folder = parsed.GetValue(dataDir)?.FullName ?? UserFolder();
         return new LaunchOptions(
             showcase is null ? folder : Path.Combine(folder, "showcase"),
-            parsed.GetValue(seed) ?? Random.Shared.Next(),
+            parsed.GetResult(seed) is null ? Random.Shared.Next() : parsed.GetValue(seed),
             parsed.GetValue(debug),
             showcase
         );

@@ -68,7 +68,7 @@ internal static class Launcher
     /// <summary>Left to itself, SDL falls back on drawing where nobody can see it.</summary>
     private static void RequireDisplay()
     {
-        if (Sdl.Init(Sdl.InitVideo) != 0 || Sdl.VideoDriver is null or "offscreen" or "dummy")
+        if (!Sdl.StartVideo() || Sdl.VideoDriver is null or "offscreen" or "dummy")
             throw new LaunchException("there is no display to open a window on.");
     }
 }
