@@ -1,30 +1,38 @@
-using Quobble.Engine.Graphics;
+using System.Collections.Concurrent;
+using Quobble.Engine.Assets.Art;
 
 namespace Quobble.Engine.Assets;
 
 /// <summary>All the art of a content folder, by name. Several games may use one library at once.</summary>
 public sealed class ArtLibrary
 {
-    private ArtLibrary()
+    private readonly ArtSources sources;
+    private readonly Atlas atlas = new();
+    private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
+    private readonly Lazy<BitmapFont> font;
+
+    private ArtLibrary(ContentFolder content)
     {
-        var texture = new Texture(BitmapFont.CellWidth, BitmapFont.CellHeight);
-        texture.Write(new(0, 0, 1, 1), [uint.MaxValue]);
-        White = new("white", [new SpriteFrame(texture, new(0, 0, 1, 1))]);
-        var glyph = new SpriteFrame(texture, new(0, 0, texture.Width, texture.Height));
-        Font = new([.. Enumerable.Repeat(glyph, BitmapFont.Last - BitmapFont.First + 1)]);
+        sources = new(content);
+        font = new(() => new(Get(ImageCommands.MainFont).Frames));
+        White = new("white", [new SpriteFrame(1, 1, () => atlas.Add(1, [uint.MaxValue]))]);
     }
 
     /// <summary>One white pixel, to be stretched and tinted.</summary>
     public SpriteSheet White { get; }
 
-    public BitmapFont Font { get; }
+    public BitmapFont Font => font.Value;
 
-    public IReadOnlyList<string> Names => [];
+    /// <summary>Every sprite, folder by folder in the order written. Finding them reads all the art files.</summary>
+    public IReadOnlyList<string> Names => [.. sources.Index.SpriteNames];
 
     /// <summary>The folder's one library.</summary>
-    public static ArtLibrary Of(ContentFolder content) => content.Cached("art", () => new ArtLibrary());
+    public static ArtLibrary Of(ContentFolder content) => content.Cached("art", () => new ArtLibrary(content));
 
-    public bool Has(string name) => Names.Contains(name);
+    public bool Has(string name) => sources.Index.HasSprite(name);
 
-    public SpriteSheet Get(string name) => throw new ContentException($"there is no art named '{name}'");
+    public SpriteSheet Get(string name) =>
+        sheets.TryGetValue(name, out var sheet)
+            ? sheet
+            : sheets.GetOrAdd(name, new SheetBuilder(sources.Sprite(name), atlas).Build(name));
 }
