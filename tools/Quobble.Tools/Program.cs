@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Quobble.Tools;
 using Quobble.Tools.Bench;
+using Quobble.Tools.Sheets;
 
-var root = new RootCommand("Tools for working on Quobble.") { ShotsCommand.Create(), BenchCommand.Create() };
+var root = new RootCommand("Tools for working on Quobble.")
+{
+    ShotsCommand.Create(),
+    SheetsCommand.Create(),
+    BenchCommand.Create(),
+};
 return root.Parse(args).Invoke();

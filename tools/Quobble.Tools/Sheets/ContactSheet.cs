@@ -43,7 +43,8 @@ internal sealed class ContactSheet(BitmapFont font, int scale)
     private (int Width, int Height) Cell(SpriteSheet sprite) =>
         (sprite.Width * scale + FrameGap, sprite.Height * scale + FrameGap);
 
-    private int Columns(SpriteSheet sprite) => Math.Clamp((PageWidth - Gap) / Cell(sprite).Width, 1, sprite.Frames.Count);
+    private int Columns(SpriteSheet sprite) =>
+        Math.Clamp((PageWidth - Gap) / Cell(sprite).Width, 1, sprite.Frames.Count);
 
     private (int Width, int Height) Measure(SpriteSheet sprite)
     {
@@ -55,7 +56,10 @@ internal sealed class ContactSheet(BitmapFont font, int scale)
 
     private SheetImage Draw(List<(SpriteSheet Sprite, PixelRect Area)> placed)
     {
-        var image = new SheetImage(placed.Max(item => item.Area.Right) + Gap, placed.Max(item => item.Area.Bottom) + Gap);
+        var image = new SheetImage(
+            placed.Max(item => item.Area.Right) + Gap,
+            placed.Max(item => item.Area.Bottom) + Gap
+        );
         foreach (var (sprite, area) in placed)
         {
             foreach (var (index, letter) in Label(sprite).Index())
@@ -63,7 +67,10 @@ internal sealed class ContactSheet(BitmapFont font, int scale)
             var (cell, columns) = (Cell(sprite), Columns(sprite));
             foreach (var (index, frame) in sprite.Frames.Index())
             {
-                var (x, y) = (area.X + index % columns * cell.Width, area.Y + LabelHeight + index / columns * cell.Height);
+                var (x, y) = (
+                    area.X + index % columns * cell.Width,
+                    area.Y + LabelHeight + index / columns * cell.Height
+                );
                 image.Fill(new(x, y, frame.Width * scale, frame.Height * scale), Backing);
                 image.Draw(frame, x, y, scale);
             }

@@ -10,7 +10,10 @@ internal sealed class SheetImage(int width, int height)
 {
     private static readonly uint Paper = Color.FromBytes(30, 30, 36).Packed;
 
-    private readonly uint[][] rows = [.. Enumerable.Range(0, height).Select(_ => Enumerable.Repeat(Paper, width).ToArray())];
+    private readonly uint[][] rows =
+    [
+        .. Enumerable.Range(0, height).Select(_ => Enumerable.Repeat(Paper, width).ToArray()),
+    ];
 
     public void Fill(PixelRect area, uint colour)
     {

@@ -19,7 +19,13 @@ internal static class SheetsCommand
         };
         var content = new Option<DirectoryInfo>("--content") { Description = "The content folder to read." };
         var scale = new Option<int?>("--scale") { Description = "Screen pixels to an art pixel." };
-        var command = new Command("sheets", "Write labelled contact sheets of the art.") { folder, prefix, content, scale };
+        var command = new Command("sheets", "Write labelled contact sheets of the art.")
+        {
+            folder,
+            prefix,
+            content,
+            scale,
+        };
         command.SetAction(given =>
         {
             var target = given.GetRequiredValue(folder);
@@ -49,9 +55,15 @@ internal static class SheetsCommand
     /// <summary>Reports each faulty sprite and goes on with the rest.</summary>
     private static bool WriteArt(ArtLibrary art, string[] prefixes, DirectoryInfo target, int? scale)
     {
-        var names = art.Names.Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal))).ToList();
+        var names = art
+            .Names.Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))
+            .ToList();
         var sprites = names.AsParallel().AsOrdered().Select(name => Painted(art, name)).OfType<SpriteSheet>().ToList();
-        foreach (var group in sprites.GroupBy(sprite => (Folder: sprite.Name[..sprite.Name.LastIndexOf('/')], IsScene: IsScene(sprite))))
+        foreach (
+            var group in sprites.GroupBy(sprite =>
+                (Folder: sprite.Name[..sprite.Name.LastIndexOf('/')], IsScene: IsScene(sprite))
+            )
+        )
         {
             var several = group.Key.IsScene && group.Sum(sprite => sprite.Frames.Count) > 1;
             var stem = group.Key.Folder.Replace('/', '-') + (group.Key.IsScene ? "-wide" : "");

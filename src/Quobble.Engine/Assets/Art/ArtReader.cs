@@ -87,8 +87,10 @@ internal sealed partial class ArtReader(string file, string[] lines, int start)
 
     private static void AddWord(ArtLine line, string word)
     {
-        var isFlag = Flags.Contains(word) && line.Verb != "let";
+        var isFlag = Flags.Contains(word);
         var name = isFlag ? word : OptionName().Match(word).Value;
+        if (line.Verb is "let" or "group" && Flags.Contains(name))
+            throw line.Error($"'{name}' is an option, and cannot name a variable");
         if (name == "")
             line.Arguments.Add(word);
         else if (!line.Options.TryAdd(name, isFlag ? "1" : word[(name.Length + 1)..]))

@@ -13,7 +13,9 @@ internal sealed class ArtSources(ContentFolder content)
 
     /// <param name="user">The line to blame if there is no such sprite.</param>
     public SpriteSource Sprite(string name, ArtLine? user = null) =>
-        sprites.TryGetValue(name, out var known) ? known : sprites.GetOrAdd(name, new SpriteSource(this, Headers(name, user)));
+        sprites.TryGetValue(name, out var known)
+            ? known
+            : sprites.GetOrAdd(name, new SpriteSource(this, Headers(name, user)));
 
     public ArtLine Block(string kind, string name, ArtLine user) =>
         Index.Find(user.FullName(name)) is { } block && block.Verb == kind

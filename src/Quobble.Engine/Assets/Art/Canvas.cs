@@ -27,6 +27,21 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
 
     public bool IsSolid(int x, int y) => ArtPalette.IsSolid(this[x, y]);
 
+    /// <summary>Tighter than <see cref="Drawn"/>, which also holds shadows and what has been erased again.</summary>
+    public PixelRect SolidBounds()
+    {
+        PixelRect bounds = default;
+        for (var y = top; y < bottom; y++)
+        {
+            var row = pixels.AsSpan(y * width, width);
+            if (row.IndexOfAnyInRange(ArtPalette.Ink, byte.MaxValue) is >= 0 and var first)
+                bounds = bounds.Union(
+                    new(first, y, row.LastIndexOfAnyInRange(ArtPalette.Ink, byte.MaxValue) + 1 - first, 1)
+                );
+        }
+        return bounds;
+    }
+
     public Canvas Blank() => new(width, height, wraps, palette);
 
     public void Put(int x, int y, byte colour)

@@ -75,7 +75,12 @@ internal sealed class Command
             return line.Body.Count > 0 ? "nothing belongs inside this line" : "nothing is inside this line";
         foreach (var name in line.Options.Keys)
         {
-            if (name != "seed" && words[^1] != "NAME=" && !words.Contains($"[{name}]") && !Finish.IsOption(name, palette))
+            if (
+                name != "seed"
+                && words[^1] != "NAME="
+                && !words.Contains($"[{name}]")
+                && !Finish.IsOption(name, palette)
+            )
                 return $"unknown option '{name}'";
         }
         return null;

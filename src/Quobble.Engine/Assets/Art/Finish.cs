@@ -97,7 +97,7 @@ internal static class Finish
 
     private static void Shadow(Canvas canvas)
     {
-        var box = canvas.Drawn;
+        var box = canvas.SolidBounds();
         if (box.IsEmpty)
             return;
         var radii = new Vector2(box.Width / 2f + 0.5f, Math.Clamp(box.Width / 9, 2, 4));

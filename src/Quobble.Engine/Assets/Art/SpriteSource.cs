@@ -74,7 +74,8 @@ internal sealed class SpriteSource
 
     private bool IsFrameRows(ArtLine line) => Header.Verb == "grid" && line is { Verb: "rows", Arguments: [] };
 
-    private Call Reading(ArtLine line, Scope scope) => new(new(sources, new(1, 1, false, sources.Palette), 0), line, scope);
+    private Call Reading(ArtLine line, Scope scope) =>
+        new(new(sources, new(1, 1, false, sources.Palette), 0), line, scope);
 
     private int NumberFrames(int count)
     {
