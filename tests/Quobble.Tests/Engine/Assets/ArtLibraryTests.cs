@@ -18,7 +18,7 @@ public sealed class ArtLibraryTests : IDisposable
     [InlineData("picture a 4 4| circle 2 2 2 red", ".rr. rrrr rrrr .rr.")]
     [InlineData("picture a 3 3| poly 0,0 3,3.1 0,3.1 red| line 0,0 2,0 blue", "lll r.. rr.")]
     [InlineData("picture a 4 2| fill red~50~blue", "rlrl lrlr")]
-    [InlineData("picture a 1 3| fill down(red,blue,gold)", "r l y")]
+    [InlineData("picture a 1 3| fill down(red@17,blue,gold@83)", "r l y")]
     [InlineData("picture a 4 1 wrap| rect 3 0 2 1 red", "r..r")]
     [InlineData("picture a 3 1| dot 1 0 red| inside: fill shade| behind: rect 1 0 2 1 blue", ".vl")]
     [InlineData("picture a 3 1| fill red| layer|  fill blue|  dot 0 0 clear|  dot 0 0 shade", "vll")]
