@@ -19,12 +19,17 @@ public sealed class QuobbleGame
         Host = host;
         World = new World(host.Content, host.Seed, host.Log) { Owner = this };
         SaveSystem = new SaveSystem(new SystemDisk(), host.DataFolder, () => host.Now, host.Log);
-        platform = new DRMFreePlatform(SaveSystem, host.Log);
+        platform = new DesktopPlatform(this);
         var core = World.CreateNode("Core", persistent: true);
         GameManager = core.Add(new GameManager());
         CoreStuff = core.Add(new CoreStuff());
         core.Add(new AppState());
-        Stats = new Stats(host.Content, World.Random, host.Log) { Flow = GameManager };
+        Stats = new Stats(host.Content, World.Random, host.Log)
+        {
+            Flow = GameManager,
+            Store = SaveSystem,
+            Saves = new RunSaves(this),
+        };
         var input = World.CreateNode("Controller Profiles", persistent: true);
         ControllerProfiles = input.Add(new ControllerProfiles(World.Input));
         TouchManager = input.Add(new TouchManager());

@@ -21,9 +21,6 @@ public sealed class CoreStuff : GameComponent
 
     public bool InGorsettsQuest => GameManager.LoadedLevel == "SideQuest";
 
-    /// <summary>Reads the save file into the store again, and then goes on with the given step.</summary>
-    public void Reload(Action? afterwards = null) => StartRoutine(Load(afterwards));
-
     public void SaveGame(string line, Action onSuccess, Action<string> onFailure, bool saveToCloud) =>
         StartRoutine(Platform.Save(line, Clock.RealTime, onSuccess, onFailure));
 
@@ -57,16 +54,10 @@ public sealed class CoreStuff : GameComponent
     private IEnumerator<Wait> StartupSequence()
     {
         yield return Wait.For(Platform.Init());
-        yield return Wait.For(Load(null));
+        yield return Wait.For(Platform.Load(SaveSystem.OnLoadSuccess, OnPlatformLoadFailure));
         GameLoaded = true;
         yield return Wait.For(PostLoad());
         GameReady = true;
-    }
-
-    private IEnumerator<Wait> Load(Action? afterwards)
-    {
-        yield return Wait.For(Platform.Load(SaveSystem.OnLoadSuccess, OnPlatformLoadFailure));
-        afterwards?.Invoke();
     }
 
     private void OnPlatformLoadFailure(string failureReason)
@@ -79,8 +70,12 @@ public sealed class CoreStuff : GameComponent
     {
         PersistentObjects.Spawn(Node);
         yield return Wait.Frame;
+        Stats.LoadSettings();
+        Stats.LoadHighScores();
+        OldSaveMerge.MergeOldData(Stats);
         achievementSystem.InitializeProgress();
         Platform.DecorateAchievements(achievementSystem);
+        Stats.LoadVolume(flush: false);
     }
 
     /// <summary>These calls reach the platform's services, whose failure must never take a run down with it.</summary>

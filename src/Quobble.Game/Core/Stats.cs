@@ -52,6 +52,16 @@ public sealed class Stats : RunRecord
         set;
     }
 
+    /// <summary>What the saving and loading operations in the Persistence folder work on.</summary>
+    public SaveSystem Store
+    {
+        get => field ?? throw new InvalidOperationException("The run has no store.");
+        set;
+    }
+
+    /// <summary>Takes the stored volumes to the speakers.</summary>
+    public Action<Volumes>? ApplyVolumes { get; set; }
+
     public IGameFlow Flow
     {
         get => field ?? throw new InvalidOperationException("The run belongs to no game.");

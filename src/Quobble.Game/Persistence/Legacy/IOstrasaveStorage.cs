@@ -1,0 +1,8 @@
+namespace Quobble.Game.Persistence.Legacy;
+
+public interface IOstrasaveStorage
+{
+    SaveTable LoadFromStorage();
+
+    void WriteToStorage(SaveTable prefsHash);
+}

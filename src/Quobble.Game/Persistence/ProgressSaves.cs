@@ -1,0 +1,73 @@
+using Quobble.Game.Core;
+using Quobble.Game.Persistence.Records;
+
+namespace Quobble.Game.Persistence;
+
+/// <summary>What outlives a run: unlocks and finds, kept as a digit each, and the last graves.</summary>
+public static class ProgressSaves
+{
+    extension(Stats stats)
+    {
+        public void SaveUnlocks(bool flush)
+        {
+            stats.SaveBits(SaveKeys.SKINS, stats.skinUnlocks, flush: false);
+            stats.SaveBits(SaveKeys.CARS, stats.carUnlocks, flush);
+        }
+
+        public void SaveTombstones(bool flush) => stats.SaveBits(SaveKeys.TOMBSTONE, stats.tombstones, flush);
+
+        public void SavePOI(bool flush) => stats.SaveBits(SaveKeys.POIS, stats.pois, flush);
+
+        public void SaveFish(bool flush) => stats.SaveBits(SaveKeys.FISH_CAUGHT, stats.fishCaught, flush);
+
+        /// <summary>Makes every story unseen again, in memory only.</summary>
+        public void ClearPOI() => Array.Clear(stats.pois);
+
+        public void SaveGrave(bool flush)
+        {
+            stats.Store.SetString(SaveKeys.GRAVE_INFO, RecordFields.Write(fields => Grave(fields, stats)));
+            stats.FlushIf(flush, saveToCloud: true);
+        }
+
+        public void LoadGrave() => Grave(RecordFields.Reading(stats.Store.GetString(SaveKeys.GRAVE_INFO)), stats);
+
+        /// <summary>Reads the five arrays, and stores those that the store does not have yet.</summary>
+        internal void LoadUnlocksAndFinds()
+        {
+            stats.tombstones = stats.LoadBits(SaveKeys.TOMBSTONE, stats.EpitaphCount());
+            stats.pois = stats.LoadBits(SaveKeys.POIS, stats.StoryCount());
+            stats.skinUnlocks = stats.LoadBits(SaveKeys.SKINS, (int)eSkin.MAX);
+            stats.carUnlocks = stats.LoadBits(SaveKeys.CARS, (int)eCar.MAX);
+            stats.fishCaught = stats.LoadBits(SaveKeys.FISH_CAUGHT, RunRecord.FishKinds);
+        }
+
+        private int EpitaphCount() => stats.Content.Lines("text/epitaphs.txt").Count;
+
+        private int StoryCount() => stats.Content.List("text/stories", "*.yaml").Count;
+
+        private void SaveBits(string key, bool[] bits, bool flush)
+        {
+            stats.Store.SetString(key, string.Concat(bits.Select(bit => bit ? '1' : '0')));
+            stats.FlushIf(flush, saveToCloud: true);
+        }
+
+        /// <summary>Digits beyond the count, as a later version's save may have, are ignored.</summary>
+        private bool[] LoadBits(string key, int count)
+        {
+            var digits = stats.Store.GetString(key) ?? "";
+            bool[] bits = [.. digits.PadRight(count).Take(count).Select(digit => digit == '1')];
+            if (digits.Length == 0)
+                stats.SaveBits(key, bits, flush: false);
+            return bits;
+        }
+    }
+
+    private static void Grave(RecordFields fields, RunRecord record)
+    {
+        fields.Text(ref record.MyGrave);
+        fields.Int(ref record.MyGraveDistance);
+        fields.Text(ref record.MyCarup);
+        fields.Text(ref record.EndlessGrave);
+        fields.Int(ref record.EndlessGraveDistance);
+    }
+}

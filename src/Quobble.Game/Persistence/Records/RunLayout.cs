@@ -1,0 +1,141 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Persistence.Records;
+
+/// <summary>The order of the fields in a slot's two texts. Saves depend on it: add only at the end.</summary>
+internal static class RunLayout
+{
+    /// <summary>A run with no more fields than this was saved before the road had branches.</summary>
+    public const int FieldsBeforeTheMap = 93;
+
+    public static void Run(RecordFields fields, RunRecord run, ref string techniques)
+    {
+        fields.Int(ref run.TutorialState);
+        fields.Bool(ref run.bTutorial);
+        fields.Text(ref run.StoredTutorialPlayerName);
+        foreach (var member in run.players)
+            Member(fields, member);
+        Stock(fields, run);
+        Travel(fields, run);
+        Flags(fields, run);
+        FittedParts(fields, run);
+        fields.Int(ref run.timeTaken);
+        fields.Unused("False");
+        foreach (var member in run.players)
+            fields.Int(ref member.radiation);
+        fields.Int(ref run.currentStretchMiles);
+        fields.Int(ref run.currentDestination);
+        fields.Ints(ref run.visitedLandmarks);
+        fields.Choice(ref run.carType, eCar.MAX);
+        fields.Choice(ref run.skinType, eSkin.MAX);
+        fields.Bool(ref run.AlienBossWin);
+        fields.Bool(ref run.BanditBossWin);
+        fields.Bool(ref run.OctoBossWin);
+        fields.Text(ref run.LostPartyMember);
+        fields.Text(ref techniques);
+        fields.Int(ref run.LemonCar);
+        fields.Int(ref run.Loner);
+        fields.Int(ref run.Fords);
+    }
+
+    public static void Endless(RecordFields fields, RunRecord run)
+    {
+        fields.Bool(ref run.Endless);
+        fields.Bool(ref run.EndlessCity);
+        fields.Int(ref run.EndlessDistanceToLandmark);
+        fields.Unused("");
+        fields.Unused("0");
+        foreach (ref var death in run.EndlessDeaths.AsSpan())
+            fields.Int(ref death);
+        fields.Int(ref run.EndlessEnvTime);
+        fields.Int(ref run.EndlessEnvironment);
+        fields.Int(ref run.EndlessBackground);
+        fields.Int(ref run.EndlessMusic);
+        fields.Bool(ref run.EndlessRadiated);
+        fields.Text(ref run.EndlessLocationName);
+    }
+
+    private static void Member(RecordFields fields, PartyMember member)
+    {
+        fields.Text(ref member.playerName);
+        fields.Int(ref member.health);
+        fields.Choice(ref member.condition);
+        fields.Text(ref member.sickness);
+        fields.Int(ref member.sicknessTerm);
+        fields.Bool(ref member.infected);
+    }
+
+    private static void Stock(RecordFields fields, RunRecord run)
+    {
+        fields.Float(ref run.fuel);
+        fields.Int(ref run.scrap);
+        fields.Int(ref run.food);
+        fields.Int(ref run.medkit);
+        fields.Bool(ref run.hasMuffler);
+        fields.Int(ref run.muffler);
+        fields.Bool(ref run.hasBattery);
+        fields.Int(ref run.battery);
+        fields.Bool(ref run.hasTire);
+        fields.Int(ref run.tire);
+        fields.Int(ref run.ammo);
+        fields.Int(ref run.money);
+    }
+
+    private static void Travel(RecordFields fields, RunRecord run)
+    {
+        fields.Choice(ref run.pace);
+        fields.Choice(ref run.rations);
+        fields.Int(ref run.distance);
+        fields.Int(ref run.time);
+        fields.Int(ref run.difficulty);
+        fields.Int(ref run.carHealth);
+        fields.Choice(ref run.weather);
+        fields.Int(ref run.weatherTime);
+        fields.Choice(ref run.LocationState);
+        fields.Unused("");
+        fields.Unused("0");
+        fields.Unused("");
+    }
+
+    private static void Flags(RecordFields fields, RunRecord run)
+    {
+        fields.Bool(ref run.Baby);
+        fields.Bool(ref run.NoTrade);
+        fields.Bool(ref run.NoMoney);
+        fields.Bool(ref run.NoFood);
+        fields.Bool(ref run.DeerBossWin);
+        fields.Bool(ref run.DogBossWin);
+        fields.Bool(ref run.BearBossWin);
+        fields.Text(ref run.CurrentCombat);
+    }
+
+    private static void FittedParts(RecordFields fields, RunRecord run)
+    {
+        Fitted(fields, ref run.frontCarPart);
+        Fitted(fields, ref run.topCarPart);
+        Fitted(fields, ref run.bottomCarPart);
+        Fitted(fields, ref run.backCarPart);
+        Fitted(fields, ref run.miscCarPart);
+    }
+
+    /// <summary>An empty slot is stored as a part without a name.</summary>
+    private static void Fitted(RecordFields fields, ref CarUp? fitted)
+    {
+        var part = fitted ?? new CarUp();
+        var (slot, name, description, frame) = (part.slot, part.name, part.description, part.frame);
+        fields.Choice(ref slot);
+        fields.Text(ref name);
+        fields.Text(ref description);
+        fields.Int(ref frame);
+
+        var stored = new CarUp
+        {
+            slot = slot,
+            name = name,
+            description = description,
+            frame = frame,
+        };
+        if (stored != part)
+            fitted = name.Length == 0 ? null : stored;
+    }
+}

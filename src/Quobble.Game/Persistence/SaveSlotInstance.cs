@@ -1,0 +1,65 @@
+using Microsoft.Extensions.Logging;
+using Quobble.Game.Core;
+using Quobble.Game.Persistence.Records;
+
+namespace Quobble.Game.Persistence;
+
+/// <summary>
+/// A slot's run, read only to be looked at. It is read exactly as loading reads it, so a run that previews will load.
+/// </summary>
+public sealed class SaveSlotInstance : RunRecord
+{
+    /// <summary>What a slot without a live run is labelled.</summary>
+    public const string NEW_GAME = "New Game";
+
+    private readonly string techniques = "";
+
+    public SaveSlotInstance(Stats stats, string? statsString, string? endlessString)
+    {
+        for (var i = 0; i < players.Length; i++)
+            players[i] = new PartyMember(stats);
+        if (string.IsNullOrEmpty(statsString))
+            return;
+
+        var run = RecordFields.Reading(statsString);
+        var endless = RecordFields.Reading(endlessString);
+        RunLayout.Run(run, this, ref techniques);
+        RunLayout.Endless(endless, this);
+
+        bLastLoadFailed = run.Count == 0 || run.IsDamaged || endless.IsDamaged;
+        HasRun = !bLastLoadFailed;
+        if (bLastLoadFailed)
+            stats.Log.LogError("Threw exception trying to create a new saveslotinstance.");
+    }
+
+    /// <summary>The slot is corrupt.</summary>
+    public bool bLastLoadFailed { get; }
+
+    /// <summary>The slot holds a readable run, whether or not it can be played on.</summary>
+    public bool HasRun { get; }
+
+    public string combatTechnique => techniques;
+
+    /// <summary>The run is past its tutorial and its leader lives.</summary>
+    public bool IsUnderWay => HasRun && !bTutorial && Leader.health > 0;
+
+    /// <summary>Worth going back to: an endless run has to have moved.</summary>
+    public bool IsLive => IsUnderWay && (!Endless || distance > 0);
+
+    /// <summary>The text of the slot's button.</summary>
+    public string Label => IsLive ? GetPreviewString() : NEW_GAME;
+
+    /// <summary>The slot as some table of keys has it.</summary>
+    public static SaveSlotInstance Of(Stats stats, int slot, Func<string, string?> textOf) =>
+        new(
+            stats,
+            textOf(SaveKeys.InSlot(SaveKeys.STATS_STRING, slot)),
+            textOf(SaveKeys.InSlot(SaveKeys.ENDLESS_PROGRESS, slot))
+        );
+
+    public string GetPreviewString()
+    {
+        var mode = Endless ? "Endless Mode" : "Campaign Mode\n" + Difficulties.Name(difficulty);
+        return $"{Leader.playerName}\n{mode}\n{SaveText.Of(Math.Max(0, distance))} miles";
+    }
+}
