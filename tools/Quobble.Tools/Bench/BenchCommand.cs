@@ -9,6 +9,7 @@ internal static class BenchCommand
     [
         ("sprites", SpriteBenchmark.Figures),
         ("idle", IdleBenchmark.Figures),
+        ("audio", AudioBenchmark.Figures),
     ];
 
     public static Command Create()

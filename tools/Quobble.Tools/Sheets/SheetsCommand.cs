@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Quobble.Engine.Assets;
+using Quobble.Engine.Audio;
 
 namespace Quobble.Tools.Sheets;
 
-/// <summary>Writes contact sheets of the art, straight from its sources.</summary>
+/// <summary>Writes contact sheets of the art and WAV files of the sounds, straight from their sources.</summary>
 internal static class SheetsCommand
 {
     private const int SpriteScale = 3;
@@ -19,7 +20,7 @@ internal static class SheetsCommand
         };
         var content = new Option<DirectoryInfo>("--content") { Description = "The content folder to read." };
         var scale = new Option<int?>("--scale") { Description = "Screen pixels to an art pixel." };
-        var command = new Command("sheets", "Write labelled contact sheets of the art.")
+        var command = new Command("sheets", "Write labelled contact sheets of the art, and the sounds as WAV.")
         {
             folder,
             prefix,
@@ -34,6 +35,7 @@ internal static class SheetsCommand
             var prefixes = given.GetRequiredValue(prefix).Split(',');
             try
             {
+                SoundExport.Write(new SoundLibrary(source), prefixes, target);
                 return WriteArt(ArtLibrary.Of(source), prefixes, target, given.GetValue(scale)) ? 0 : 1;
             }
             catch (ContentException error)
