@@ -123,7 +123,7 @@ public static class AreaControls
         private T Skinned<T>(string text, ControlSkin skin, Func<Label, T> create)
             where T : Button
         {
-            var node = area.Spot(text);
+            var node = area.Spot("Button");
             var face = AddFace(node, skin, area.Rect.Size);
             var button = create(Around(node, area).Inset(LabelMargin, 0).Message(text));
             button.Size = area.Rect.Size;

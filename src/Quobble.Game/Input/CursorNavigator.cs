@@ -1,0 +1,118 @@
+using Quobble.Engine;
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+
+namespace Quobble.Game.Input;
+
+/// <summary>Decides where the pad cursor starts on a screen, and where a push takes it.</summary>
+internal sealed class CursorNavigator(World world, PointerRouter router)
+{
+    /// <summary>Below 1, so that a control straight ahead beats a nearer one off to the side.</summary>
+    private const float dpadCursorDirectionalWeight = 0.4f;
+
+    /// <summary>Only enough to choose between controls that all lie straight ahead.</summary>
+    private const float OffCentreWeight = 0.02f;
+
+    private readonly List<Control> returnPoints = [];
+
+    public bool IsUsable(Control? control) => control is { TakesCursor: true } && router.CanReach(control);
+
+    /// <summary>The cursor always comes back from a popup, and from another screen where the control asks for it.</summary>
+    public void Remember(Control lost)
+    {
+        returnPoints.RemoveAll(control => control.IsDestroyed || control == lost);
+        if (lost.IsRunning || (lost.shouldReturnHere && lost.Enabled))
+            returnPoints.Add(lost);
+    }
+
+    /// <param name="lost">The control that the cursor can no longer stay on, if that is why it chooses.</param>
+    public Control? FirstChoice(Control? lost) =>
+        TakeReturnPoint()
+        ?? MostImportant()
+        ?? (lost is { Enabled: false, Node.ActiveInHierarchy: true } ? Nearest(lost) : First());
+
+    public Control? Neighbour(Control from, Vector2 push)
+    {
+        var named =
+            push.Y > 0 ? from.gamepadCursorControlUp
+            : push.Y < 0 ? from.gamepadCursorControlDown
+            : push.X < 0 ? from.gamepadCursorControlLeft
+            : from.gamepadCursorControlRight;
+        if (IsUsable(named))
+            return named;
+        var ahead = push.Normalized();
+        var onward = Usable().Where(control => Vector2.Dot(PointOf(control) - PointOf(from), ahead) >= 1).ToList();
+
+        // The items of a list lie wherever they are scrolled to, so it is only left at its end.
+        var inList = from.List is { } list ? onward.FindAll(control => control.List == list) : [];
+        return (inList.Count > 0 ? inList : onward.Where(IsInView)).MinBy(control => Score(from, control, ahead));
+    }
+
+    /// <summary>The back button or, on a screen with nothing but one button, that button.</summary>
+    public Control? WayBack()
+    {
+        var usable = Usable().ToList();
+        return usable.Find(control => control.isBackButton) ?? (usable is [Button only] ? only : null);
+    }
+
+    private static Vector2 PointOf(Control control) => Vector2.Round(control.Node.XY + control.CursorOffset);
+
+    private static bool IsInView(Control control) => control.List?.Bounds.Overlaps(control.Bounds) != false;
+
+    /// <summary>Sideways distance is measured to the control's edge, or a wide one would be passed over.</summary>
+    private static float Score(Control from, Control to, Vector2 ahead)
+    {
+        var step = PointOf(to) - PointOf(from);
+        var across = Vector2.Abs(new Vector2(ahead.Y, ahead.X));
+        var aside = MathF.Abs(Vector2.Dot(step, across));
+        var toEdge = MathF.Max(0, aside - Vector2.Dot(to.Bounds.Size / 2, across));
+        var along = Vector2.Dot(step, ahead) * dpadCursorDirectionalWeight;
+        return new Vector3(along, toEdge, aside * OffCentreWeight).LengthSquared();
+    }
+
+    private IEnumerable<Control> Usable() => world.Running<Control>().Where(IsUsable);
+
+    private Control? Nearest(Control lost) =>
+        Usable().MinBy(control => Vector2.DistanceSquared(PointOf(control), PointOf(lost)));
+
+    private Control? TakeReturnPoint()
+    {
+        Control? latest = null;
+        for (var i = returnPoints.Count - 1; i >= 0; i--)
+        {
+            if (!IsUsable(returnPoints[i]))
+                continue;
+            latest ??= returnPoints[i];
+            returnPoints.RemoveAt(i);
+        }
+        return latest;
+    }
+
+    private Control? MostImportant()
+    {
+        Control? best = null;
+        var bestRank = (0, float.MaxValue);
+        foreach (var control in world.Running<Control>())
+        {
+            var rank = (control.targetOnEnableImportance, control.enableTime);
+            if (rank.CompareTo(bestRank) > 0 && IsUsable(control))
+                (best, bestRank) = (control, rank);
+        }
+        return best;
+    }
+
+    /// <summary>The first that was built, passing over a back button if there is anything else.</summary>
+    private Control? First()
+    {
+        Control? back = null;
+        foreach (var control in world.Running<Control>())
+        {
+            if (!IsUsable(control))
+                continue;
+            if (!control.isBackButton)
+                return control;
+            back ??= control;
+        }
+        return back;
+    }
+}

@@ -1,0 +1,206 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Input;
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Input;
+
+/// <summary>The cursor with which keys and pads work every menu: it stands on one control, steps to others and clicks.</summary>
+public sealed class GlobalGamepadHandler : GamepadHandler
+{
+    private const float SliderSharePerSecond = 0.5f;
+    private const float ScrollUnitsPerSecond = 600;
+
+    private readonly List<Node> blockers = [];
+    private PointerRouter router = null!;
+    private CursorNavigator navigator = null!;
+    private Sprite? image;
+    private bool waitingForAxisReset;
+    private bool axisIsDirty;
+    private bool firstControlIsDue;
+
+    /// <summary>The cursor has moved onto a control.</summary>
+    public event Action<Control>? ChangedControl;
+
+    public Control? Current { get; private set; }
+
+    /// <summary>While this component runs, the right stick scrolls its story and is not the cursor's.</summary>
+    public Component? storyScene { get; set; }
+
+    public bool isInSliderMovingMode => Current is Slider { IsHeld: true };
+
+    /// <summary>After the panel managers have shown their panels, and before the controls take their looks.</summary>
+    public override int UpdateOrder => UpdateOrders.Widgets - 5;
+
+    private bool IgnoresInput => Platform.IgnoreControllerInput() || isBlocked();
+
+    /// <summary>For scenes that need the pad for play. A blocker counts only while it is active, so hiding it will do.</summary>
+    public void addBlockingObject(Node blocker)
+    {
+        blockers.RemoveAll(static node => node.IsDestroyed);
+        blockers.Add(blocker);
+    }
+
+    public void removeBlockingObject(Node blocker) => blockers.Remove(blocker);
+
+    public bool isBlocked() => blockers.Exists(static node => node is { ActiveInHierarchy: true, IsDestroyed: false });
+
+    /// <summary>With no control, the cursor chooses afresh.</summary>
+    public void forceCursorOntoWidget(Control? control)
+    {
+        moveCursorToControl(control);
+        firstControlIsDue = control is null;
+        control?.List?.Reveal(control);
+    }
+
+    public void doCursorClick()
+    {
+        if (Current is Slider slider)
+        {
+            slider.IsHeld = !slider.IsHeld;
+            router.Play(Skins.ToggleSound);
+        }
+        else if (Current is not null)
+            router.Click(Current);
+    }
+
+    /// <summary>Where a push in that direction would lead from a control.</summary>
+    public Control? Neighbour(Control from, Vector2 direction) => navigator.Neighbour(from, direction);
+
+    public override void onGamepadButtonEvent(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex)
+    {
+        if (eventType != GamepadButtonEventType.JustPressed || IgnoresInput)
+            return;
+        if (isInSliderMovingMode)
+        {
+            if (button >= GamepadButton.FaceButtonTop)
+                LetGoOfSlider();
+        }
+        else if (GameManager.LoadedLevel != "Credits")
+            Obey(button);
+    }
+
+    public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)
+    {
+        var push = axis.Push(axisValue);
+        if (push.Length() < thumbstickDeadZoneFactor || IgnoresInput || BelongsToStory(axis, gamepadIndex))
+            return;
+        axisIsDirty = true;
+        if (waitingForAxisReset)
+            return;
+        if (Current is Slider { IsHeld: true } slider)
+            slider.MoveTo(slider.Value + push.X * SliderSharePerSecond * Clock.FrameSeconds);
+        else if (Current is ScrollList list && (push.Y > 0 ? list.Position > 0 : push.Y < 0 && list.Position < 1))
+            list.Scroll(-push.Y * ScrollUnitsPerSecond * Clock.FrameSeconds);
+        else
+            moveCursorInDirection(push);
+    }
+
+    protected override void OnCreated()
+    {
+        router = PointerRouter.Of(World);
+        navigator = new CursorNavigator(World, router);
+        router.ControlShown += AddControl;
+    }
+
+    protected override void OnUpdate()
+    {
+        // One push is one step: the stick must rest for a whole frame before the next.
+        waitingForAxisReset &= axisIsDirty;
+        axisIsDirty = false;
+
+        if (World.Input.Pressed(Key.Enter) && router.Focus is null && !IgnoresInput)
+        {
+            ControllerProfiles.ControllerType = ControlType.Keyboard;
+            doCursorClick();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        router.CursorLeads = ControllerProfiles.ControllerType is ControlType.Controller or ControlType.Keyboard;
+        if (!router.CursorLeads && Current is Slider slider)
+            slider.IsHeld = false;
+        KeepOnUsableControl();
+        router.CursorControl = isBlocked() ? null : Current;
+        DrawCursor(router is { CursorLeads: true, Focus: null } ? router.CursorControl : null);
+    }
+
+    private void AddControl(Control control) =>
+        firstControlIsDue |= control.targetOnEnableImportance >= Math.Max(1, Current.Alive()?.targetOnEnableImportance ?? 0);
+
+    private void KeepOnUsableControl()
+    {
+        var lost = Current is not null && !navigator.IsUsable(Current) ? Current : null;
+        if (lost is not null)
+            navigator.Remember(lost);
+        if (lost is not null || Current is null || firstControlIsDue)
+            moveCursorToControl(navigator.FirstChoice(lost));
+        firstControlIsDue = false;
+    }
+
+    private void Obey(GamepadButton button)
+    {
+        KeepOnUsableControl();
+        switch (button)
+        {
+            case GamepadButton.FaceButtonTop or GamepadButton.FaceButtonBottom or GamepadButton.FaceButtonLeft:
+            case GamepadButton.ShoulderButtonLeftNear or GamepadButton.ShoulderButtonRightNear:
+                doCursorClick();
+                break;
+            case GamepadButton.FaceButtonRight when navigator.WayBack() is { } back:
+                ControllerProfiles.SpendEscape();
+                moveCursorToControl(back);
+                doCursorClick();
+                break;
+        }
+    }
+
+    private void LetGoOfSlider()
+    {
+        ControllerProfiles.SpendEscape();
+        doCursorClick();
+    }
+
+    private void moveCursorInDirection(Vector2 push)
+    {
+        waitingForAxisReset = true;
+        KeepOnUsableControl();
+        if (Current is null || navigator.Neighbour(Current, push) is not { } next)
+            return;
+        forceCursorOntoWidget(next);
+        router.Play(Skins.MoveSound);
+    }
+
+    private void moveCursorToControl(Control? target)
+    {
+        if (target == Current)
+            return;
+        (Current as Slider)?.IsHeld = false;
+        Current = target;
+        if (target is not null)
+            ChangedControl?.Invoke(target);
+    }
+
+    private bool BelongsToStory(GamepadAxis axis, int slot) =>
+        axis == GamepadAxis.RightThumbstickVertical
+        && storyScene is { IsRunning: true }
+        && (slot == 0 ? Stats.StickMode : Stats.StickMode2) != StickModes.SingleStickRight;
+
+    private void DrawCursor(Control? control)
+    {
+        if (control is null or { shouldHideGamepadCursor: true })
+        {
+            image?.Hidden = true;
+            return;
+        }
+        image ??= Node.Picture("ui/cursor");
+        var bounds = control.Bounds;
+        var x = control is Slider slider ? slider.Knob.X : bounds.Right - Metrics.Padding;
+        var tip = new Vector2(x, bounds.Bottom + Metrics.Padding);
+        image.Node.Position = new Vector3(tip, Depth.Cursor);
+        image.Node.Layer = control.Node.Layer;
+        image.Hidden = control.List?.Bounds.Contains(tip) == false;
+    }
+}
