@@ -1,5 +1,6 @@
 using Quobble.Engine.Assets;
 using Quobble.Engine.Scenes;
+using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Hosting;
 using Quobble.Game.Input;
@@ -27,6 +28,8 @@ public abstract class GameComponent : Component
     protected ControllerProfiles ControllerProfiles => Game.ControllerProfiles;
     protected TouchManager TouchManager => Game.TouchManager;
     protected GamepadUtil GamepadUtil => Game.GamepadUtil;
+    protected GlobalGamepadHandler GlobalGamepadHandler => Game.GlobalGamepadHandler;
+    protected AudioManager AudioManager => Game.AudioManager;
     protected SaveSystem SaveSystem => Game.SaveSystem;
     protected PlatformFacade Platform => Game.Platform;
 }

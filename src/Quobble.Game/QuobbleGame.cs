@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Hosting;
 using Quobble.Game.Input;
@@ -34,6 +35,8 @@ public sealed class QuobbleGame
         ControllerProfiles = input.Add(new ControllerProfiles(World.Input));
         TouchManager = input.Add(new TouchManager());
         GamepadUtil = new GamepadUtil(Stats, World.Random, ControllerProfiles);
+        GlobalGamepadHandler = input.Add(new GlobalGamepadHandler());
+        AudioManager = core.Add(new AudioManager(World.Mixer));
         SceneCatalog.RegisterAll(World.Scenes);
         World.Scenes.Load(SceneCatalog.First);
     }
@@ -55,6 +58,8 @@ public sealed class QuobbleGame
     public ControllerProfiles ControllerProfiles { get; }
     public TouchManager TouchManager { get; }
     public GamepadUtil GamepadUtil { get; }
+    public GlobalGamepadHandler GlobalGamepadHandler { get; }
+    public AudioManager AudioManager { get; }
     public SaveSystem SaveSystem { get; }
     public PlatformFacade Platform => facade.Alive() ?? SetPlatform(platform);
     public OutsideLinks Links => OutsideLinks.Of(Host.Content);

@@ -44,6 +44,8 @@ public sealed class Journey : IDisposable
     public QuobbleGame Game { get; }
     public World World => Game.World;
 
+    public MenuDevice Device { get; set; }
+
     /// <summary>The names of the sounds and tracks started so far.</summary>
     public HashSet<string> Heard { get; } = [];
 
@@ -143,7 +145,7 @@ public sealed class Journey : IDisposable
             Content = Host.Content,
             Now = Host.Now.AddMinutes(1),
         };
-        return new Journey(host, prepare);
+        return new Journey(host, prepare) { Device = Device };
     }
 
     public void Dispose()

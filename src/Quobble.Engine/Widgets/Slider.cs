@@ -9,6 +9,9 @@ public sealed class Slider(Node knob, ProgressBar track) : Control
 {
     public Node Knob => knob;
 
+    /// <summary>How far the knob goes from end to end.</summary>
+    public float Travel => track.Size.X;
+
     /// <summary>Held between 0 and 1. Setting it calls no handler.</summary>
     public float Value
     {
@@ -16,7 +19,7 @@ public sealed class Slider(Node knob, ProgressBar track) : Control
         set
         {
             track.Value = value;
-            knob.LocalPosition = knob.LocalPosition with { X = (track.Value - 0.5f) * track.Size.X };
+            knob.LocalPosition = knob.LocalPosition with { X = (track.Value - 0.5f) * Travel };
         }
     }
 
@@ -39,5 +42,5 @@ public sealed class Slider(Node knob, ProgressBar track) : Control
 
     internal override void Press(Vector2 point) => Drag(point);
 
-    internal override void Drag(Vector2 point) => MoveTo(Node.ToLocal(point).X / track.Size.X + 0.5f);
+    internal override void Drag(Vector2 point) => MoveTo(Node.ToLocal(point).X / Travel + 0.5f);
 }

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Core;
 
@@ -11,8 +12,7 @@ namespace Quobble.Game.Core;
 /// </summary>
 public sealed class GameManager : GameComponent, IGameFlow
 {
-    /// <summary>The depth of the panels that open over any scene.</summary>
-    private const float SharedPanelDepth = -400;
+    private const float GameOverFade = 0.8f;
 
     private CameraRig camera = null!;
     private PartyMember? targetPlayer;
@@ -109,8 +109,10 @@ public sealed class GameManager : GameComponent, IGameFlow
         if (level == LastLevel)
             return;
         LastLevel = level;
-        World.Scenes.Load(level);
+        SpawnWipe().Init(level, bImmediate);
     }
+
+    public void Transition(BetterPanelManager bpm, Node panel) => SpawnWipe().Init(bpm, panel);
 
     /// <summary>With no road loaded there is nowhere to show the message, and it is dropped.</summary>
     public void MenuMessagePopup(string message) => Road?.MenuMessagePopup(message);
@@ -118,6 +120,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     public void GameOver()
     {
         Stats.Save(true, true);
+        AudioManager.FadeOutMusic(GameOverFade);
         Transition("GameOver");
     }
 
@@ -172,5 +175,12 @@ public sealed class GameManager : GameComponent, IGameFlow
     }
 
     /// <summary>A panel of a higher layer opens in front of those below.</summary>
-    private Node SharedPanel(string name, int layer) => Node.HiddenChild(name, z: SharedPanelDepth - layer * 20);
+    private Node SharedPanel(string name, int layer) => Node.HiddenChild(name, z: Depth.Overlay - layer * 10);
+
+    private Transition SpawnWipe()
+    {
+        var wipe = UI.Transition.Spawn(World);
+        transitionObject = wipe.Node;
+        return wipe;
+    }
 }

@@ -9,7 +9,7 @@ namespace Quobble.Game.UI;
 public static class AreaPanels
 {
     private const float ShadeAlpha = 0.7f;
-    private const float PopupLead = Depth.Screen - Depth.Popup;
+    private const float PopupLead = 10;
 
     /// <summary>A little more than the screen, so that a shaking camera shows no edge.</summary>
     private static Rect WholeScreen => Screen.Bounds.Grown(Padding);

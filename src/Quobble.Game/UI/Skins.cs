@@ -6,6 +6,9 @@ namespace Quobble.Game.UI;
 /// <summary>The art, label colours and sounds that controls share.</summary>
 public static class Skins
 {
+    /// <summary>A picture for menus that have none of their own.</summary>
+    public const string MenuBackdrop = "ui/backdrop";
+
     public const string Panel = "ui/panel";
 
     /// <summary>A bone panel, for dark text.</summary>
