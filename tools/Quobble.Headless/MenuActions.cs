@@ -21,7 +21,11 @@ public static class MenuActions
     {
         /// <summary>Every control that can be clicked now.</summary>
         public List<Control> Controls =>
-            [.. journey.World.Running<Control>().Where(control => control is not Blocker && journey.Router.CanReach(control))];
+            [
+                .. journey
+                    .World.Running<Control>()
+                    .Where(control => control is not Blocker && journey.Router.CanReach(control)),
+            ];
 
         /// <summary>Texts that do not fit the room their layout gave them.</summary>
         public List<string> OverflowingTexts =>
@@ -127,7 +131,10 @@ public static class MenuActions
                     return step.First;
                 for (var push = 0; push < Pushes.Length; push++)
                 {
-                    if (journey.Game.GlobalGamepadHandler.Neighbour(step.At, Pushes[push].Direction) is { } next && seen.Add(next))
+                    if (
+                        journey.Game.GlobalGamepadHandler.Neighbour(step.At, Pushes[push].Direction) is { } next
+                        && seen.Add(next)
+                    )
                         open.Enqueue((next, step.First ?? push));
                 }
             }
@@ -144,7 +151,11 @@ public static class MenuActions
 
         private void WheelTo(Control control)
         {
-            for (var turns = 0; turns < 500 && control.List is { } list && !list.Bounds.Contains(control.Bounds.Center); turns++)
+            for (
+                var turns = 0;
+                turns < 500 && control.List is { } list && !list.Bounds.Contains(control.Bounds.Center);
+                turns++
+            )
             {
                 journey.MoveMouse(journey.PointOn(list, list.Bounds.Center));
                 journey.Feed.Wheel(control.Node.Y > list.Node.Y ? 1 : -1);

@@ -68,7 +68,12 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     /// <summary>Where a push in that direction would lead from a control.</summary>
     public Control? Neighbour(Control from, Vector2 direction) => navigator.Neighbour(from, direction);
 
-    public override void onGamepadButtonEvent(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex)
+    public override void onGamepadButtonEvent(
+        GamepadButton button,
+        GamepadButtonEventType eventType,
+        string gamepadTypeID,
+        int gamepadIndex
+    )
     {
         if (eventType != GamepadButtonEventType.JustPressed || IgnoresInput)
             return;
@@ -128,7 +133,8 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     }
 
     private void AddControl(Control control) =>
-        firstControlIsDue |= control.targetOnEnableImportance >= Math.Max(1, Current.Alive()?.targetOnEnableImportance ?? 0);
+        firstControlIsDue |=
+            control.targetOnEnableImportance >= Math.Max(1, Current.Alive()?.targetOnEnableImportance ?? 0);
 
     private void KeepOnUsableControl()
     {

@@ -30,8 +30,15 @@ public sealed class Area(Node node, Rect rect)
 
     public Area Bottom(float height = ButtonHeight, float gap = Gap) =>
         Cut(
-            Rect with { Height = height },
-            Rect with { Bottom = Rect.Bottom + height + gap, Height = Height - height - gap }
+            Rect with
+            {
+                Height = height,
+            },
+            Rect with
+            {
+                Bottom = Rect.Bottom + height + gap,
+                Height = Height - height - gap,
+            }
         );
 
     public Area Left(float width, float gap = Gap) =>

@@ -16,7 +16,16 @@ public static class AreaControls
     extension(Area area)
     {
         public Button Button(string text, Action? clicked = null) =>
-            area.Skinned(text, Skins.Button, label => new Button { Label = label, Clicked = clicked, Sound = Skins.ClickSound });
+            area.Skinned(
+                text,
+                Skins.Button,
+                label => new Button
+                {
+                    Label = label,
+                    Clicked = clicked,
+                    Sound = Skins.ClickSound,
+                }
+            );
 
         /// <summary>The button that Escape and the pad's Back press.</summary>
         public Button BackButton(string text, Action? clicked = null) => area.Button(text, clicked).AsBack();
@@ -51,7 +60,16 @@ public static class AreaControls
             [.. area.Columns(choices.Length).Zip(choices, (cell, choice) => cell.Button(choice.Text, choice.Clicked))];
 
         public Toggle Toggle(string text, Action<bool>? changed = null) =>
-            area.Skinned(text, Skins.Button, label => new Toggle { Label = label, Changed = changed, Sound = Skins.ToggleSound });
+            area.Skinned(
+                text,
+                Skins.Button,
+                label => new Toggle
+                {
+                    Label = label,
+                    Changed = changed,
+                    Sound = Skins.ToggleSound,
+                }
+            );
 
         /// <summary>Choices side by side, of which one is lit.</summary>
         public RadioGroup RadioRow(string[] texts, Action<int> chosen) =>
@@ -106,7 +124,15 @@ public static class AreaControls
         public ScrollList List(string name, float spacing = Gap)
         {
             var bar = area.Right(ScrollBarWidth, Padding - ScrollBarWidth);
-            var list = area.Spot(name).Add(new ScrollList { Size = area.Rect.Size, Spacing = spacing, shouldHideGamepadCursor = true });
+            var list = area.Spot(name)
+                .Add(
+                    new ScrollList
+                    {
+                        Size = area.Rect.Size,
+                        Spacing = spacing,
+                        shouldHideGamepadCursor = true,
+                    }
+                );
             list.Node.Child("Scroll Bar", bar.Rect.Center.X - area.Rect.Center.X)
                 .Add(
                     new ScrollBar(list)
@@ -179,7 +205,12 @@ public static class AreaControls
     private static Area Around(Node node, Area area) => new(node, Rect.Around(Vector2.Zero, area.Rect.Size));
 
     private static BorderedTilingSprite AddFace(Node node, ControlSkin skin, Vector2 size) =>
-        node.Add(new BorderedTilingSprite(skin.Frame(node.World.Art, ControlState.Normal, false), skin.Tiling) { Size = size });
+        node.Add(
+            new BorderedTilingSprite(skin.Frame(node.World.Art, ControlState.Normal, false), skin.Tiling)
+            {
+                Size = size,
+            }
+        );
 
     private static T Dress<T>(T control, BorderedTilingSprite face, ControlSkin skin)
         where T : Control

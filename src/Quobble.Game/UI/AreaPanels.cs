@@ -30,7 +30,12 @@ public static class AreaPanels
         /// <summary>A panel's art alone.</summary>
         public BorderedTilingSprite Frame(string skin = Skins.Panel) =>
             area.Spot("Frame")
-                .Add(new BorderedTilingSprite(area.Node.World.Art.Get(skin).Frames[0], Skins.Tiling) { Size = area.Rect.Size });
+                .Add(
+                    new BorderedTilingSprite(area.Node.World.Art.Get(skin).Frames[0], Skins.Tiling)
+                    {
+                        Size = area.Rect.Size,
+                    }
+                );
 
         /// <summary>
         /// A panel in the middle of the screen that shades and blocks all behind it. It starts hidden: show it by

@@ -25,7 +25,11 @@ public sealed class BlockTransition(float totalTime = 0.5f) : GameComponent
         for (var i = 0; i < gridX * gridY; i++)
         {
             var (row, column) = Math.DivRem(i, gridX);
-            var tile = Node.Picture("ui/intro-tile", Screen.Bounds.Left + column * size.X, Screen.Bounds.Top - row * size.Y);
+            var tile = Node.Picture(
+                "ui/intro-tile",
+                Screen.Bounds.Left + column * size.X,
+                Screen.Bounds.Top - row * size.Y
+            );
             (tile.Size, tile.Anchor) = (size, Anchors.TopLeft);
             bars.Enqueue(tile.Node);
         }

@@ -20,7 +20,9 @@ public static class MessageBox
         popup.Top(textHeight - Gap).Message(message);
 
         var cells = popup.Center(MathF.Min(popup.Width, answers.Length * AnswerWidth)).Columns(answers.Length);
-        var buttons = cells.Zip(answers, (cell, answer) => cell.Button(answer.Text, () => Close(popup.Node, answer.Chosen))).ToList();
+        var buttons = cells
+            .Zip(answers, (cell, answer) => cell.Button(answer.Text, () => Close(popup.Node, answer.Chosen)))
+            .ToList();
         buttons[0].Preferred();
         buttons[^1].AsBack();
 

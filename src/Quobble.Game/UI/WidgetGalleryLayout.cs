@@ -41,7 +41,12 @@ internal sealed class WidgetGalleryLayout
         panels.Add(dashboard.Node, tabs[0]);
         panels.Add(trunk.Node, tabs[1]);
         panels.Add(notes.Node, tabs[2]);
-        panels.Add(glovebox.Node, null, actions[1].Button("Glovebox").ReturnHere(), glovebox.Bottom().BackButton("Back"));
+        panels.Add(
+            glovebox.Node,
+            null,
+            actions[1].Button("Glovebox").ReturnHere(),
+            glovebox.Bottom().BackButton("Back")
+        );
 
         var horn = Row(dashboard, "Horn");
         horn.Left(240, Padding).Button("Honk", gallery.Honk).Preferred();
