@@ -5,6 +5,7 @@ using Quobble.Game.Hosting;
 using Quobble.Game.Input;
 using Quobble.Game.Persistence.Files;
 using Quobble.Game.Platform;
+using Quobble.Game.Platform.Social;
 
 namespace Quobble.Game;
 
@@ -62,6 +63,7 @@ public sealed class QuobbleGame
     public AudioManager AudioManager { get; }
     public SaveSystem SaveSystem { get; }
     public PlatformFacade Platform => facade.Alive() ?? SetPlatform(platform);
+    public SocialIntegration Social { get; } = new();
     public OutsideLinks Links => OutsideLinks.Of(Host.Content);
 
     /// <summary>Start-up has finished and the save data is loaded.</summary>

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Platform.Achievements;
+using Quobble.Game.Platform.Cloud;
 
 namespace Quobble.Game.Core;
 
@@ -8,6 +9,7 @@ namespace Quobble.Game.Core;
 public sealed class CoreStuff : GameComponent
 {
     public AchievementSystem achievementSystem { get; private set; } = null!;
+    public CloudSyncManager cloudSync { get; } = new();
 
     /// <summary>The save file has been read, or found missing.</summary>
     public bool GameLoaded { get; private set; }
@@ -21,8 +23,14 @@ public sealed class CoreStuff : GameComponent
 
     public bool InGorsettsQuest => GameManager.LoadedLevel == "SideQuest";
 
-    public void SaveGame(string line, Action onSuccess, Action<string> onFailure, bool saveToCloud) =>
+    public void SaveGame(string line, Action onSuccess, Action<string> onFailure, bool saveToCloud)
+    {
         StartRoutine(Platform.Save(line, Clock.RealTime, onSuccess, onFailure));
+        if (saveToCloud)
+            PushCloudSaveSlot(Stats.currentSaveSlot);
+    }
+
+    public void PushCloudSaveSlot(int saveSlot) => cloudSync.PushCloudSaveSlot(saveSlot);
 
     public void IncrementAchievement(EAchievementNames achievement) =>
         Guard("increment achievement", achievement, static (system, name) => system.UpdateProgress(name));
@@ -42,6 +50,8 @@ public sealed class CoreStuff : GameComponent
             (system, id) => system.UpdateAchievementWithNetDataPercent(id, percentCompleted)
         );
 
+    protected override void OnCreated() => Node.Add(cloudSync);
+
     // Not on creation, so that whoever made the game can still choose its platform.
     protected override void OnStarted()
     {
@@ -57,6 +67,8 @@ public sealed class CoreStuff : GameComponent
         yield return Wait.For(Platform.Load(SaveSystem.OnLoadSuccess, OnPlatformLoadFailure));
         GameLoaded = true;
         yield return Wait.For(PostLoad());
+        if (cloudSync.IsOn)
+            yield return Wait.For(cloudSync.DoGlobalDataSync());
         GameReady = true;
     }
 

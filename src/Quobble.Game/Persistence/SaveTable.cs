@@ -11,6 +11,10 @@ public sealed class SaveTable : Dictionary<string, object>
     /// <summary>The value as text, whatever its kind; null when the key is absent.</summary>
     public string? Text(string key) => TryGetValue(key, out var value) ? TextOf(value) : null;
 
+    /// <summary>An absent key counts as the empty text.</summary>
+    public bool DiffersFrom(SaveTable other, IEnumerable<string> keys) =>
+        keys.Any(key => (Text(key) ?? "") != (other.Text(key) ?? ""));
+
     internal static string TextOf(object value) =>
         value switch
         {

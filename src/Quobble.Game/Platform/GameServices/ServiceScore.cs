@@ -1,0 +1,3 @@
+namespace Quobble.Game.Platform.GameServices;
+
+public sealed record ServiceScore(long Value, int Rank);

@@ -1,0 +1,8 @@
+namespace Quobble.Game.Platform.Scores;
+
+public enum HighScoreLocation
+{
+    Local,
+    Online,
+    Friends,
+}
