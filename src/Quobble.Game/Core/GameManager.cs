@@ -177,8 +177,10 @@ public sealed class GameManager : GameComponent, IGameFlow
     /// <summary>A panel of a higher layer opens in front of those below.</summary>
     private Node SharedPanel(string name, int layer) => Node.HiddenChild(name, z: Depth.Overlay - layer * 10);
 
+    /// <summary>The latest request wins: a wipe that is under way would take the player somewhere else afterwards.</summary>
     private Transition SpawnWipe()
     {
+        transitionObject?.Destroy();
         var wipe = UI.Transition.Spawn(World);
         transitionObject = wipe.Node;
         return wipe;

@@ -203,8 +203,8 @@ public sealed class GlobalGamepadHandler : GamepadHandler
         }
         image ??= Node.Picture("ui/cursor");
         var bounds = control.Bounds;
-        var x = control is Slider slider ? slider.Knob.X : bounds.Right - Metrics.Padding;
-        var tip = new Vector2(x, bounds.Bottom + Metrics.Padding);
+        var x = control is Slider slider ? slider.Knob.X + Metrics.Gap : bounds.Right - Metrics.Padding;
+        var tip = new Vector2(MathF.Min(x, control.Camera.View.Right - image.Width), bounds.Center.Y);
         image.Node.Position = new Vector3(tip, Depth.Cursor);
         image.Node.Layer = control.Node.Layer;
         image.Hidden = control.List?.Bounds.Contains(tip) == false;
