@@ -69,7 +69,12 @@ public sealed class WidgetJourneys : IDisposable
     [Fact]
     public void Escape_pad_back_and_a_click_outside_release_a_field_without_committing()
     {
-        Action[] waysOut = [() => game.Press(Key.Escape), () => game.Press(PadButton.East), () => game.ClickAt(new(-660, 0))];
+        Action[] waysOut =
+        [
+            () => game.Press(Key.Escape),
+            () => game.Press(PadButton.East),
+            () => game.ClickAt(new(-660, 0)),
+        ];
         foreach (var leave in waysOut)
         {
             game.Click("Driver");
@@ -147,5 +152,6 @@ public sealed class WidgetJourneys : IDisposable
     private T Find<T>(string name)
         where T : Control => (T)game.FindControl(name)!;
 
-    private IEnumerable<string> Lit() => game.Controls.OfType<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Text);
+    private IEnumerable<string> Lit() =>
+        game.Controls.OfType<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Text);
 }

@@ -38,7 +38,9 @@ public sealed class TweenTests : IDisposable
     public void A_growing_sprite_comes_out_of_a_fixed_slot_and_goes_back_in()
     {
         var sprite = node.Fill(new Rect(0, 0, 30, 100), Color.White);
-        var slide = sprite.Node.Add(new GrowShrinkSprite(sprite, GrowShrinkSprite.eDirection.up) { bStartTruncated = true });
+        var slide = sprite.Node.Add(
+            new GrowShrinkSprite(sprite, GrowShrinkSprite.eDirection.up) { bStartTruncated = true }
+        );
 
         for (var round = 0; round < 2; round++)
         {
