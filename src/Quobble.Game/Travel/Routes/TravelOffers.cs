@@ -16,7 +16,10 @@ public sealed class TravelOffers(Stats stats)
             return offers;
         while (offers.Count < destinations)
             offers.Add(new TravelOffer(stats.GetRandomCarUpgrade(), stats.CombatTraining.GetRandom()));
-        stats.Saves.SetString(Key, string.Concat(offers.Select(offer => $"{offer.Part?.name},{offer.Technique?.name},")));
+        stats.Saves.SetString(
+            Key,
+            string.Concat(offers.Select(offer => $"{offer.Part?.name},{offer.Technique?.name},"))
+        );
         stats.Saves.Flush(true);
         return offers;
     }
@@ -29,6 +32,9 @@ public sealed class TravelOffers(Stats stats)
                 .Fields(record, ',')
                 .Chunk(2)
                 .Where(pair => pair.Length == 2)
-                .Select(pair => new TravelOffer(stats.GetCarUpgrade(pair[0]), stats.CombatTraining.FindCombatTech(pair[1]))),
+                .Select(pair => new TravelOffer(
+                    stats.GetCarUpgrade(pair[0]),
+                    stats.CombatTraining.FindCombatTech(pair[1])
+                )),
         ];
 }
