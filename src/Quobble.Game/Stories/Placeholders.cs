@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Stories;
+
+/// <summary>Fills in the names, loot and sentences that a story's texts leave open.</summary>
+public sealed class Placeholders(Stats stats, StoredValues stored)
+{
+    private const string NoCompanion = "somebody";
+
+    private static readonly Regex Mark = new(@"%[arp1-4tf]|\[car\]");
+
+    /// <summary>Goes through the text once, so a companion called "%p" is only an odd name.</summary>
+    public string InsertStored(string text)
+    {
+        // The amount is taken first: a page that draws its resource does not give away how much of it there is.
+        var values = new Dictionary<string, string> { ["%a"] = stored.amount.ToString(CultureInfo.InvariantCulture) };
+        return Mark.Replace(
+            text,
+            mark => values.TryGetValue(mark.Value, out var known) ? known : values[mark.Value] = ValueOf(mark.Value)
+        );
+    }
+
+    private string ValueOf(string mark) =>
+        mark switch
+        {
+            "%r" => ResourceWord(),
+            "%p" => stored.SettlePlayer()?.playerName ?? NoCompanion,
+            "%t" => stats.Random.Pick(StoryBook.Of(stats.Content).Theories),
+            "%f" => stats.Random.Pick(StoryBook.Of(stats.Content).Accusations),
+            "[car]" => stats.CarTypeInfo.Current.Name,
+            _ => stats.players[mark[1] - '0'].playerName,
+        };
+
+    private string ResourceWord()
+    {
+        stored.SettleResource();
+        return stats.GetResourceString(stored.resource, stored.amount);
+    }
+}
