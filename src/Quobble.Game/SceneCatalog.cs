@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
+using Quobble.Game.Stories;
 
 namespace Quobble.Game;
 
@@ -11,6 +12,7 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneLoader scenes)
     {
         scenes.Register(First, root => root.Add(new GameInitilizer()));
+        scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register("Title", _ => { });
     }
 }

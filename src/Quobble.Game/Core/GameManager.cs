@@ -132,9 +132,17 @@ public sealed class GameManager : GameComponent, IGameFlow
     public void ScreenShake(float seconds, float amount, float decreaseFactor) =>
         camera.Shake(seconds, amount, decreaseFactor);
 
+    /// <summary>No story is waiting any more, and later events are no longer about its member.</summary>
+    public void ClearConversation()
+    {
+        if (targetPlayer == convPlayer)
+            targetPlayer = null;
+        (convGoTo, convResource, convAmount, convPlayer, convCarUpgrade) = ("", eResource.Random, 0, null, null);
+    }
+
     public void ClearRunState()
     {
-        (convGoTo, convResource, convAmount, convPlayer, convCarUpgrade) = ("", eResource.Random, 0, null, null);
+        ClearConversation();
         tempCarUpgrade = null;
         targetPlayer = null;
         bSacrifice = bDidSacrifice = AtCity = SetTown = bKilled = false;

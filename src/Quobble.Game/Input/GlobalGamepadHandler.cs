@@ -68,6 +68,12 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     /// <summary>Where a push in that direction would lead from a control.</summary>
     public Control? Neighbour(Control from, Vector2 direction) => navigator.Neighbour(from, direction);
 
+    /// <summary>Whether that axis only scrolls the story, and leaves the cursor alone.</summary>
+    public bool BelongsToStory(GamepadAxis axis, int slot) =>
+        axis == GamepadAxis.RightThumbstickVertical
+        && storyScene is { IsRunning: true }
+        && (slot == 0 ? Stats.StickMode : Stats.StickMode2) != StickModes.SingleStickRight;
+
     public override void onGamepadButtonEvent(
         GamepadButton button,
         GamepadButtonEventType eventType,
@@ -188,11 +194,6 @@ public sealed class GlobalGamepadHandler : GamepadHandler
         if (target is not null)
             ChangedControl?.Invoke(target);
     }
-
-    private bool BelongsToStory(GamepadAxis axis, int slot) =>
-        axis == GamepadAxis.RightThumbstickVertical
-        && storyScene is { IsRunning: true }
-        && (slot == 0 ? Stats.StickMode : Stats.StickMode2) != StickModes.SingleStickRight;
 
     private void DrawCursor(Control? control)
     {

@@ -1,5 +1,6 @@
 using Quobble.Game.Core;
 using Quobble.Game.Persistence.Records;
+using Quobble.Game.Stories;
 
 namespace Quobble.Game.Persistence;
 
@@ -35,15 +36,13 @@ public static class ProgressSaves
         internal void LoadUnlocksAndFinds()
         {
             stats.tombstones = stats.LoadBits(SaveKeys.TOMBSTONE, stats.EpitaphCount());
-            stats.pois = stats.LoadBits(SaveKeys.POIS, stats.StoryCount());
+            stats.pois = stats.LoadBits(SaveKeys.POIS, POIinfo.StoryCount(stats.Content));
             stats.skinUnlocks = stats.LoadBits(SaveKeys.SKINS, (int)eSkin.MAX);
             stats.carUnlocks = stats.LoadBits(SaveKeys.CARS, (int)eCar.MAX);
             stats.fishCaught = stats.LoadBits(SaveKeys.FISH_CAUGHT, RunRecord.FishKinds);
         }
 
         private int EpitaphCount() => stats.Content.Lines("text/epitaphs.txt").Count;
-
-        private int StoryCount() => stats.Content.List("text/stories", "*.yaml").Count;
 
         private void SaveBits(string key, bool[] bits, bool flush)
         {

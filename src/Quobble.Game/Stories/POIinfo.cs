@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Assets;
 using Quobble.Game.Core;
+using Quobble.Game.Persistence;
 
 namespace Quobble.Game.Stories;
 

@@ -29,7 +29,7 @@ public sealed class Placeholders(Stats stats, StoredValues stored)
             "%p" => stored.SettlePlayer()?.playerName ?? NoCompanion,
             "%t" => stats.Random.Pick(StoryBook.Of(stats.Content).Theories),
             "%f" => stats.Random.Pick(StoryBook.Of(stats.Content).Accusations),
-            "[car]" => stats.CarTypeInfo.Current.Name,
+            "[car]" => stats.CarTypeInfo.Name,
             _ => stats.players[mark[1] - '0'].playerName,
         };
 

@@ -9,7 +9,6 @@ public sealed class Story
 {
     private readonly Stats stats;
     private readonly GameManager manager;
-    private readonly POIinfo store;
     private readonly Placeholders placeholders;
     private readonly StoryEffects effects;
 
@@ -17,19 +16,20 @@ public sealed class Story
     public Story(Stats stats, GameManager manager)
     {
         (this.stats, this.manager) = (stats, manager);
-        store = new POIinfo(stats);
+        Store = new POIinfo(stats);
         Stored = new StoredValues(stats);
         placeholders = new Placeholders(stats, Stored);
         effects = new StoryEffects(stats, Stored);
 
         var resumes = manager.convGoTo != "";
-        currentPOI = store.POIList[resumes ? store.GetPOIIndex(manager.convGoTo) : store.GetRandomIndex()];
+        currentPOI = Store.POIList[resumes ? Store.GetPOIIndex(manager.convGoTo) : Store.GetRandomIndex()];
         if (resumes)
             Stored.TakeBackFrom(manager);
     }
 
     public event Action? PageTurned;
 
+    public POIinfo Store { get; }
     public POI currentPOI { get; private set; }
     public StoredValues Stored { get; }
 
@@ -62,7 +62,7 @@ public sealed class Story
 
     public void TurnTo(int index)
     {
-        currentPOI = store.POIList[index];
+        currentPOI = Store.POIList[index];
         PageTurned?.Invoke();
     }
 
@@ -71,7 +71,7 @@ public sealed class Story
         switch (command)
         {
             case GoTo(var id):
-                TurnTo(store.GetPOIIndex(id));
+                TurnTo(Store.GetPOIIndex(id));
                 break;
             case ReturnTo(var target):
                 Stored.LeaveWith(manager);

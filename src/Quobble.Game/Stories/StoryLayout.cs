@@ -15,7 +15,8 @@ internal sealed class StoryLayout
     private const float PageX = -135;
     private const float TopGarlandHeight = 108;
     private const float BottomGarlandHeight = 75;
-    private const float ParagraphGap = 15;
+    private const float ParagraphGap = 9;
+    private const float LineGap = 3;
     private const float WarningWidth = 558;
     private const float WarningHeight = 54;
     private const float ArrowRoom = 45;
@@ -48,7 +49,7 @@ internal sealed class StoryLayout
         garland.Picture("stories/garland-top");
         garland.Picture(emblem);
         foreach (var paragraph in text.Split('\n'))
-            List.Row(TextHeight(paragraph, List.Size.X) + ParagraphGap - Gap).Paragraph(paragraph);
+            AddParagraph(paragraph);
     }
 
     public void AddChoice(string label, Action chosen, bool affordable)
@@ -79,5 +80,11 @@ internal sealed class StoryLayout
         warning.Right(ArrowRoom, 0).Picture("stories/scroll-arrow");
         warning.Heading().Node.Add(new TapClickScroll());
         return warning.Node;
+    }
+
+    private void AddParagraph(string text)
+    {
+        var lines = TextHeight(text, List.Size.X) / LineHeight;
+        List.Row(lines * (LineHeight + LineGap) + ParagraphGap).Paragraph(text).LineGap = LineGap;
     }
 }

@@ -74,6 +74,9 @@ public sealed class Transition : GameComponent
 
     private void SwitchTo(string level)
     {
+        // However a story's fight ended, the story is over once the party is back on the road.
+        if (level == "Road")
+            GameManager.ClearConversation();
         if (World.Scenes.ActiveName != "Road" || Stats.bTutorial || level is "Title" or "GameOver" or "Restart")
         {
             World.Scenes.Load(level);
