@@ -1,0 +1,10 @@
+namespace Quobble.Game.Town.Economy;
+
+/// <summary>What every market is made from.</summary>
+public sealed record MarketTable
+{
+    public int EstimatedFinalDistance { get; init; }
+    public float BaseValueUpgrade { get; init; }
+    public int TechniquePrice { get; init; }
+    public IReadOnlyList<Good> Goods { get; init; } = [];
+}
