@@ -5,6 +5,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Hosting;
 using Quobble.Game.Input;
 using Quobble.Game.Platform;
+using Quobble.Game.Town.Economy;
 
 namespace Quobble.Game;
 
@@ -24,6 +25,7 @@ public abstract class GameComponent : Component
     protected CombatTraining CombatTraining => Stats.CombatTraining;
     protected EndlessModifiers EndlessModifiers => Stats.EndlessModifiers;
     protected SkullInfo SkullInfo => Stats.SkullInfo;
+    protected Market Market => Stats.Market;
     protected Unlocks Unlocks => Stats.Unlocks;
     protected ControllerProfiles ControllerProfiles => Game.ControllerProfiles;
     protected TouchManager TouchManager => Game.TouchManager;

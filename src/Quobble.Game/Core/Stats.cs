@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Quobble.Engine.Assets;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core.Rules;
+using Quobble.Game.Town.Economy;
 using Quobble.Game.Travel;
 
 namespace Quobble.Game.Core;
@@ -32,6 +33,7 @@ public sealed class Stats : RunRecord
         Unlocks = new Unlocks(content);
         SkullInfo = new SkullInfo(this);
         CombatTemplate = new CombatTemplates(this);
+        Market = new Market(this);
         party = new PartyRules(this);
         stock = new StockRules(this);
         health = new HealthRules(this);
@@ -78,6 +80,7 @@ public sealed class Stats : RunRecord
     public Unlocks Unlocks { get; }
     public SkullInfo SkullInfo { get; }
     public CombatTemplates CombatTemplate { get; }
+    public Market Market { get; }
 
     public int CurrentSaveSlot
     {

@@ -37,6 +37,7 @@ public static class NewRuns
 
             stats.EndlessModifiers.Reset();
             stats.ClearTravelUpgrades(flush: false);
+            stats.Market.ClearStoredPay();
             stats.Save(flush: false, saveToCloud: true);
             stats.SaveEndless(flush: false);
             stats.SavePOI(flush);

@@ -28,6 +28,8 @@ public static class SlotSaves
             if (!slot.bLastLoadFailed)
                 stats.LoadEndless();
             stats.LoadTimestamp();
+            // A job's fight may be resumed before any stop is shown, and settles its pay in the market.
+            stats.Market.Load();
         }
 
         /// <summary>Goes on with a loaded run: in the fight it was saved in, or else on the road.</summary>

@@ -12,6 +12,6 @@ public sealed record JobKind
 
     /// <summary>Set for a job that is always equally hard.</summary>
     public int? Difficulty { get; init; }
-    public IReadOnlyList<string> Fights { get; init; } = [];
-    public IReadOnlyList<string> Descriptions { get; init; } = [];
+    public string[] Fights { get; init; } = [];
+    public string[] Descriptions { get; init; } = [];
 }

@@ -6,5 +6,5 @@ public sealed record MarketTable
     public int EstimatedFinalDistance { get; init; }
     public float BaseValueUpgrade { get; init; }
     public int TechniquePrice { get; init; }
-    public IReadOnlyList<Good> Goods { get; init; } = [];
+    public Good[] Goods { get; init; } = [];
 }
