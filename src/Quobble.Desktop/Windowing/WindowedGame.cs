@@ -57,6 +57,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, DesktopDisplay.Smallest.Width, DesktopDisplay.Smallest.Height);
+        WindowIcon.Set(Window.Handle, game.World.Art);
         events = new WindowEvents(Window.Handle, game.World.Input.Feed);
         renderer = new GpuRenderer(GraphicsDevice);
         presenter = new Presenter(GraphicsDevice);
