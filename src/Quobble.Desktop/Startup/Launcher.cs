@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;
 using Quobble.Desktop.Native;
@@ -32,6 +33,8 @@ internal static class Launcher
         {
             RequireDisplay();
             using var game = new WindowedGame(options, log);
+            using var terminated = QuitOn(PosixSignal.SIGTERM, game);
+            using var interrupted = QuitOn(PosixSignal.SIGINT, game);
             game.Run();
             return 0;
         }
@@ -47,6 +50,17 @@ internal static class Launcher
             return Crashed;
         }
     }
+
+    /// <summary>Logging out or Ctrl+C closes the game as its close button does. A second signal ends it outright.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, WindowedGame game) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !game.Host.WantsToQuit;
+                game.Host.Quit();
+            }
+        );
 
     private static FileLog OpenLog(string dataFolder)
     {

@@ -18,7 +18,6 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     private const int MaxCatchUpFrames = 4;
 
     private readonly DesktopDisplay display;
-    private readonly DesktopHost host;
     private readonly QuobbleGame game;
     private readonly Gamepads pads;
     private readonly SoundOutput sound;
@@ -40,8 +39,8 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         display = new DesktopDisplay(graphics, Window, WindowSettings.Load(options.DataFolder));
-        host = new DesktopHost(options, display, log);
-        game = new QuobbleGame(host);
+        Host = new DesktopHost(options, display, log);
+        game = new QuobbleGame(Host);
         pads = new Gamepads(game.World.Input.Feed);
         sound = new SoundOutput(game.World.Mixer, log);
         options.Start?.Begin(game);
@@ -53,6 +52,8 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         Window.Title = "Quobble";
         Window.AllowUserResizing = true;
     }
+
+    public DesktopHost Host { get; }
 
     protected override void LoadContent()
     {
@@ -76,7 +77,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         display.Update();
         if (events.Minimised)
             SuppressDraw();
-        if (host.WantsToQuit)
+        if (Host.WantsToQuit)
             Exit();
     }
 
@@ -90,7 +91,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     protected override void EndRun()
     {
         game.Close();
-        display.Settings.Save(host.DataFolder, host.Log);
+        display.Settings.Save(Host.DataFolder, Host.Log);
     }
 
     protected override void Dispose(bool disposing)

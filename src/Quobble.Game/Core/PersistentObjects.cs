@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Input;
 
 namespace Quobble.Game.Core;
 
@@ -8,5 +9,6 @@ internal static class PersistentObjects
     public static void Spawn(Node core)
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
+        core.Game.GameManager.controls.Add(new ControlsScreen());
     }
 }

@@ -34,6 +34,9 @@ public sealed class WidgetGallery : GameComponent
 
     protected override void OnCreated() => view = new WidgetGalleryLayout(this);
 
+    // The check of the real window waits for this line, and counts the others.
+    protected override void OnStarted() => Log.LogInformation("Gallery open");
+
     private void Siphon()
     {
         view.Fuel.Value = view.FuelSlider.Value = 1;
