@@ -18,7 +18,14 @@ internal static class WindowIcon
 
         fixed (uint* first = pixels)
         {
-            var surface = Sdl.CreateSurface(first, width, height, depth: 32, width * sizeof(uint), Sdl.PixelFormatAbgr8888);
+            var surface = Sdl.CreateSurface(
+                first,
+                width,
+                height,
+                depth: 32,
+                width * sizeof(uint),
+                Sdl.PixelFormatAbgr8888
+            );
             Sdl.SetWindowIcon(window, surface);
             Sdl.FreeSurface(surface);
         }

@@ -61,7 +61,8 @@ public sealed class ControlsScreen : GameComponent
         {
             StickModes.SingleStickLeft => StickInstructions.HoldButtonLeft,
             StickModes.SingleStickRight => StickInstructions.HoldButtonRight,
-            StickModes.SharedCoop => StickInstructions.SharedPlayerOne + " P2 Uses the right stick to aim and R button to fire.",
+            StickModes.SharedCoop => StickInstructions.SharedPlayerOne
+                + " P2 Uses the right stick to aim and R button to fire.",
             _ => StickInstructions.PullBackRight,
         };
 

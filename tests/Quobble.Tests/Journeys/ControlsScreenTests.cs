@@ -25,7 +25,10 @@ public sealed class ControlsScreenTests
         using var reopened = game.Restart(crash: true);
         reopened.WaitUntilReady();
         var stats = reopened.Game.Stats;
-        Assert.Equal((StickModes.SingleStickLeft, StickModes.SingleStickRight, true), (stats.StickMode, stats.StickMode2, stats.MouseOnly));
+        Assert.Equal(
+            (StickModes.SingleStickLeft, StickModes.SingleStickRight, true),
+            (stats.StickMode, stats.StickMode2, stats.MouseOnly)
+        );
     }
 
     [Fact]

@@ -8,6 +8,7 @@ internal static class BenchCommand
     private static readonly (string Name, Func<IEnumerable<Figure>> Figures)[] Benchmarks =
     [
         ("sprites", SpriteBenchmark.Figures),
+        ("physics", PhysicsBenchmark.Figures),
         ("idle", IdleBenchmark.Figures),
         ("audio", AudioBenchmark.Figures),
     ];
