@@ -1,0 +1,160 @@
+using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Core;
+using Quobble.Game.Input;
+using Quobble.Game.Stories;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public sealed class StoryJourneys
+{
+    private const string LongPage = "11f";
+
+    [Theory]
+    [InlineData(MenuDevice.Mouse)]
+    [InlineData(MenuDevice.Keys)]
+    [InlineData(MenuDevice.Pad)]
+    public void AStoryIsReadAndPlayedToItsEndWithAnyDevice(MenuDevice device)
+    {
+        using var game = At("11a");
+        game.Device = device;
+
+        game.Choose("Greet her carefully", "Take her up on the offer", "Continue", "Condemn her", "Kill the zombies");
+        game.Choose("Loot the place", "Done");
+        WaitForTheRoad(game);
+
+        Assert.Equal((240, 3), (game.Game.Stats.food, game.Game.Stats.medkit));
+        Assert.Superset(new HashSet<string> { "story/open", "story/gain" }, game.Heard);
+    }
+
+    [Fact]
+    public void AChoiceThatCannotBePaidForIsGreyAndADeadCompanionsIsGone()
+    {
+        using var game = At("12a");
+        var dollars = Scene(game).Node.GetAllInChildren<Button>().Single(button => button.Text == "Offer 100 dollars");
+        Assert.Equal(ControlState.Disabled, dollars.State);
+        game.ClickAt(dollars.Bounds.Center);
+        Assert.Equal("12a", Scene(game).Story.currentPOI.ID);
+
+        game.Game.Stats.players[2].Kill();
+        game.Game.Stats.players[3].health = 10;
+        Scene(game).Story.Run("GoTo_14a");
+        Assert.False(game.Shows("June"));
+        game.Choose("Let Otis take the shower");
+
+        Assert.Equal(100, game.Game.Stats.players[3].health);
+        Assert.True(game.Shows("recognize Otis"));
+    }
+
+    [Fact]
+    public void EveryPageFitsAndScrollsToItsLastChoiceWithinThreeSeconds()
+    {
+        using var game = At("1a");
+        game.Device = MenuDevice.Keys;
+        var scene = Scene(game);
+        for (var page = 0; page < scene.Story.Store.POIList.Count; page++)
+        {
+            scene.Story.TurnTo(page);
+            game.ReadToTheEnd();
+
+            var choices = game.Controls.OfType<Button>().ToList();
+            Assert.Empty(game.OverflowingTexts);
+            Assert.All(choices, choice => Assert.InRange(choice.Bounds.Bottom, -384, 384));
+            Assert.Same(choices[0], game.Game.GlobalGamepadHandler.Current);
+        }
+    }
+
+    [Fact]
+    public void ALongPageHoldsTheCursorUntilItIsReadAndStepsBetweenChoicesDoNotScrollBack()
+    {
+        using var game = At(LongPage);
+        game.Device = MenuDevice.Keys;
+        game.Press(Key.Space);
+        Assert.Equal(LongPage, Scene(game).Story.currentPOI.ID);
+
+        game.ReadToTheEnd();
+        game.SteerTo(game.WaitForControl("Excuse yourself"));
+        for (var step = 0; step < 4; step++)
+        {
+            game.Press(Key.Up, frames: 5);
+            game.Step();
+        }
+        Assert.Equal("Sit and eat", ((Button)game.Game.GlobalGamepadHandler.Current!).Text);
+
+        game.Press(Key.Up, frames: 60);
+        Assert.Equal(0, Scene(game).scrollList.Position);
+        game.Drag(new Vector2(-100, 0), new Vector2(-100, 300));
+        Assert.Equal(1, Scene(game).scrollList.Position);
+    }
+
+    [Theory]
+    [InlineData(StickModes.TwinStick, true, -1, true)]
+    [InlineData(StickModes.TwinStick, false, -1, false)]
+    [InlineData(StickModes.SingleStickLeft, false, -1, true)]
+    [InlineData(StickModes.SharedCoop, false, -1, true)]
+    [InlineData(StickModes.SharedCoop, false, -0.2f, false)]
+    public void TheStickModeSaysWhichStickScrolls(int mode, bool rightStick, float tilt, bool scrolls)
+    {
+        using var game = At(LongPage);
+        game.Game.Stats.StickMode = mode;
+
+        game.Tilt(new Vector2(0, tilt), rightStick);
+        game.Step(5);
+
+        Assert.Equal(scrolls, Scene(game).scrollList.Position > 0);
+    }
+
+    [Fact]
+    public void LeavingWhileTheScrollWarningShowsFreesTheCursor()
+    {
+        using var game = At(LongPage);
+        Assert.True(game.Game.GlobalGamepadHandler.isBlocked());
+
+        game.Click("Excuse yourself");
+        Scene(game).Story.Run($"GoTo_{LongPage}_Done");
+        WaitForTheRoad(game);
+
+        Assert.False(game.Game.GlobalGamepadHandler.isBlocked());
+    }
+
+    [Fact]
+    public void AStoryThatEndsInAFightIsForgottenOnTheRoadAndNoSooner()
+    {
+        using var game = At("12a");
+        var (manager, hostage) = (game.Game.GameManager, Scene(game).Story.Stored.player);
+        game.World.Scenes.Register("CloseEncounter", _ => { });
+
+        game.Choose("Take the shot");
+        game.WaitUntil(() => game.Showing<PointOfInterest>() is null);
+        manager.Transition("Road");
+        Assert.Equal(("Done", hostage), (manager.convGoTo, manager.TargetPlayer));
+        WaitForTheRoad(game);
+
+        manager.TargetPlayer = game.Game.Stats.Leader;
+        Assert.Equal(
+            ("", eResource.Random, game.Game.Stats.Leader),
+            (manager.convGoTo, manager.convResource, manager.TargetPlayer)
+        );
+        manager.Transition(PointOfInterest.Scene);
+        game.ReadToTheEnd();
+        Assert.EndsWith("a", Scene(game).Story.currentPOI.ID, StringComparison.Ordinal);
+        Assert.Single(game.Game.Stats.pois, seen => seen);
+    }
+
+    private static Journey At(string page)
+    {
+        var game = new Journey();
+        game.World.Scenes.Register("Road", _ => { });
+        game.Show(StoryShowcases.At("story", page));
+        return game;
+    }
+
+    private static PointOfInterest Scene(Journey game) => game.WaitFor<PointOfInterest>();
+
+    private static void WaitForTheRoad(Journey game) =>
+        game.WaitUntil(() =>
+            game.Showing<PointOfInterest>() is null
+            && game.Game.GameManager is { LoadedLevel: "Road", Transitioning: false }
+        );
+}
