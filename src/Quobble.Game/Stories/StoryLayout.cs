@@ -20,6 +20,7 @@ internal sealed class StoryLayout
     private const float WarningWidth = 558;
     private const float WarningHeight = 54;
     private const float ArrowRoom = 45;
+    private const float WarningLead = 5;
 
     private static readonly SoundScript ChoiceSound = new("story/choice");
 
@@ -35,7 +36,7 @@ internal sealed class StoryLayout
         var inside = column.Group("Page");
         page = inside.Node;
         List = inside.At(PageX + Padding / 2, 0, PageWidth - 2 * Padding, Screen.Height).List("Story");
-        ScrollWarning = BuildWarning(column.Bottom(WarningHeight + Padding).Center(WarningWidth, WarningHeight));
+        ScrollWarning = BuildWarning();
     }
 
     public ScrollList List { get; }
@@ -71,14 +72,21 @@ internal sealed class StoryLayout
         card.Node.Y = spare < 0 ? 0 : spare / 2 - top;
     }
 
-    private static Node BuildWarning(Area area)
+    /// <summary>A strip across the foot of the list. It is the list's own, so the wheel works over it.</summary>
+    private Node BuildWarning()
     {
-        var warning = area.HiddenGroup("Scroll Warning");
-        warning.Node.Z -= 10;
-        warning.Frame();
-        warning.Left(ArrowRoom, 0).Picture("stories/scroll-arrow");
-        warning.Right(ArrowRoom, 0).Picture("stories/scroll-arrow");
-        warning.Heading().Node.Add(new TapClickScroll());
+        var foot = new Area(List.Node, Rect.Around(Vector2.Zero, List.Size)).Bottom(WarningHeight);
+        var warning = foot.HiddenGroup("Scroll Warning");
+        warning.Node.Z -= WarningLead;
+        warning.Fill(Palette.Ink);
+        // A button without a handler keeps clicks from the choices that the strip hides.
+        warning.Spot("Cover").Add(new Button { Size = warning.Rect.Size });
+        warning.Top(Screen.PixelSize, 0).Rule();
+
+        var message = warning.Center(WarningWidth);
+        message.Left(ArrowRoom, 0).Picture("stories/scroll-arrow");
+        message.Right(ArrowRoom, 0).Picture("stories/scroll-arrow");
+        message.Heading().Node.Add(new TapClickScroll());
         return warning.Node;
     }
 

@@ -111,8 +111,7 @@ public sealed class StoryJourneys
         using var game = At(LongPage);
         Assert.True(game.Game.GlobalGamepadHandler.isBlocked());
 
-        game.Click("Excuse yourself");
-        Scene(game).Story.Run($"GoTo_{LongPage}_Done");
+        Scene(game).Story.Run("Done");
         WaitForTheRoad(game);
 
         Assert.False(game.Game.GlobalGamepadHandler.isBlocked());
