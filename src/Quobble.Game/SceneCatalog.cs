@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Combat;
 using Quobble.Game.Core;
 using Quobble.Game.Stories;
 
@@ -12,6 +13,7 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneLoader scenes)
     {
         scenes.Register(First, root => root.Add(new GameInitilizer()));
+        scenes.Register(CombatScene.Name, CombatScene.Build);
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register("Title", _ => { });
     }

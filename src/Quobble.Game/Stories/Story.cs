@@ -81,7 +81,7 @@ public sealed class Story
                 IsOver = true;
                 manager.Transition("Road");
                 break;
-            case Combat(var kind):
+            case StoryCommand.Combat(var kind):
                 Fight(kind);
                 break;
             default:

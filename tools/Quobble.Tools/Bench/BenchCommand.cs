@@ -10,6 +10,7 @@ internal static class BenchCommand
         ("sprites", SpriteBenchmark.Figures),
         ("physics", PhysicsBenchmark.Figures),
         ("idle", IdleBenchmark.Figures),
+        ("fight", FightBenchmark.Figures),
         ("audio", AudioBenchmark.Figures),
     ];
 

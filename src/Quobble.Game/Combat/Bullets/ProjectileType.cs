@@ -1,0 +1,9 @@
+using Quobble.Game.Combat.Players;
+
+namespace Quobble.Game.Combat.Bullets;
+
+public enum ProjectileType
+{
+    Player,
+    Enemy,
+}

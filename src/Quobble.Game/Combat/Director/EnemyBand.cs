@@ -1,0 +1,11 @@
+namespace Quobble.Game.Combat.Director;
+
+public enum EnemyBand
+{
+    Thief,
+    Rotund,
+    Half,
+    Dripping,
+    Boo,
+    Normal,
+}

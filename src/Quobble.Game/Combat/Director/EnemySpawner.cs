@@ -1,0 +1,111 @@
+using Quobble.Game.Combat.Actors;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Tables;
+using Quobble.Game.Core;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Combat.Director;
+
+/// <summary>Sends in the walking enemies, one on each beat of the fight's timer.</summary>
+public sealed class EnemySpawner(LevelManager level) : FightPart(level)
+{
+    private const float TutorialSpeed = 30;
+    private const float SlowZombies = 0.9f;
+    private const float AlienAbove = 0.9999f;
+    private const string Thief = "thief";
+
+    /// <summary>Walkers that are alive, not counting thieves and bosses.</summary>
+    public int zombieCount { get; private set; }
+
+    private float DifficultyFactor =>
+        Tuning.SpeedByDifficulty.ElementAtOrDefault(Stats.Difficulty - 1) is > 0 and var factor
+            ? factor
+            : Tuning.SpeedByDifficulty[^1];
+
+    /// <summary>Half as many at noon, and half as many again at midnight.</summary>
+    public int GetZombieTimeChange(int count) => (int)(count + (MathF.Abs(Stats.time - 12) / 12 - 0.5f) * count);
+
+    /// <summary>Sets this many to come, spread over some seconds.</summary>
+    public void Schedule(int count, float overSeconds)
+    {
+        Level.NumZombies = Level.NumThingsLeftToSpawn = count;
+        Level.ThingSpawnRate = overSeconds / (count + 1);
+    }
+
+    /// <summary>The tutorial's waves come whether or not any enemies are left to spawn.</summary>
+    public void SpawnEnemies(int count)
+    {
+        for (var i = 0; i < count && (Level.NumThingsLeftToSpawn > 0 || Stats.bTutorial); i++)
+        {
+            var band = Chances().Roll(Random);
+            if (band == EnemyBand.Thief && Level.Kind.HasThieves)
+            {
+                SpawnTheif();
+                continue;
+            }
+            if (TemplateFor(band) is { } template)
+                SpawnZombie(template);
+            Level.NumThingsLeftToSpawn--;
+        }
+    }
+
+    /// <summary>Without a place in the world, it walks in from outside the view.</summary>
+    public Zombie SpawnZombie(ZombieTemplate template, Vector2? position = null)
+    {
+        var at = position ?? Level.Space.RandomAvailableOutsideSpace(Content.Figures[template.Figure].Size);
+        var zombie = Level.enemyParent.SpawnActor(template.Create(), template.Figure, at);
+        zombie.player = Level.PlayerInst;
+        var slowed = Stats.EndlessModifiers.CheckModifierOn(Modifiers.SlowZombies) ? SlowZombies : 1;
+        zombie.WalkSpeed = Stats.bTutorial
+            ? TutorialSpeed
+            : zombie.WalkSpeed * DifficultyFactor * slowed / Level.Kind.ZombieSlowdown;
+        zombieCount++;
+        return Level.AddCollidableObject(zombie);
+    }
+
+    public StealthBandit SpawnTheif()
+    {
+        var at = Level.Space.RandomAvailableOutsideSpace(Content.Figures[Thief].Size);
+        var thief = Level.Node.SpawnActor(new StealthBandit(), Thief, at);
+        thief.WalkSpeed *= DifficultyFactor;
+        return Level.AddCollidableObject(thief);
+    }
+
+    public void KilledZombie() => zombieCount--;
+
+    internal void Update()
+    {
+        var timed = !Level.Bosses.FightAlone && !Stats.bTutorial && !Level.DrivingMode();
+        if (!timed || Level.NextThingSpawn >= GameTime || zombieCount >= Tuning.MaxZombies)
+            return;
+        SpawnEnemies(1);
+        Level.NextThingSpawn = GameTime + Level.ThingSpawnRate;
+    }
+
+    private EnemyChances Chances()
+    {
+        var special = GameManager.bDidSacrifice ? 0 : Level.Template.ChanceOfSpecials;
+        return Level.Kind.Adjust(
+            new EnemyChances(
+                Thief: special,
+                Rotund: special,
+                Half: special,
+                Dripping: Stats.RadiatedRoad ? special / 2 : 0,
+                Boo: special / 2,
+                Normal: Tuning.ChanceOfBeingNormal
+            )
+        );
+    }
+
+    /// <summary>Where there are no thieves, their band gives a fat one.</summary>
+    private ZombieTemplate? TemplateFor(EnemyBand band) =>
+        (Stats.EndlessModifiers.CheckModifierOn(Modifiers.AllFatZombies) ? EnemyBand.Rotund : band) switch
+        {
+            EnemyBand.Thief or EnemyBand.Rotund => Stats.halloween ? ZombieTemplate.Pumpkin : ZombieTemplate.Rotund,
+            EnemyBand.Half => ZombieTemplate.Half,
+            EnemyBand.Dripping => ZombieTemplate.Dripping,
+            EnemyBand.Boo => ZombieTemplate.Boo,
+            _ when Level.Bosses.bossToSpawn == eBoss.UFO || Random.Value > AlienAbove => ZombieTemplate.Alien,
+            _ => Level.Kind.OrdinaryEnemy,
+        };
+}

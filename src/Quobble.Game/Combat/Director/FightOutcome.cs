@@ -1,0 +1,62 @@
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Core;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Combat.Director;
+
+/// <summary>Ends a fight, once, and hands it over to the results or to whatever follows it.</summary>
+public sealed class FightOutcome(LevelManager level) : FightPart(level)
+{
+    private long lastLossFrame = -1;
+
+    /// <summary>Null while the fight goes on.</summary>
+    public bool? Won { get; private set; }
+
+    /// <summary>Starts another fight or a close encounter from within this one.</summary>
+    public void LaunchFollowUp(CombatTemplate template, bool bImmediate = true)
+    {
+        Level.Drips.RecycleAll();
+        Stats.LaunchCombat(template, bImmediate);
+    }
+
+    internal void GameOver(bool bPlayerWon)
+    {
+        if (Won is not null || !bPlayerWon && GoesOnAfterLoss())
+            return;
+        Won = bPlayerWon;
+        if (Level._Player2Corgi is { IsRunning: true, bIsDead: false, pickup: { } fetched })
+            Level._Player.PickupItem(fetched);
+        AudioManager.StopMusicImmediate();
+        Stats.CurrentCombat = "";
+        Level.finishCombatScreen.Node.Active = true;
+        Report(bPlayerWon, Level.finishCombatScreen);
+        Level.Node.Active = false;
+    }
+
+    /// <summary>Two deaths in one frame cost one life.</summary>
+    private bool GoesOnAfterLoss()
+    {
+        if (lastLossFrame == Level.World.Clock.Frame)
+            return true;
+        lastLossFrame = Level.World.Clock.Frame;
+        return Level.Kind.SpendLife();
+    }
+
+    private void Report(bool won, FinishCombatScreen results)
+    {
+        if (Stats.bTutorial)
+        {
+            if (!won)
+                results.LoseTutorial();
+        }
+        else if (won)
+        {
+            Level.Bosses.RecordWin();
+            Level.Kind.Win(results);
+        }
+        else
+        {
+            Level.Kind.Lose(results);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quobble.Game.Combat.Director;
+
+public enum eBoss
+{
+    None,
+    Bear,
+    Dog,
+    Deer,
+    UFO,
+    BanditKing,
+    Octo,
+}

@@ -1,0 +1,43 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Core;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Combat;
+
+/// <summary>Steps from which the showcases of fights are put together.</summary>
+public static class FightStaging
+{
+    private static readonly string[] Party = ["Marta", "Dev", "June", "Otis", "Lou"];
+
+    /// <summary>Opens the fight's scene at its intro, for a healthy party at dusk.</summary>
+    public static IEnumerator<Wait> Open(QuobbleGame game, CombatTemplate template)
+    {
+        var stats = game.Stats;
+        for (var seat = 0; seat < Party.Length; seat++)
+            stats.CreatePlayerAtIndex(Party[seat], seat);
+        (stats.ammo, stats.food, stats.time, stats.difficulty) = (60, 100, 19, 2);
+        stats.CurrentCombatTemplate = template;
+        game.GameManager.Transition(CombatScene.Name, bImmediate: true);
+        yield return Wait.Until(() => game.World.Find<LevelManager>() is not null);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Goes on into the fight, and lets it run for a while with a player whom nothing can hurt.</summary>
+    public static IEnumerator<Wait> Play(QuobbleGame game, CombatTemplate template, float seconds)
+    {
+        yield return Wait.For(Open(game, template));
+        var level = game.World.Find<LevelManager>()!;
+        game.World.Find<StartScreen>()!.Choose(eGunType.Rifle);
+        level.ToggleGodMode();
+        yield return Wait.Seconds(seconds);
+        level.ToggleGodMode();
+    }
+
+    /// <summary>Ends the running fight, and waits for the results' button.</summary>
+    public static IEnumerator<Wait> End(QuobbleGame game, bool won)
+    {
+        game.World.Find<LevelManager>()!.GameOver(won);
+        yield return Wait.Seconds(1);
+    }
+}

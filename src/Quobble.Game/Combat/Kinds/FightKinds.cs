@@ -1,0 +1,19 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Combat.Kinds;
+
+/// <summary>Which class runs each kind of fight.</summary>
+internal static class FightKinds
+{
+    public static FightKind For(LevelManager level) =>
+        level.CombatType switch
+        {
+            CombatTypeOverride.Combat_Scavenging => new ScavengeFight(level),
+            CombatTypeOverride.Combat_Travel => new TravelFight(level),
+            CombatTypeOverride.Combat_Turret => new TurretFight(level),
+            CombatTypeOverride.Combat_Defend => new DefendFight(level),
+            CombatTypeOverride.Combat_Shootout => new ShootoutFight(level),
+            CombatTypeOverride.Combat_Graveyard => new GraveyardFight(level),
+            _ => new MisplacedFight(level),
+        };
+}

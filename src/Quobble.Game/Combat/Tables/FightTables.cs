@@ -1,0 +1,27 @@
+using Quobble.Engine.Assets;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Combat.Tables;
+
+/// <summary>The tables under data/fights.</summary>
+public static class FightTables
+{
+    private const string Folder = "data/fights";
+
+    extension(ContentFolder content)
+    {
+        public FightTuning FightTuning => content.Table<FightTuning>(Folder + "/tuning.yaml");
+        public SceneryTable FightScenery => content.Table<SceneryTable>(Folder + "/scenery.yaml");
+        public StandTable FightStands => content.Table<StandTable>(Folder + "/stands.yaml");
+        public GraveyardTable Graveyards => content.Table<GraveyardTable>(Folder + "/graveyards.yaml");
+        public IReadOnlyList<PickupTypes> FightPickups => content.Table<List<PickupTypes>>(Folder + "/pickups.yaml");
+        public IReadOnlyDictionary<string, Figure> Figures => Merged<Figure>(content, Folder + "/figures");
+        public IReadOnlyDictionary<string, FightPage> FightPages => Merged<FightPage>(content, Folder + "/pages");
+    }
+
+    private static Dictionary<string, T> Merged<T>(ContentFolder content, string folder) =>
+        content.Cached(
+            folder,
+            () => content.List(folder).SelectMany(content.Table<Dictionary<string, T>>).ToDictionary()
+        );
+}
