@@ -2,6 +2,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Core;
 using Quobble.Game.Stories;
+using Quobble.Game.Platform.Cloud;
 
 namespace Quobble.Game;
 
@@ -15,6 +16,14 @@ internal static class SceneCatalog
         scenes.Register(First, root => root.Add(new GameInitilizer()));
         scenes.Register(CombatScene.Name, CombatScene.Build);
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
+        scenes.Register(First, BuildFirst);
+        scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
         scenes.Register("Title", _ => { });
+    }
+
+    private static void BuildFirst(Node root)
+    {
+        root.Add(new GameInitilizer());
+        root.Child("First Cloud Sync").Add(new FirstCloudSync());
     }
 }

@@ -7,6 +7,12 @@ public sealed class AppState : GameComponent
 {
     private float? previousTimeScale;
 
+    /// <summary>Asks whichever screen is up to open its pause menu, if it can.</summary>
+    public event Action? PauseWanted;
+
+    private bool RunIsUnderWay =>
+        CoreStuff.PlayerInGame && !Stats.bTutorial && Stats.PlayerOneAlive() && GameManager.LoadedLevel != "Credits";
+
     public void OnSystemPaused()
     {
         if (previousTimeScale != null || !CoreStuff.PlayerInGame)
@@ -37,6 +43,11 @@ public sealed class AppState : GameComponent
     {
         Log.LogDebug("RESUME FROM BACKGROUND");
         World.Mixer.Paused = false;
+        if (!CoreStuff.cloudSync.IsOn || !RunIsUnderWay)
+            return;
+        Log.LogDebug("Testing cloud saves!");
+        PauseWanted?.Invoke();
+        GameManager.resumePanel.Active = true;
     }
 
     protected override void OnCreated()

@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Input;
+using Quobble.Game.Platform.Cloud;
 
 namespace Quobble.Game.Core;
 
@@ -10,5 +11,6 @@ internal static class PersistentObjects
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
         core.Game.GameManager.controls.Add(new ControlsScreen());
+        core.Game.GameManager.resumePanel.Add(new ResumePanel());
     }
 }

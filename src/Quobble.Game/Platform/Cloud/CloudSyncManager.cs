@@ -11,6 +11,9 @@ public sealed class CloudSyncManager : GameComponent
     /// <summary>The platform has cloud saves and the player has not switched them off.</summary>
     public bool IsOn => Platform.HasCloudSaves() && !Stats.IgnoreCloudSave;
 
+    /// <summary>The two copies of a slot on their way from the resume panel to the conflict scene.</summary>
+    public (SaveTable Local, SaveTable Cloud)? LatestSync { get; set; }
+
     /// <summary>Pulls the global progress, merges it into this device's and pushes the result.</summary>
     public IEnumerator<Wait> DoGlobalDataSync()
     {

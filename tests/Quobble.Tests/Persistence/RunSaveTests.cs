@@ -1,0 +1,206 @@
+using System.Globalization;
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Persistence;
+
+public class RunSaveTests
+{
+    /// <summary>Written by hand, with no two neighbouring fields alike, so that it pins the order of all 105.</summary>
+    internal const string FullRun =
+        "100~False~Stored~"
+        + "Ann~91~1~the flu~3~True~Bo~0~2~~0~False~Cy~73~0~~5~True~Di~0~3~rot~7~False~Ed~55~1~mumps~9~True~"
+        + "12.75~21~22~23~False~24~True~25~False~26~27~28~"
+        + "2~0~1234~17~3~64~4~6~1~~0~~"
+        + "True~False~True~False~True~False~True~ScavengeTemplate~"
+        + "0~Cowcatcher~Moo; really.~1~1~Carrier~Holds: things~7~0~~~0~3~Toolchest~Heavy~18~4~Radio~Static~23~"
+        + "310~False~11~12~13~14~15~44~9~0,1,5,~3~16~True~False~True~Flo~Faster Reload,~2~1~4~";
+
+    internal const string FullEndless = "True~False~1500~~0~100~200~-1~-1~-1~2~3~4~5~True~Moth Gulch~";
+
+    [Fact]
+    public void EveryFieldIsReadFromItsPlace()
+    {
+        using var game = WithFullRun();
+        var s = game.Game.Stats;
+
+        Assert.Equal((100, false, "Stored"), (s.TutorialState, s.bTutorial, s.StoredTutorialPlayerName));
+        var ed = s.players[4];
+        Assert.Equal(
+            ("Ed", 55, eCondition.Sick, "mumps", 9, true, 15),
+            (ed.playerName, ed.health, ed.condition, ed.sickness, ed.sicknessTerm, ed.infected, ed.radiation)
+        );
+        Assert.Equal(
+            [12.75f, 21, 22, 23, 24, 25, 26, 27, 28],
+            [s.fuel, s.scrap, s.food, s.medkit, s.muffler, s.battery, s.tire, s.ammo, s.money]
+        );
+        Assert.Equal(
+            (ePace.Fast, eRation.Small, eWeather.Heat, eLocationState.Arrived, eCar.MadMax, eSkin.TheStranger),
+            (s.pace, s.rations, s.weather, s.LocationState, s.carType, s.skinType)
+        );
+        Assert.Equal(
+            [1234, 17, 3, 64, 6, 310, 44, 9, 2, 1, 4],
+            [
+                s.distance,
+                s.time,
+                s.difficulty,
+                s.carHealth,
+                s.weatherTime,
+                s.timeTaken,
+                s.currentStretchMiles,
+                s.currentDestination,
+                s.LemonCar,
+                s.Loner,
+                s.Fords,
+            ]
+        );
+        Assert.Equal(("Toolchest", 18, null), (s.backCarPart!.name, s.backCarPart.frame, s.bottomCarPart));
+        Assert.Equal([0, 1, 5], s.visitedLandmarks);
+        Assert.Equal(("ScavengeTemplate", "Flo"), (s.CurrentCombat, s.LostPartyMember));
+        Assert.True(s.CombatTraining.CheckCombatTechOn("Faster Reload"));
+        Assert.Equal([100, 200, -1, -1, -1], s.EndlessDeaths);
+        Assert.Equal(
+            (true, 1500, 2, 3, 4, 5, "Moth Gulch"),
+            (
+                s.Endless,
+                s.EndlessDistanceToLandmark,
+                s.EndlessEnvTime,
+                s.EndlessEnvironment,
+                s.EndlessBackground,
+                s.EndlessMusic,
+                s.EndlessLocationName
+            )
+        );
+        Assert.Equal(-1, s.UpgradeSaveSlot);
+    }
+
+    [Fact]
+    public void AFullRunWrittenInGermanyIsReadInSwedenFieldForField()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        using var german = WithFullRun();
+        german.Game.Stats.SaveVolume(0.25f, 0.5f, 0.75f, flush: false);
+        Assert.Equal((FullRun, FullEndless), WriteInto(german.Game.Stats, slot: 2));
+
+        CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
+        using var swedish = german.Restart(crash: true).Started();
+        swedish.Game.Stats.Open(2);
+
+        Assert.Equal((FullRun, FullEndless), WriteInto(swedish.Game.Stats, slot: 3));
+        Assert.Equal(0.25f, swedish.Game.AudioManager.musicVolume);
+    }
+
+    [Fact]
+    public void ANameFullOfSeparatorsSurvivesARestart()
+    {
+        using var game = new Journey().Started();
+        game.Game.Stats.Begin(0, "A~b : c\n ; d\\");
+
+        using var again = game.Restart(crash: true).Started();
+        Assert.Equal("A-b : c ; d\\\nCampaign Mode\nNormal\n120 miles", again.Game.Stats.PreviewSlot(0).Label);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingOfOneRunLeaksIntoANewRunOrAnotherSlot(bool newRun)
+    {
+        using var game = WithFullRun();
+        var (stats, manager) = (game.Game.Stats, game.Game.GameManager);
+        stats.Begin(1, "Zed");
+        stats.Store.DeleteKey("EndlessProgress1");
+        stats.Open(0);
+        stats.EndlessModifiers.List[0].bOn = true;
+        (manager.convGoTo, manager.AtCity, manager.bSacrifice) = ("Done", true, true);
+
+        stats.CurrentSaveSlot = 1;
+        if (newRun)
+            stats.ResetForNewGame();
+        else
+            stats.Load();
+
+        Assert.Equal("", stats.CombatTraining.GetSaveString() + stats.EndlessModifiers.GetSaveString());
+        Assert.Equal("", stats.CurrentCombat + stats.LostPartyMember + manager.convGoTo);
+        Assert.False(stats.Endless || manager.AtCity || manager.bSacrifice);
+        Assert.Empty(stats.visitedLandmarks);
+        Assert.Null(stats.frontCarPart);
+        Assert.Equal(newRun ? "" : "Zed", stats.Leader.playerName);
+        Assert.Equal(FullRun, stats.Store.GetString("StatsString0"));
+    }
+
+    [Theory]
+    [InlineData("", "", "Ann\nEndless Mode\n1234 miles", false)]
+    [InlineData("~1234~", "~0~", "New Game", false)]
+    [InlineData("Ann~91", "Ann~0", "New Game", false)]
+    [InlineData("100~False", "100~True", "New Game", false)]
+    [InlineData(FullRun, "", "New Game", false)]
+    [InlineData("Ann~91", "Ann~x", "New Game", true)]
+    [InlineData("0,1,5,", "0,x,5,", "New Game", true)]
+    [InlineData("~2~1~4~", "~2~1~x~", "New Game", true)]
+    [InlineData(",~3~16~", ",~6~16~", "New Game", true)]
+    [InlineData("~1500~", "~far~", "New Game", true)]
+    public void APreviewPassesOnlyWhatWillLoad(string part, string replacement, string label, bool corrupt)
+    {
+        using var game = new Journey();
+        string Edited(string text) => part == "" ? text : text.Replace(part, replacement);
+
+        var preview = new SaveSlotInstance(game.Game.Stats, Edited(FullRun), Edited(FullEndless));
+
+        Assert.Equal((label, corrupt), (preview.Label, preview.bLastLoadFailed));
+    }
+
+    [Fact]
+    public void ClosingWritesTheStoreButNotTheRunInMemory()
+    {
+        using var game = SampleRuns.Finding(new() { ["StatsString1"] = FullRun }).Started();
+        game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+
+        using var again = game.Restart().Started();
+        Assert.Equal(1, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
+        Assert.Equal(FullRun, again.Game.SaveSystem.GetString("StatsString1"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsReportedAndRetried()
+    {
+        using var game = new Journey().Started();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "Ostrasave1.txt.new"));
+        game.Game.Stats.Begin(0, "Ann");
+        Assert.StartsWith("IO Failure: Platform.Save opening file for writing failed: ", game.Host.Log.Errors[0]);
+
+        obstacle.Delete();
+        using var again = game.Restart().Started();
+        Assert.True(again.Game.Stats.PreviewSlot(0).IsLive);
+    }
+
+    [Fact]
+    public void DeletingASlotLeavesItsMarketAndTheOtherSlots()
+    {
+        using var game = new Journey().Started();
+        var stats = game.Game.Stats;
+        stats.Begin(1, "Ann");
+        stats.Begin(2, "Bo");
+        stats.Store.SetString("MarketSupplyAndValue2", "1,2,");
+
+        stats.DeleteSave(2);
+
+        Assert.Equal((true, false), (stats.PreviewSlot(1).IsLive, stats.PreviewSlot(2).HasRun));
+        Assert.True(stats.Store.HasKey("MarketSupplyAndValue2") && stats.Store.HasKey("Modifiers2"));
+    }
+
+    private static Journey WithFullRun()
+    {
+        var game = SampleRuns.Finding(new() { ["StatsString0"] = FullRun, ["EndlessProgress0"] = FullEndless });
+        game.Started().Game.Stats.Open(0);
+        return game;
+    }
+
+    private static (string?, string?) WriteInto(Stats stats, int slot)
+    {
+        stats.CurrentSaveSlot = slot;
+        stats.SaveEndless(flush: false);
+        stats.Save(true, false);
+        return (stats.Store.GetString($"StatsString{slot}"), stats.Store.GetString($"EndlessProgress{slot}"));
+    }
+}

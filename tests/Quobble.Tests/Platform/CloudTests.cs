@@ -1,0 +1,203 @@
+using Quobble.Engine.Input;
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Game.Platform.Cloud;
+using Quobble.Headless;
+using Quobble.Tests.Persistence;
+
+namespace Quobble.Tests.Platform;
+
+public class CloudTests
+{
+    private const string Early = "06/01/2030 12:00:00";
+    private const string Late = "06/01/2030 12:00:01";
+
+    private readonly MemoryCloud cloud = new();
+
+    [Fact]
+    public void TwoDevicesMergeTheirProgressAndLaterSavesDoNotUndoIt()
+    {
+        using var home = cloud.NewDevice().Started();
+        using var away = cloud.NewDevice().Started();
+        Earn(home, "Ann", which: 1, EAchievementNames.ACH_Medic);
+        Earn(away, "Bo", which: 2, EAchievementNames.ACH_Zombicide);
+
+        using var homeLater = home.Restart().Started();
+        using var awayLater = away.Restart().Started();
+        Earn(awayLater, "Cy", which: 3, EAchievementNames.ACH_Zombicide);
+        using var awayLast = awayLater.Restart().Started();
+        using var homeLast = homeLater.Restart().Started();
+
+        foreach (var game in new[] { homeLast.Game, awayLast.Game })
+        {
+            Assert.Equal([false, true, true, true], game.Stats.carUnlocks[..4]);
+            Assert.Equal(["Cy", "Bo", "Ann", " "], game.Stats.EasyNames[..4]);
+            Assert.Equal(3, game.Stats.SkullInfo.GetSkullCount());
+            Assert.Equal(1, game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Medic));
+            Assert.Equal(2, game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
+        }
+    }
+
+    [Fact]
+    public void MergedScoresAreTheTenBestWithoutDoubles()
+    {
+        SaveTable Scores(int from, int count) =>
+            new()
+            {
+                ["EasyNames"] = string.Concat(Enumerable.Repeat("A~", count)),
+                ["EasyScores"] = string.Concat(Enumerable.Range(from, count).Select(score => $"{score}~")),
+            };
+
+        var merged = CloudMerge.MergeGlobalData(Scores(1, 7), Scores(5, 7));
+
+        Assert.Equal("11~10~9~8~7~6~5~4~3~2~", merged["EasyScores"]);
+        Assert.Equal(CloudTables.GetGlobalDataKeys().Order(), merged.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(Late, "Ann~91", "Ann~50", true)]
+    [InlineData(null, "Ann~91", "Ann~50", true)]
+    [InlineData(Early, "Ann~91", "Ann~50", false)]
+    [InlineData(Late, "Ann~91", "Ann~91", false)]
+    [InlineData(Late, "Ann~91", "Ann~0", false)]
+    [InlineData(Late, "100~False", "100~True", false)]
+    [InlineData(Late, "~1234~", "~far~", false)]
+    public void OnlyANewerDifferentLiveRunIsAConflict(string? stamp, string part, string replacement, bool conflict)
+    {
+        using var game = new Journey();
+        var local = new SaveTable { ["StatsString0"] = RunSaveTests.FullRun, ["TimeStamp0"] = Early };
+        var remote = new SaveTable { ["StatsString0"] = RunSaveTests.FullRun.Replace(part, replacement) };
+        if (stamp is not null)
+            remote["TimeStamp0"] = stamp;
+
+        Assert.Equal(conflict, new SlotConflicts(game.Game.Stats).TestForSaveConflictPrompt(0, local, remote));
+    }
+
+    [Theory]
+    [InlineData("Use Local", "Ann", "Ann's market")]
+    [InlineData("Use Cloud", "Bo", "")]
+    public void AConflictFoundOnResumingIsSettledEitherWay(string choice, string leader, string market)
+    {
+        using var home = OnTheRoad("Ann");
+        home.Game.SaveSystem.SetString("MarketSupplyAndValue0", "Ann's market");
+        using var away = cloud.NewDevice().Started();
+        away.Host.Now += TimeSpan.FromHours(1);
+        away.Game.Stats.Begin(0, "Bo", miles: 900);
+
+        ComeBack(home);
+        home.WaitForText("900 miles");
+        Assert.True(home.Shows("120 miles"));
+        Assert.Empty(home.OverflowingTexts);
+        home.Click(choice);
+        home.WaitUntil(() => home.Game.GameManager.LoadedLevel == "Road");
+
+        Assert.Equal(leader, home.Game.Stats.Leader.playerName);
+        Assert.Equal(market, home.Game.SaveSystem.GetString("MarketSupplyAndValue0"));
+        Assert.Contains($"~{leader}~", cloud.Slots[0]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ResumingHoldsTheRunUntilTheCloudAnswersOrIsSkipped(bool skip)
+    {
+        using var game = OnTheRoad("Ann");
+        cloud.Stalled = true;
+        ComeBack(game);
+        game.Wait(1);
+        Assert.Equal(0, game.World.Clock.TimeScale);
+
+        if (skip)
+            game.Click("Skip");
+        else
+            cloud.Release();
+
+        game.WaitUntil(() => game.Showing<ResumePanel>() is null);
+        Assert.Equal((1, "Road"), (game.World.Clock.TimeScale, game.Game.GameManager.LoadedLevel));
+    }
+
+    [Fact]
+    public void AStoppedSlotCheckCompletesOnceAndSparesTheNext()
+    {
+        using var game = cloud.NewDevice().Started();
+        List<int> completed = [];
+        cloud.Stalled = true;
+
+        game.Game.CoreStuff.cloudSync.OpenSlot(0, (_, _, _) => completed.Add(0));
+        game.Game.CoreStuff.cloudSync.OpenSlot(1, (_, _, _) => completed.Add(1));
+        game.Step(3);
+        game.Game.Platform.ForceStopCloudPull();
+        game.Game.Platform.ForceStopCloudPull();
+        Assert.Equal([0, 1], completed);
+
+        cloud.Release();
+        game.Step(3);
+        Assert.Equal([0, 1], completed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingIsPushedWhileSwitchedOffOrAfterAFailedPull(bool switchedOff)
+    {
+        using var game = cloud.NewDevice().Started();
+        game.Game.Stats.IgnoreCloudSave = switchedOff;
+        game.Game.Stats.SaveCloudSaves(flush: true);
+        cloud.Slots.Clear();
+        cloud.Offline = !switchedOff;
+
+        using var again = game.Restart().Started();
+        cloud.Offline = false;
+        if (switchedOff)
+        {
+            again.Game.Stats.Begin(0, "Ann");
+            again.Game.CoreStuff.PushCloudSaveSlot(0);
+        }
+        again.Step(3);
+
+        Assert.Empty(cloud.Slots);
+    }
+
+    [Fact]
+    public void ASilentCloudCanBeSkippedAtStartUpButNotAtOnce()
+    {
+        cloud.Stalled = true;
+        using var game = cloud.NewDevice();
+        game.Wait(14);
+        Assert.True(game.Shows("Loading"));
+
+        game.WaitForText("Syncing Cloud Save", seconds: 2);
+        game.Press(PadButton.South);
+        game.Wait(1);
+        Assert.False(game.Game.CoreStuff.GameReady);
+
+        game.Press(PadButton.South);
+        game.WaitUntil(() => game.Game.IsReady, seconds: 1);
+    }
+
+    private static void Earn(Journey game, string name, int which, EAchievementNames achievement)
+    {
+        var stats = game.Game.Stats;
+        stats.CarTypeInfo.UnlockCar((eCar)which);
+        stats.SkullInfo.List[which].bEarned = true;
+        stats.SkullInfo.Save(false);
+        game.Game.CoreStuff.IncrementAchievement(achievement);
+        stats.NewHighScore(name, which * 100, stats.EasyNames, stats.EasyScores);
+    }
+
+    private static void ComeBack(Journey game)
+    {
+        game.Game.SetMinimized(true);
+        game.Game.SetMinimized(false);
+    }
+
+    private Journey OnTheRoad(string leader)
+    {
+        var game = cloud.NewDevice();
+        game.WaitUntilReady();
+        game.Game.Stats.Begin(0, leader);
+        game.Game.Stats.ResumeRun();
+        game.WaitUntil(() => game.Game.GameManager is { LoadedLevel: "Road", Transitioning: false });
+        return game;
+    }
+}
