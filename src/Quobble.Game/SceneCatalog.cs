@@ -1,8 +1,8 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Core;
-using Quobble.Game.Stories;
 using Quobble.Game.Platform.Cloud;
+using Quobble.Game.Stories;
 
 namespace Quobble.Game;
 

@@ -11,7 +11,7 @@ internal sealed class CloudWaitLayout
     public CloudWaitLayout(Area screen, Action skip)
     {
         var panel = screen.Panel(528, 348);
-        panel.Top(192, gap: Padding).Picture("cloud/mast").Play("Call");
+        Mast = panel.Top(192, gap: Padding).Picture("cloud/mast").Play("Call");
         var bottom = panel.Bottom();
         Skip = bottom.Center(240).Button("Skip", skip).Preferred();
         Patience = bottom.Text("Somebody may answer.", Anchors.Center, Palette.Grey);
@@ -19,6 +19,7 @@ internal sealed class CloudWaitLayout
         OfferSkip(false);
     }
 
+    public Sprite Mast { get; }
     public Label Status { get; }
     public bool OffersSkip => Skip.Shown;
 

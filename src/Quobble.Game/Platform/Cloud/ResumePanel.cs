@@ -37,8 +37,11 @@ public sealed class ResumePanel : GameComponent
 
     protected override void OnUpdate()
     {
-        if (dots.Advance(Clock.FrameSeconds))
-            ShowStatus();
+        // Time stands still here, so both animations go by frames.
+        if (!dots.Advance(Clock.FrameSeconds))
+            return;
+        view.Mast.Frame = (view.Mast.Frame + 1) % view.Mast.FrameCount;
+        ShowStatus();
     }
 
     private void ShowStatus() => view.Status.Text = FirstCloudSync.Syncing + dots.Padded;
