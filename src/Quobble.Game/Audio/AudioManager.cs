@@ -84,7 +84,11 @@ public sealed class AudioManager(Mixer mixer) : GameComponent
         click.Volume = clickVolume;
     }
 
-    protected override void OnCreated() => PointerRouter.Of(World).SoundWanted += PlayClick;
+    protected override void OnCreated()
+    {
+        PointerRouter.Of(World).SoundWanted += PlayClick;
+        Stats.ApplyVolumes = stored => SetVolume(stored.Music, stored.Effects, stored.Clicks);
+    }
 
     private bool IsSettledOn(string track) => Track == track && !bFading && (music.IsPlaying || music.IsPaused);
 
