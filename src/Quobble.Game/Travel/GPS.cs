@@ -140,7 +140,9 @@ public sealed class GPS : GameComponent, IRoad
         GameManager.AtCity = true;
         var (place, cityPanel) = (TouchingLandmark(), Scene.Stops.cityPanel);
         CheckMusicToPlay();
-        StartRoutine(Stats.Endless ? cityPanel.VisitEndlessCity() : cityPanel.VisitCity(place.Name, (int)place.landmarkID));
+        StartRoutine(
+            Stats.Endless ? cityPanel.VisitEndlessCity() : cityPanel.VisitCity(place.Name, (int)place.landmarkID)
+        );
     }
 
     protected override void OnCreated()

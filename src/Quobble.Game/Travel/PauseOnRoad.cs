@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
 using Quobble.Game.Input;
 
 namespace Quobble.Game.Travel;
@@ -9,16 +10,23 @@ public sealed class PauseOnRoad(Node embarkPanel) : GameComponent
     public void TryPause()
     {
         var isBusy = GameManager.Transitioning || embarkPanel.ActiveInHierarchy || GameManager.skullPanel.Active;
-        if (!IsRunning || isBusy || GameManager.Paused || Stats.distance < 0 || Stats.bTutorial)
+        if (isBusy || GameManager.Paused || Stats.distance < 0 || Stats.bTutorial)
             return;
         GameManager.pauseMenu.Active = true;
         GameManager.Paused = true;
         Clock.TimeScale = 0;
     }
 
+    protected override void OnEnabled() => World.Find<AppState>()?.PauseWanted += TryPause;
+
+    protected override void OnDisabled() => World.Find<AppState>()?.PauseWanted -= TryPause;
+
     protected override void OnUpdate()
     {
-        if (ControllerProfiles.GetButtonDown(0, GamepadButton.Start) || ControllerProfiles.GetButtonDown(1, GamepadButton.Start))
+        if (
+            ControllerProfiles.GetButtonDown(0, GamepadButton.Start)
+            || ControllerProfiles.GetButtonDown(1, GamepadButton.Start)
+        )
             TryPause();
     }
 }

@@ -67,7 +67,8 @@ public sealed class RoadPosition(Stats stats)
     public LandmarkDestination? RoadBeingDriven() =>
         stats.visitedLandmarks.Count > 0 && DistanceToLandmark() > 0 ? Last.RoadTo(Destination.landmarkID) : null;
 
-    public IReadOnlyList<Landmark> Visited() => [.. stats.visitedLandmarks.Select(stats.GetLandmark).OfType<Landmark>()];
+    public IReadOnlyList<Landmark> Visited() =>
+        [.. stats.visitedLandmarks.Select(stats.GetLandmark).OfType<Landmark>()];
 
     public IReadOnlyList<Landmark> Neighbours(Landmark place) =>
         [.. place.destinations.Select(road => Landmarks[(int)road.landmarkID])];

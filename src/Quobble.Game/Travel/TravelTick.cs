@@ -20,7 +20,8 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     public float DriveProgress => Maths.Clamp01((manager.GameTime - driveStart) / DriveSeconds);
 
     private bool HasArrived =>
-        stats.LocationState == eLocationState.Arrived && (stats.Endless || gps.TouchingLandmark() != gps.Position.Start);
+        stats.LocationState == eLocationState.Arrived
+        && (stats.Endless || gps.TouchingLandmark() != gps.Position.Start);
 
     public void RestartDelay() => delayStart = manager.GameTime;
 

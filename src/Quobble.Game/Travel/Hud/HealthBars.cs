@@ -60,7 +60,8 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
 
     private static void Show(MemberRow row, PartyMember member)
     {
-        row.Name.Text = member.playerName.Length > row.NameLength ? member.playerName[..row.NameLength] : member.playerName;
+        row.Name.Text =
+            member.playerName.Length > row.NameLength ? member.playerName[..row.NameLength] : member.playerName;
         row.Name.Color = member.IsDead ? Palette.Grey : Palette.Bone;
         row.Health.Value = (float)member.health / PartyMember.FullHealth;
         row.Health.Color =
@@ -70,9 +71,16 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         row.Health.Hidden = member.health == 0;
         row.Radiation.Value = (float)member.radiation / PartyMember.MaxRadiation;
         row.Radiation.Hidden = !member.IsConscious;
-        row.Status.Text = member.IsDead ? "Gone" : member.IsConscious ? "" : "Incapped";
+        row.Status.Text =
+            member.IsDead ? "Gone"
+            : member.IsConscious ? ""
+            : "Incapped";
         row.Person.PlayOn(PersonIcon(member));
-        row.StatusIcon.PlayOn(member.IsDead ? "Dead" : member.infected ? "Infected" : "Healthy");
+        row.StatusIcon.PlayOn(
+            member.IsDead ? "Dead"
+            : member.infected ? "Infected"
+            : "Healthy"
+        );
 
         var level = RadiationIcon(member.radiation);
         row.RadiationIcon.Hidden = level == null || member.IsDead || (row.IconsShareASpot && member.infected);

@@ -62,5 +62,5 @@ public static class HealthBarsLayout
         return new(name, bar, preview, Word(row));
     }
 
-    private static Label Word(Area bar) => bar.Text("", Anchors.Center, Palette.Rose).Outlined();
+    private static Label Word(Area bar) => bar.Text("", Anchors.Center, Palette.White).Outlined();
 }

@@ -10,7 +10,9 @@ namespace Quobble.Game.Travel.Hud;
 public sealed class RationButtons(RadioGroup rations, Label infoText) : GameComponent
 {
     public static RationButtons Build(Area area) =>
-        area.Node.Add(new RationButtons(area.Bottom().RadioRow(["Small", "Medium", "Large"], _ => { }), area.Message()));
+        area.Node.Add(
+            new RationButtons(area.Bottom().RadioRow(["Small", "Medium", "Large"], _ => { }), area.Message())
+        );
 
     protected override void OnEnabled()
     {

@@ -22,6 +22,9 @@ internal sealed class RoadPanelLayout
         screen.Node.Fill(edge with { Height = SceneryLayout.Picture.Bottom - edge.Bottom }, Palette.Night, z: 1);
 
         var dashboard = screen.Bottom(DashboardHeight);
+        // The tutorial has no buttons, so its two panels move to the middle.
+        if (road.Game.Stats.bTutorial)
+            dashboard.Left(108);
         HealthBars = dashboard.Left(576).Panel(padding: 9).Inset(3, 0).HealthBars();
         StatDisplay = StatDisplay.Build(dashboard.Left(546).Panel(Skins.Paper, padding: 9).Inset(9, 0));
 

@@ -1,6 +1,6 @@
+using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 using Quobble.Game.UI;
-using Quobble.Engine.Scenes;
 
 namespace Quobble.Game.Travel.Hud;
 

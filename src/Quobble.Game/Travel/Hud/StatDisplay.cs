@@ -10,7 +10,9 @@ public sealed class StatDisplay(Label statText, Label numText) : GameComponent
     private const string Captions = "Fuel:\nFood:\nZombie Activity:\nNext Landmark:\nMiles Traveled:";
 
     public static StatDisplay Build(Area area) =>
-        area.Node.Add(new StatDisplay(area.Text("", Anchors.Left, Palette.Brown), area.Text("", Anchors.Right, Palette.Ink)));
+        area.Node.Add(
+            new StatDisplay(area.Text("", Anchors.Left, Palette.Brown), area.Text("", Anchors.Right, Palette.Ink))
+        );
 
     public void UpdateStatDisplay()
     {

@@ -13,7 +13,7 @@ internal static class MapLayout
     {
         var paper = area.Center(PictureSize.X, PictureSize.Y);
         paper.Inset(-Metrics.Gap).Frame();
-        var sheet = new MapSheet(paper.Picture("map/small"), zoom: 1);
+        var sheet = new MapSheet(paper.Picture("map/country-small"), zoom: 1);
         var slip = paper.Group("Miles").Inset(Metrics.Gap).Bottom(84).Right(516).Panel(padding: 12);
         slip.Caption("Next Landmark:\nMiles Traveled:");
         return area.Node.Add(new Map(sheet, slip.Value()));

@@ -46,7 +46,14 @@ internal sealed class MapSheet
     public PixelLine Line(Landmark from, Landmark to, Color color, bool atOnce = false) =>
         Marks
             .Child("Line")
-            .Add(new PixelLine(Place(from), Place(to)) { Color = color, bImmediate = atOnce, Thickness = zoom == 1 ? 1 : 2 });
+            .Add(
+                new PixelLine(Place(from), Place(to))
+                {
+                    Color = color,
+                    bImmediate = atOnce,
+                    Thickness = zoom == 1 ? 1 : 2,
+                }
+            );
 
     /// <summary>Marks each place and joins it to the one before.</summary>
     public void Trace(IReadOnlyList<Landmark> route)

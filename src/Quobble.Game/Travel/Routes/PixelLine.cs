@@ -45,7 +45,11 @@ public sealed class PixelLine(Vector2 start, Vector2 end) : Renderer
     {
         var pixel = World.Art.White.Frames[0];
         for (var i = 0; i < Placed; i += bFull ? 1 : DotSpacing + Thickness - 1)
-            painter.Draw(pixel, new Rect(Points[i].X - Step, Points[i].Y - Step, Step * Thickness, Step * Thickness), Color);
+            painter.Draw(
+                pixel,
+                new Rect(Points[i].X - Step, Points[i].Y - Step, Step * Thickness, Step * Thickness),
+                Color
+            );
     }
 
     private static Vector2 Three(Vector2 point) => Vector2.Round(point / Step) * Step;

@@ -25,7 +25,7 @@ internal sealed class TravelChoiceLayout
     {
         this.panel = panel;
         var screen = Area.Screen(panel.Node);
-        sheet = new MapSheet(screen.Node.Picture("map/large", z: 5), zoom: 3);
+        sheet = new MapSheet(screen.Node.Picture("map/country-large", z: 5), zoom: 3);
         screen.Top(54).Left(324).Panel(padding: 12).Heading("Choose your road");
 
         var card = screen.Bottom(CardHeight).Panel();
@@ -85,7 +85,10 @@ internal sealed class TravelChoiceLayout
     private Toggle PlaceButton(Landmark place, int index)
     {
         var around = Rect.Around(sheet.Place(place), new Vector2(ButtonSize));
-        var button = new Area(sheet.Marks, around).Group("Place").Toggle("", _ => panel.Choose(index)).Named(place.Name);
+        var button = new Area(sheet.Marks, around)
+            .Group("Place")
+            .Toggle("", _ => panel.Choose(index))
+            .Named(place.Name);
         button.Node.Picture(sheet.MarkOf(place));
         return button;
     }

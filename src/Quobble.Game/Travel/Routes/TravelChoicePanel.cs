@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Game.Core;
+using Quobble.Game.Persistence;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Routes;

@@ -3,7 +3,8 @@ using Quobble.Engine.Graphics;
 namespace Quobble.Game.Travel.Scenery;
 
 /// <summary>One layer of the kind of country that the car is driving through.</summary>
-public sealed class ApocoBackground(Sprite strip, Func<SceneryTable.Landscape, string> layer) : ScrollingBackground(strip)
+public sealed class ApocoBackground(Sprite strip, Func<SceneryTable.Landscape, string> layer)
+    : ScrollingBackground(strip)
 {
     private SceneryTable? table;
 

@@ -26,7 +26,10 @@ public class ScrollingBackground(Sprite strip) : GameComponent
     protected override void OnUpdate()
     {
         CheckSetting();
-        var factor = bAutoScroll ? 1 : World.Find<GPS>() is { Move: true } gps ? gps.GetSpeedModifier() : 0;
+        var factor =
+            bAutoScroll ? 1
+            : World.Find<GPS>() is { Move: true } gps ? gps.GetSpeedModifier()
+            : 0;
         var shift = strip.TileOffset.X + Speed() * factor * Clock.DeltaTime;
         strip.TileOffset = strip.TileOffset with { X = Maths.Repeat(shift, TileWidth) };
     }

@@ -7,7 +7,7 @@ namespace Quobble.Game.Travel.Scenery;
 public sealed class SunMoon(GPS gps, Sprite sun, Sprite moon) : GameComponent
 {
     private const float RiseTop = 312;
-    private const float RiseBottom = 12;
+    private const float RiseBottom = 90;
     private const float HoursToSet = 6;
     private const float StepPerHour = Screen.Width * 1.2f / (2 * HoursToSet);
 
