@@ -38,7 +38,6 @@ public sealed class QuobbleGame
         GamepadUtil = new GamepadUtil(Stats, World.Random, ControllerProfiles);
         GlobalGamepadHandler = input.Add(new GlobalGamepadHandler());
         AudioManager = core.Add(new AudioManager(World.Mixer));
-        Stats.ApplyVolumes = volumes => AudioManager.SetVolume(volumes.Music, volumes.Effects, volumes.Clicks);
         SceneCatalog.RegisterAll(World.Scenes);
         World.Scenes.Load(SceneCatalog.First);
     }

@@ -1,3 +1,4 @@
+using Quobble.Game.Core;
 using Quobble.Game.Input;
 
 namespace Quobble.Game.Combat;
@@ -28,6 +29,10 @@ public sealed class Pause(LevelManager levelManager) : GameComponent
         GameManager.GameTimeScale = 1;
         AudioManager.ResumeMusic();
     }
+
+    protected override void OnEnabled() => World.Find<AppState>()?.PauseWanted += TryPause;
+
+    protected override void OnDisabled() => World.Find<AppState>()?.PauseWanted -= TryPause;
 
     protected override void OnUpdate()
     {

@@ -151,6 +151,23 @@ public class RunSaveTests
     }
 
     [Fact]
+    public void ARunSavedWithOnlyADistanceIsPutOnTheMainRoad()
+    {
+        var old = string.Join('~', FullRun.Replace("ScavengeTemplate", "").Split('~')[..86]) + "~";
+        using var game = SampleRuns.Finding(new() { ["StatsString0"] = old });
+        game.WaitUntilReady();
+        var stats = game.Game.Stats;
+        stats.Open(0);
+        stats.LocationState = eLocationState.NotAtCity;
+
+        stats.ResumeRun();
+        game.WaitUntil(() => stats.UpgradeSaveSlot == -1);
+
+        Assert.Equal([0, 1, 2, 3, 4], stats.visitedLandmarks);
+        Assert.Equal((5, 1234 - stats.GetLandmark(4)!.Location), (stats.currentDestination, stats.currentStretchMiles));
+    }
+
+    [Fact]
     public void ClosingWritesTheStoreButNotTheRunInMemory()
     {
         using var game = SampleRuns.Finding(new() { ["StatsString1"] = FullRun }).Started();

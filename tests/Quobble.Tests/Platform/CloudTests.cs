@@ -74,38 +74,39 @@ public class CloudTests
     }
 
     [Theory]
-    [InlineData("Use Local", "Ann", "Ann's market")]
+    [InlineData("Use Local", "Ann", "Ann's offers")]
     [InlineData("Use Cloud", "Bo", "")]
-    public void AConflictFoundOnResumingIsSettledEitherWay(string choice, string leader, string market)
+    public void AConflictFoundOnResumingIsSettledEitherWay(string choice, string leader, string offers)
     {
         using var home = OnTheRoad("Ann");
-        home.Game.SaveSystem.SetString("MarketSupplyAndValue0", "Ann's market");
+        home.Game.SaveSystem.SetString("TravelEndless0", "Ann's offers");
         using var away = cloud.NewDevice().Started();
         away.Host.Now += TimeSpan.FromHours(1);
         away.Game.Stats.Begin(0, "Bo", miles: 900);
 
         ComeBack(home);
         home.WaitForText("900 miles");
-        Assert.True(home.Shows("120 miles"));
+        Assert.True(home.Shows("Ann\nCampaign Mode"));
         Assert.Empty(home.OverflowingTexts);
         home.Click(choice);
         home.WaitUntil(() => home.Game.GameManager.LoadedLevel == "Road");
 
         Assert.Equal(leader, home.Game.Stats.Leader.playerName);
-        Assert.Equal(market, home.Game.SaveSystem.GetString("MarketSupplyAndValue0"));
+        Assert.Equal(offers, home.Game.SaveSystem.GetString("TravelEndless0"));
+        Assert.Equal(1, home.World.Clock.TimeScale);
         Assert.Contains($"~{leader}~", cloud.Slots[0]);
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ResumingHoldsTheRunUntilTheCloudAnswersOrIsSkipped(bool skip)
+    public void ResumingWaitsForTheCloudOrASkipAndLeavesTheRoadPaused(bool skip)
     {
         using var game = OnTheRoad("Ann");
         cloud.Stalled = true;
         ComeBack(game);
         game.Wait(1);
-        Assert.Equal(0, game.World.Clock.TimeScale);
+        Assert.True(game.Shows("Syncing Cloud Save"));
 
         if (skip)
             game.Click("Skip");
@@ -113,7 +114,8 @@ public class CloudTests
             cloud.Release();
 
         game.WaitUntil(() => game.Showing<ResumePanel>() is null);
-        Assert.Equal((1, "Road"), (game.World.Clock.TimeScale, game.Game.GameManager.LoadedLevel));
+        Assert.True(game.Game.GameManager.Paused);
+        Assert.Equal((0, "Road"), (game.World.Clock.TimeScale, game.Game.GameManager.LoadedLevel));
     }
 
     [Fact]

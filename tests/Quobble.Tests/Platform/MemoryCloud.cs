@@ -12,13 +12,8 @@ internal sealed class MemoryCloud : ICloudStorage
     public bool Stalled { get; set; }
     public bool Offline { get; set; }
 
-    /// <summary>A game on a device of its own. Its road is an empty scene, so nothing happens to a run there.</summary>
-    public Journey NewDevice() =>
-        new(prepare: game =>
-        {
-            game.SetPlatform(new CloudPlatform(game, this));
-            game.World.Scenes.Register("Road", _ => { });
-        });
+    /// <summary>A game on a device of its own.</summary>
+    public Journey NewDevice() => new(prepare: game => game.SetPlatform(new CloudPlatform(game, this)));
 
     public void Put(int slot, string text, Action onSuccess, Action<string> onFailure) =>
         Answer(
