@@ -51,6 +51,7 @@ public sealed class ContentFolder(string root)
     {
         var reader = new DeserializerBuilder()
             .WithNamingConvention(CamelCaseNamingConvention.Instance)
+            .WithNodeTypeResolver(new ReadOnlyCollectionResolver())
             .WithDuplicateKeyChecking()
             .Build();
         try

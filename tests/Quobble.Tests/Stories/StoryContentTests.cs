@@ -55,7 +55,7 @@ public sealed class StoryContentTests
             {
                 var commands = Parse(program);
                 Assert.DoesNotContain(commands, command => command is Unknown);
-                Assert.True(commands is [.., GoTo or Done] or [.., ReturnTo, Combat]);
+                Assert.True(commands is [.., GoTo or Done] or [.., ReturnTo, StoryCommand.Combat]);
                 Assert.All(
                     commands.OfType<Resource>(),
                     gift => Assert.True(gift.Name == "Random" || StoryWords.Resource(gift.Name) is not null)

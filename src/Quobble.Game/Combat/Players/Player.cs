@@ -126,9 +126,9 @@ public class Player : PlayerObject, IEnemyBulletTarget
         body.IsKinematic = controlMode != ControlMode.Control_Full;
         if (body.IsKinematic)
             return;
-        UpdateBasePosition();
         if (GameManager.Targeting)
             StandStill();
+        UpdateBasePosition();
     }
 
     protected override void OnUpdate()

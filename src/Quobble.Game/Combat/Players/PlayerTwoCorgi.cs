@@ -1,3 +1,4 @@
+using Quobble.Engine;
 using Quobble.Engine.Physics;
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bullets;
@@ -109,7 +110,7 @@ public sealed class PlayerTwoCorgi : MovingCollidableObject, IBulletTarget
             UpdateBaseAnimation();
         var stick = ControllerProfiles.GetMoveVector(1);
         if (stick.LengthSquared() > LeastStickSquared && !bBark && Level.bHasReleasedAfterInstructions)
-            MoveTarget = GetLocalPosition() + new Vector2(MathF.Sign(stick.X), MathF.Sign(stick.Y)) * Stride;
+            MoveTarget = GetLocalPosition() + NearestOfEight(stick) * Stride;
         else
             StandStill();
     }
@@ -133,6 +134,8 @@ public sealed class PlayerTwoCorgi : MovingCollidableObject, IBulletTarget
         else
             KillPlayer();
     }
+
+    private static Vector2 NearestOfEight(Vector2 way) => Maths.Direction(MathF.Round(way.Angle() / 45) * 45);
 
     private void StopBark()
     {

@@ -75,7 +75,7 @@ public sealed class ControllerInfo(InputState input, GamepadProfile profile, int
             if (mapping.split == SplitAxis.None || Cut(value, mapping.split) != 0)
                 listeners?.Invoke(mapping.enumVal, value, Name, slot);
 
-            var push = mapping.enumVal.Push(value);
+            var push = mapping.enumVal.Push(mapping.axis is { } axis ? ReadRaw(axis, mapping.inverted) : value);
             if (mapping.enumVal.IsLeftStick())
                 left += push;
             else if (mapping.enumVal.IsRightStick())
@@ -83,8 +83,9 @@ public sealed class ControllerInfo(InputState input, GamepadProfile profile, int
             else
                 dpad += push;
         }
+        left = WithRoundDeadZone(left);
         MoveVector = dpad.LengthSquared() > left.LengthSquared() ? dpad : left;
-        AimVector = right;
+        AimVector = WithRoundDeadZone(right);
     }
 
     /// <summary>Pressed for one poll when the aim stick leaves its rest, and held from the next until it returns.</summary>
@@ -94,6 +95,15 @@ public sealed class ControllerInfo(InputState input, GamepadProfile profile, int
         var wasAiming = TargetingPressed || TargetingHeld;
         (TargetingPressed, TargetingHeld) = (aiming && !wasAiming, aiming && wasAiming);
     }
+
+    /// <summary>It keeps a stick's true direction, so that a shot can be aimed a few degrees off an axis.</summary>
+    private static Vector2 WithRoundDeadZone(Vector2 stick) =>
+        stick.Length() switch
+        {
+            <= DeadZone => Vector2.Zero,
+            < 1 and var length => stick / length * (length - DeadZone) / (1 - DeadZone),
+            _ => stick,
+        };
 
     private static float Cut(float value, SplitAxis half) =>
         half switch
@@ -120,6 +130,8 @@ public sealed class ControllerInfo(InputState input, GamepadProfile profile, int
         code.Is(query, input, slot) && !(query == ButtonQuery.Down && code == spent);
 
     private bool IsPushed(ButtonMapping mapping) => mapping.axis is { } axis && Cut(Read(axis), mapping.splitAxis) != 0;
+
+    private float ReadRaw(PadAxis axis, bool inverted) => input.Pad(slot).Axis(axis) * (inverted ? -1 : 1);
 
     private float Read(AxisMapping mapping)
     {
