@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets.Art;
@@ -5,6 +6,9 @@ namespace Quobble.Engine.Assets.Art;
 /// <summary>Pixels being painted, as numbers of palette colours. Whatever falls outside is dropped, or wrapped.</summary>
 internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palette)
 {
+    /// <summary>A picture is painted once, too soon for the runtime to have found its busy loops and sped them up.</summary>
+    public const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     private readonly int width = width;
     private readonly int height = height;
     private readonly byte[] pixels = new byte[width * height];
@@ -25,6 +29,7 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
 
     public byte this[int x, int y] => Holds(ref x, y) ? pixels[y * width + x] : ArtPalette.Clear;
 
+    [MethodImpl(Hot)]
     public bool IsSolid(int x, int y) => ArtPalette.IsSolid(this[x, y]);
 
     /// <summary>Tighter than <see cref="Drawn"/>, which also holds shadows and what has been erased again.</summary>
@@ -44,17 +49,15 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
 
     public Canvas Blank() => new(width, height, wraps, palette);
 
+    [MethodImpl(Hot)]
     public void Put(int x, int y, byte colour)
     {
-        if (colour == ArtPalette.None || !Holds(ref x, y) || Mask?.Invoke(x, y) == false)
-            return;
-        ref var pixel = ref pixels[y * width + x];
-        var tones = colour is ArtPalette.Shade or ArtPalette.Shine && ArtPalette.IsSolid(pixel);
-        pixel = tones ? palette.Tone(pixel, colour == ArtPalette.Shade ? -1 : 1) : colour;
-        Include(x, x + 1, y);
+        if (colour != ArtPalette.None && Holds(ref x, y) && Mask?.Invoke(x, y) != false)
+            Blend(x, y, colour);
     }
 
     /// <summary>Paints a row from one column up to, but not including, another.</summary>
+    [MethodImpl(Hot)]
     public void PutRow(int from, int to, int y, Paint paint, PixelRect box)
     {
         if (!wraps)
@@ -68,7 +71,13 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
             return;
         }
         for (var x = from; x < to; x++)
-            Put(x, y, paint.At(x, y, box));
+        {
+            if (
+                Mask?.Invoke(Noise.Wrap(x, width), y) != false
+                && paint.At(x, y, box) is not ArtPalette.None and var next
+            )
+                Blend(Noise.Wrap(x, width), y, next);
+        }
     }
 
     public void Fill(PixelRect box, Paint paint)
@@ -78,6 +87,7 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
     }
 
     /// <summary>Lays a canvas of the same size over this one.</summary>
+    [MethodImpl(Hot)]
     public void Cover(Canvas layer)
     {
         for (var y = layer.top; y < layer.bottom; y++)
@@ -112,8 +122,25 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
         (left, top, right, bottom) = (int.MaxValue, int.MaxValue, 0, 0);
     }
 
-    public uint[] ToPacked() => Array.ConvertAll(pixels, palette.Packed);
+    [MethodImpl(Hot)]
+    public uint[] ToPacked()
+    {
+        var packed = new uint[pixels.Length];
+        for (var i = 0; i < packed.Length; i++)
+            packed[i] = palette.Packed(pixels[i]);
+        return packed;
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Blend(int x, int y, byte colour)
+    {
+        ref var pixel = ref pixels[y * width + x];
+        var tones = colour is ArtPalette.Shade or ArtPalette.Shine && ArtPalette.IsSolid(pixel);
+        pixel = tones ? palette.Tone(pixel, colour == ArtPalette.Shade ? -1 : 1) : colour;
+        Include(x, x + 1, y);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Holds(ref int x, int y)
     {
         if (wraps)
@@ -121,6 +148,7 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
         return (uint)x < width && (uint)y < height;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Include(int from, int to, int y)
     {
         left = from < left ? from : left;

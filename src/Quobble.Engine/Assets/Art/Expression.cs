@@ -48,6 +48,8 @@ internal sealed partial class Expression(Call call, string text)
 
     private string? TakeOperator(int level)
     {
+        if (at == text.Length || text[at] is ',' or ')')
+            return null;
         foreach (var sign in Operators[level])
         {
             if (Take(sign))
@@ -128,7 +130,10 @@ internal sealed partial class Expression(Call call, string text)
     {
         while (at < text.Length && text[at] == ' ')
             at++;
-        var found = text.AsSpan(at).StartsWith(expected, StringComparison.Ordinal);
+        var found =
+            at < text.Length
+            && text[at] == expected[0]
+            && text.AsSpan(at).StartsWith(expected, StringComparison.Ordinal);
         at += found ? expected.Length : 0;
         return found;
     }

@@ -3,7 +3,8 @@ namespace Quobble.Engine.Assets.Art;
 /// <summary>Chance that depends only on its inputs, so that a picture comes out the same every time.</summary>
 internal static class Noise
 {
-    private static ReadOnlySpan<byte> DitherOrder => [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+    /// <summary>The turn at which each pixel of a 4 x 4 tile comes on, a hexadecimal digit each, from the right.</summary>
+    private const ulong DitherOrder = 0x5D7F_91B3_6E4C_A280;
 
     public static uint Hash(string text)
     {
@@ -24,23 +25,9 @@ internal static class Noise
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float At(uint seed, int x, int y = 0) => (Hash(Hash(seed, x), y) >> 8) / (float)(1 << 24);
 
-    /// <summary>Rolls gently between whole coordinates, and repeats across after the given number of them.</summary>
-    public static float Smooth(uint seed, float x, float y, int period)
-    {
-        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (left, right) = (Wrap(column, period), Wrap(column + 1, period));
-        var across = Ease(x - column);
-        return float.Lerp(
-            float.Lerp(At(seed, left, row), At(seed, right, row), across),
-            float.Lerp(At(seed, left, row + 1), At(seed, right, row + 1), across),
-            Ease(y - row)
-        );
-    }
-
     /// <summary>Whether the pixel is among the given share of an ordered dither.</summary>
-    public static bool Dither(int x, int y, float share) => share * 16 > DitherOrder[(y & 3) * 4 + (x & 3)] + 0.5f;
+    public static bool Dither(int x, int y, float share) =>
+        share * 16 > (int)(DitherOrder >> (y & 3) * 16 + (x & 3) * 4 & 15) + 0.5f;
 
-    public static int Wrap(int value, int period) => (value % period + period) % period;
-
-    private static float Ease(float share) => share * share * (3 - 2 * share);
+    public static int Wrap(int value, int period) => (uint)value < period ? value : (value % period + period) % period;
 }

@@ -64,8 +64,9 @@ internal static class ShapeCommands
         for (var octave = 0; octave < RidgeOctaves; octave++)
         {
             var period = hills << octave;
+            var (noise, weight) = (new RollingNoise(seed, period), MathF.Pow(rough, octave));
             for (var x = 0; x <= columns; x++)
-                levels[x] += MathF.Pow(rough, octave) * Noise.Smooth(seed, x * period / size.X, octave, period);
+                levels[x] += weight * noise.At(x * period / size.X, octave);
         }
 
         var (low, range) = (levels.Min(), MathF.Max(levels.Max() - levels.Min(), float.Epsilon));

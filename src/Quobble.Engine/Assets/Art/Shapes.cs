@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets.Art;
@@ -18,6 +19,7 @@ internal static class Shapes
         return new(x, y, Math.Max(1, Round(max.X) - x), Math.Max(1, Round(max.Y) - y));
     }
 
+    [MethodImpl(Canvas.Hot)]
     public static void Polygon(Canvas canvas, Vector2[] corners, Paint paint)
     {
         var box = Bounds(corners);
@@ -28,7 +30,7 @@ internal static class Shapes
             var level = y + 0.5f;
             for (var i = 0; i < corners.Length; i++)
             {
-                var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+                var (from, to) = (corners[i], corners[i + 1 < corners.Length ? i + 1 : 0]);
                 if (from.Y <= level != to.Y <= level)
                     crossings.Add(float.Lerp(from.X, to.X, (level - from.Y) / (to.Y - from.Y)));
             }
@@ -55,7 +57,7 @@ internal static class Shapes
     public static void Stroke(Canvas canvas, Vector2[] points, float startWidth, float endWidth, Paint paint)
     {
         var margin = new Vector2(MathF.Max(startWidth, endWidth) / 2);
-        var box = Bounds([.. points.Select(point => point - margin), .. points.Select(point => point + margin)]);
+        var box = Bounds(points.Aggregate(Vector2.Min) - margin, points.Aggregate(Vector2.Max) + margin);
         var covered = new HashSet<(int X, int Y)>();
         for (var i = 0; i < points.Length - 1; i++)
         {
@@ -91,6 +93,7 @@ internal static class Shapes
     }
 
     /// <summary>Copies a small image, each of whose pixels the transform places on the canvas.</summary>
+    [MethodImpl(Canvas.Hot)]
     public static void Image(Canvas canvas, Vector2 size, Matrix3x2 transform, Func<int, int, byte> pixel)
     {
         if (!Matrix3x2.Invert(transform, out var back))
