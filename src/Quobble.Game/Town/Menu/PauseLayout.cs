@@ -1,0 +1,33 @@
+using Quobble.Engine.Widgets;
+using Quobble.Game.UI;
+using static Quobble.Game.UI.Metrics;
+
+namespace Quobble.Game.Town.Menu;
+
+internal sealed class PauseLayout
+{
+    public PauseLayout(PauseMenu menu)
+    {
+        var shared = menu.Game.GameManager;
+        var screen = Area.Screen(menu.Node, Depth.Overlay).Modal();
+        var links = screen.Center(720).Bottom().Columns(3);
+        Website = links[0].Button("Website", menu.Website);
+        Share = links[1].Button("Share", menu.Twitter);
+        Rate = links[2].Button("Rate Us", menu.RateOurGame);
+
+        var panel = screen.Panel(432, 402);
+        panel.Top(LineHeight, 2 * Gap).Heading("Paused");
+        panel.Top(ButtonHeight).BackButton("Resume", menu.BackButton).Preferred();
+        panel.ButtonColumn(
+            ("Options", () => menu.Open(shared.options)),
+            ("Help", () => menu.Open(shared.helpMenu)),
+            ("Achievements", () => menu.Open(shared.achievementPanel)),
+            ("Tombstones", () => menu.Open(shared.tombstonePanel))
+        );
+        panel.Bottom().Button("Main Menu", menu.LoadTitle);
+    }
+
+    public Button Website { get; }
+    public Button Share { get; }
+    public Button Rate { get; }
+}

@@ -1,0 +1,59 @@
+using Quobble.Engine.Scenes;
+
+namespace Quobble.Game.Town.Menu;
+
+/// <summary>The menu over a paused road, stop or fight.</summary>
+public sealed class PauseMenu : GameComponent
+{
+    private PauseLayout view = null!;
+
+    /// <summary>Play goes on. A fight that hid itself to pause comes back on this.</summary>
+    public event Action? Resumed;
+
+    public void BackButton()
+    {
+        Close();
+        Resumed?.Invoke();
+    }
+
+    public void LoadTitle()
+    {
+        Close();
+        GameManager.Transition("Title");
+    }
+
+    /// <summary>Makes way for another of the shared panels, which comes back here when it is done.</summary>
+    public void Open(Node panel)
+    {
+        panel.Active = true;
+        Node.Active = false;
+    }
+
+    public void Website() => Host.OpenLink(new Uri(Game.Links.Website));
+
+    public void RateOurGame() => Host.OpenLink(new Uri(Game.Links.Rating));
+
+    public void Twitter() => Host.OpenLink(new Uri(Game.Links.ShareAddress(SocialString() + " #Quobble")));
+
+    public string SocialString()
+    {
+        var names = Array.ConvertAll(Stats.players, member => member.playerName);
+        return $"{names[0]} is attempting to survive the zombie apocalypse with {names[1]}, {names[2]}, {names[3]} and {names[4]}.";
+    }
+
+    protected override void OnCreated() => view = new PauseLayout(this);
+
+    protected override void OnEnabled()
+    {
+        view.Share.Shown = Platform.HasTwitter() && Stats.Twitter;
+        view.Website.Shown = Game.Links.Website != "";
+        view.Rate.Shown = Game.Links.Rating != "";
+    }
+
+    private void Close()
+    {
+        Clock.TimeScale = GameManager.GameTimeScale = 1;
+        GameManager.Paused = false;
+        Node.Active = false;
+    }
+}
