@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Input;
 using Quobble.Game.Platform.Cloud;
+using Quobble.Game.Town.Menu;
 
 namespace Quobble.Game.Core;
 
@@ -10,6 +11,7 @@ internal static class PersistentObjects
     public static void Spawn(Node core)
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
+        core.Game.GameManager.pauseMenu.Add(new PauseMenu());
         core.Game.GameManager.controls.Add(new ControlsScreen());
         core.Game.GameManager.resumePanel.Add(new ResumePanel());
     }
