@@ -1,4 +1,5 @@
 using Quobble.Game.Combat.Bullets;
+using Quobble.Game.Combat.Players;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat;
@@ -12,6 +13,7 @@ public static class FightArt
     public const string Blood = "fight/blood";
     public const string Dust = "fight/dust";
     public const string AimDot = "fight/aim-dot";
+    public const string WalkMarker = "fight/marker";
     public const string Arrow = "fight/arrow";
     public const string Bark = "fight/bark";
     public const string Drip = "fight/drip";

@@ -20,6 +20,7 @@ public class Player : PlayerObject, IEnemyBulletTarget
     private AimControl aim = null!;
     private AimDots dots = null!;
     private AimLine aimLine = null!;
+    private WalkMarker marker = null!;
     private Gun gun = null!;
     private Flash greenFlash = null!;
 
@@ -39,6 +40,7 @@ public class Player : PlayerObject, IEnemyBulletTarget
         base.Assemble(figure);
         aim = new AimControl(this, Slot);
         gun = new Gun(this, Level);
+        marker = Level.Node.HiddenChild("Walk marker").Add(new WalkMarker(this));
         dots = new AimDots(Node);
         aimLine = Node.HiddenChild("Aim line").Add(new AimLine(Tuning.AimLength));
         greenFlash = Flash.Of(Level.InfoBar.Fill(Screen.Bounds, Palette.Toxic with { A = GreenFlashAlpha }, z: 5));
@@ -90,8 +92,10 @@ public class Player : PlayerObject, IEnemyBulletTarget
     /// <summary>Walks to a pixel of the screen.</summary>
     public void WalkTo(Vector2 pixel)
     {
-        if (controlMode == ControlMode.Control_Full)
-            MoveTarget = World.MainCamera.ScreenToWorld(pixel) - Level.GetLocalOffset();
+        if (controlMode != ControlMode.Control_Full)
+            return;
+        MoveTarget = World.MainCamera.ScreenToWorld(pixel) - Level.GetLocalOffset();
+        marker.Mark(MoveTarget);
     }
 
     public BulletOutcome TakeEnemyBullet(EnemyProjectile bullet)

@@ -1,6 +1,7 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Tables;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Screens;
 
@@ -9,6 +10,7 @@ public sealed class FightBackdrop(LevelManager level) : GameComponent
 {
     /// <summary>Beyond the screen's edges, for when the camera shakes.</summary>
     private const float Bleed = 12;
+    private const float Shade = 0.35f;
 
     private Node? dressing;
     private float scrolled;
@@ -39,6 +41,7 @@ public sealed class FightBackdrop(LevelManager level) : GameComponent
         Ground.Tiled = true;
         Ground.Size = Screen.Size + new Vector2(2 * Bleed, 0);
         dressing = Node.Child("Dressing");
+        dressing.Fill(Ground.Bounds, Palette.Ink with { A = Shade }, FightDepths.Hud);
         var scenery = level.Kind.BackdropScenery.ToList();
         var spots = Content.FightScenery.BackdropSpots;
         for (var i = 0; scenery.Count > 0 && i < spots.Count; i++)

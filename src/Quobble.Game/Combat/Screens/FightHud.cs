@@ -17,7 +17,7 @@ public sealed class FightHud
     private const float CarWidth = 330;
     private const float CarCaptionWidth = 60;
     private static readonly Vector2 ReloadSize = new(48, 9);
-    private static readonly Vector2 OverHead = new(0, 45);
+    private static readonly Vector2 UnderFoot = new(0, -45);
     private static readonly Color OutOfAmmo = Palette.Wine;
 
     private readonly Label ammoText;
@@ -74,12 +74,12 @@ public sealed class FightHud
 
     public void ShowCarHealth(int health) => carHealth.Value = (float)health / RunRecord.FullCarHealth;
 
-    /// <summary>A reload shows over the shooter's head, where the eye already is. Null hides it.</summary>
+    /// <summary>A reload shows at the shooter's feet, where the eye already is. Null hides it.</summary>
     public void ShowReload(int slot, Node shooter, float? filled)
     {
         var bar = reloading[slot];
         bar.Node.Active = ShowsReloading && filled is not null && shooter.Active;
-        bar.Node.XY = shooter.XY + OverHead;
+        bar.Node.XY = shooter.XY + UnderFoot;
         bar.Value = filled ?? 1;
     }
 

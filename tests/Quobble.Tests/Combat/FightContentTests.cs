@@ -1,0 +1,77 @@
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Combat;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Combat.Tables;
+using Quobble.Game.Core;
+using Quobble.Game.UI;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Combat;
+
+public sealed class FightContentTests : IDisposable
+{
+    private readonly FightRig rig = new FightRig().OpenField();
+
+    private World World => rig.Journey.World;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TheTablesNameOnlyArtAndSoundsThatExist()
+    {
+        var content = World.Content;
+        var (figures, guns, scenery) = (content.Figures.Values, content.FightTuning.Guns.Values, content.FightScenery);
+        string[] art =
+        [
+            .. figures.SelectMany(figure => figure.Art),
+            .. guns.Select(gun => gun.Art),
+            .. content.FightPickups.Select(pickup => pickup.Art),
+            .. scenery.ObstacleTypes.Concat(content.Graveyards.Legend.Values).Select(type => type.Art),
+            .. scenery.Grounds.Values,
+            .. scenery.RadiationPools,
+            .. content.Graveyards.Headstones,
+            .. Enumerable.Range(0, (int)eSkin.MAX).Select(skin => FightArt.Leader((eSkin)skin)),
+        ];
+        string[] sounds =
+        [
+            .. figures.SelectMany(figure => figure.Voices.Append(figure.DeathSound)).OfType<string>(),
+            .. guns.Select(gun => gun.Sound),
+            .. content.FightTuning.MusicTracks,
+        ];
+
+        Assert.All(art, name => World.Art.Get(name));
+        Assert.All(sounds, name => World.Sounds.Get(name));
+        Assert.All(figures, figure => Assert.True(figure.MaxTurnSpeed > 0));
+        Assert.InRange(content.FightTuning.DamageDone, PartyMember.FatalBlow + 1, -1);
+    }
+
+    [Fact]
+    public void EveryPageFitsTheScreen()
+    {
+        foreach (var name in World.Content.FightPages.Keys)
+        {
+            var page = FightPageLayout.Build(World.CreateNode(name), name, rig.Level.Kind.Ground, () => { });
+
+            Assert.Empty(rig.Journey.OverflowingTexts);
+            Assert.True(page.GetInChildren<BorderedTilingSprite>()!.Size.Y <= Area.Safe.Height, name);
+        }
+    }
+
+    [Fact]
+    public void EveryGraveyardHasOneStartPackageAndExit()
+    {
+        var table = World.Content.Graveyards;
+
+        Assert.All(
+            table.Levels,
+            map =>
+                Assert.Equal(
+                    "EPS",
+                    string.Concat(
+                        map.Where(mark => !table.Legend.ContainsKey(mark) && mark is not ('.' or 'g' or '\n')).Order()
+                    )
+                )
+        );
+    }
+}

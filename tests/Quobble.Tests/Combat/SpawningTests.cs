@@ -1,0 +1,109 @@
+using Quobble.Engine.Graphics;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Props;
+using Quobble.Game.Core;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Combat;
+
+public sealed class SpawningTests : IDisposable
+{
+    private readonly FightRig rig = new();
+
+    private Journey Game => rig.Journey;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(12, 4, "Activity: Low")]
+    [InlineData(0, 13, "Activity: Deadly")]
+    [InlineData(18, 9, "Activity: Low")]
+    [InlineData(21, 11, "Activity: High")]
+    public void TheHourSetsHowManyCome(int hour, int zombies, string activity)
+    {
+        rig.Open("ScavengeTemplate", template => template with { NumTotalZombies = 9, NumPickups = 2 });
+        (rig.Stats.time, rig.Stats.difficulty) = (hour, 4);
+
+        var level = rig.Start();
+
+        Assert.Equal((zombies, 1), (level.NumZombies, level.NumPickups));
+        Assert.True(Game.Shows(activity));
+    }
+
+    [Theory]
+    [InlineData("ScavengeTemplate", 0.1f, "StealthBandit", 0)]
+    [InlineData("TravelTemplate", 0.1f, "RotundZombie", 1)]
+    [InlineData("TravelTemplate", 0.5f, "HalfZombie", 1)]
+    [InlineData("TravelTemplate", 0.65f, "BooZombie", 1)]
+    [InlineData("TurretTemplate", 0.65f, "Zombie", 1)]
+    public void ARollPicksTheEnemyThatTheKindOfFightAllows(string template, float roll, string enemy, int spent)
+    {
+        var level = rig.Open(template).Start();
+        var left = level.NumThingsLeftToSpawn;
+
+        Game.World.Random.Script(roll);
+        level.Enemies.SpawnEnemies(1);
+
+        Assert.Equal(enemy, level.CollidableObjects[^1].GetType().Name);
+        Assert.Equal(left - spent, level.NumThingsLeftToSpawn);
+    }
+
+    [Fact]
+    public void ModifiersMakeEveryZombieFatAndSlowAndKillsCountTowardSkulls()
+    {
+        rig.Open("DefendTemplate");
+        rig.Stats.EndlessModifiers.FindModifier(Modifiers.AllFatZombies)!.bOn = true;
+        rig.Stats.EndlessModifiers.FindModifier(Modifiers.SlowZombies)!.bOn = true;
+        rig.Start().Enemies.SpawnEnemies(8);
+
+        var zombies = Game.World.Running<Zombie>().Select(Assert.IsType<RotundZombie>).ToList();
+        Assert.All(zombies, fat => Assert.Equal(fat.Figure.WalkSpeed * 0.9f * 0.9f / 1.75f, fat.WalkSpeed, 0.01f));
+
+        rig.Stats.Endless = true;
+        var skull = rig.Stats.SkullInfo.ActiveSkulls.Single(slot => slot.type == eSkull.Kill_Zombies);
+        zombies[0].HurtZombie();
+        Assert.Equal(0, skull.progress);
+        zombies[0].HurtZombie();
+        Assert.Equal(1, skull.progress);
+    }
+
+    [Fact]
+    public void AFullLevelAndAnEmptyRollStillLetTheFightGoOn()
+    {
+        var level = rig.Open("ScavengeTemplate").Start();
+        rig.Player.BasicBoundingSize = 9999;
+        level.NumPickupsLeftToSpawn = 2;
+        var before = level.CollidableObjects.Count;
+
+        Game.World.Random.Script(float.MaxValue);
+        level.Pickups.SpawnItems(2);
+
+        Assert.Equal(before + 1, level.CollidableObjects.Count);
+    }
+
+    [Fact]
+    public void AShootoutNeverHoldsMoreThanTenBanditsNorTwoInOnePlace()
+    {
+        rig.Open("ShootoutTemplate", template => template with { NumTotalZombies = 50 }).Start();
+        rig.JoinSecondPlayer();
+
+        Assert.Equal(10, Game.World.Running<ShootoutBandit>().Select(bandit => bandit.Node.XY).Distinct().Count());
+        Assert.Equal(10, rig.Player.EnemiesToKill);
+    }
+
+    [Fact]
+    public void AWideLevelScrollsToItsEndAndNewThingsStayInsideIt()
+    {
+        var level = rig.OpenField().Start();
+        rig.Player.PlaceAt(new Vector2(level.GetLevelWidthInPixels() - 700, 300));
+        Game.Step();
+
+        level.Pickups.SpawnAmmoPickups(30);
+
+        Assert.Equal(level.GetLevelWidthInPixels() - Screen.Width, level.Scroll.Distance);
+        Assert.All(
+            Game.World.Running<AmmoPickup>(),
+            box => Assert.InRange(box.GetLocalPosition().X, 0, level.GetLevelWidthInPixels())
+        );
+    }
+}
