@@ -141,6 +141,24 @@ public sealed class StoryJourneys
         Assert.Single(game.Game.Stats.pois, seen => seen);
     }
 
+    [Fact]
+    public void AWonFightReturnsToTheStoryWithTheSameMemberAndLoot()
+    {
+        using var game = At("1b");
+        game.Choose("Offer to trade", "Kill them and steal their supplies");
+        var before = Scene(game).Story.InsertStored("%a %r");
+        var member = Scene(game).Story.Stored.player;
+
+        game.StartFight();
+        Assert.True(game.PlayFight());
+        game.LeaveResults();
+
+        game.WaitForText($"come away with {before}.");
+        Assert.Same(member, Scene(game).Story.Stored.player);
+        game.Choose("Done");
+        WaitForTheRoad(game);
+    }
+
     private static Journey At(string page)
     {
         var game = new Journey();
