@@ -3,6 +3,7 @@ using Quobble.Game.Combat;
 using Quobble.Game.Core;
 using Quobble.Game.Platform.Cloud;
 using Quobble.Game.Stories;
+using Quobble.Game.Travel;
 
 namespace Quobble.Game;
 
@@ -13,7 +14,7 @@ internal static class SceneCatalog
 
     public static void RegisterAll(SceneLoader scenes)
     {
-        scenes.Register(First, root => root.Add(new GameInitilizer()));
+        scenes.Register("Road", RoadScene.Build);
         scenes.Register(CombatScene.Name, CombatScene.Build);
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(First, BuildFirst);

@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
+using Quobble.Game.Combat;
+using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Core;
@@ -46,7 +48,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     public Node? RoadRoot { get; set; }
     public Node? transitionObject { get; private set; }
     public bool Transitioning => transitionObject.Alive() != null;
-    public bool InFight => LastLevel == "Combat";
+    public bool InFight => World.Find<LevelManager>() != null;
 
     // Panels that many screens open
     public Node options { get; private set; } = null!;
@@ -116,6 +118,10 @@ public sealed class GameManager : GameComponent, IGameFlow
 
     /// <summary>With no road loaded there is nowhere to show the message, and it is dropped.</summary>
     public void MenuMessagePopup(string message) => Road?.MenuMessagePopup(message);
+
+    /// <summary><see cref="bTimePopup"/> is set until the hours have passed.</summary>
+    public Node TimePopup(int hours, eTimeChange timeChange) =>
+        World.Spawn("Time Popup", node => node.Add(new TimePopup(hours, timeChange))).Node;
 
     public void GameOver()
     {

@@ -12,7 +12,7 @@ public sealed record Landmark
     /// <summary>Miles along the main road, which places runs saved before the road had branches.</summary>
     public int Location { get; init; }
 
-    public IReadOnlyList<LandmarkDestination> destinations { get; init; } = [];
+    public LandmarkDestination[] destinations { get; init; } = [];
     public string? Music { get; init; }
     public bool bCity { get; init; }
 
@@ -35,7 +35,7 @@ public sealed record Landmark
 
     public LandmarkDestination? RoadTo(eLandmark neighbour)
     {
-        for (var i = 0; i < destinations.Count; i++)
+        for (var i = 0; i < destinations.Length; i++)
             if (destinations[i].landmarkID == neighbour)
                 return destinations[i];
         return null;

@@ -63,6 +63,16 @@ public sealed class RoadPosition(Stats stats)
                 && stats.LocationState is eLocationState.Arrived or eLocationState.ArrivedAndAfterMessages
             : stats.currentStretchMiles == 0;
 
+    /// <summary>The road under the car, from setting off until it has drawn up at the other end.</summary>
+    public LandmarkDestination? RoadBeingDriven() =>
+        stats.visitedLandmarks.Count > 0 && DistanceToLandmark() > 0 ? Last.RoadTo(Destination.landmarkID) : null;
+
+    public IReadOnlyList<Landmark> Visited() =>
+        [.. stats.visitedLandmarks.Select(stats.GetLandmark).OfType<Landmark>()];
+
+    public IReadOnlyList<Landmark> Neighbours(Landmark place) =>
+        [.. place.destinations.Select(road => Landmarks[(int)road.landmarkID])];
+
     public float PercentToLandmark() => LegMiles > 0 ? (float)stats.currentStretchMiles / LegMiles : 0;
 
     public string NextLandmarkName() =>

@@ -1,0 +1,66 @@
+using Quobble.Game.Core;
+using Quobble.Game.Input;
+
+namespace Quobble.Game.Travel.Hud;
+
+/// <summary>The road screen. Hours pass only while it is showing.</summary>
+public sealed class RoadPanel(GPS gps) : GameComponent
+{
+    private const float DotSeconds = 0.2f;
+    private const int FirstDots = 2;
+
+    private static readonly string[] Dots = [".", "..", "...", "...."];
+
+    private RoadPanelLayout layout = null!;
+    private float askedToStopAt;
+
+    public void MenuButton()
+    {
+        gps.AskToStop();
+        askedToStopAt = GameManager.GameTime;
+    }
+
+    public void OpenMenu()
+    {
+        gps.Stopping = false;
+        AudioManager.PlaySoundEffect("road/stop");
+        GameManager.Transition(gps.Scene.RoadPanelManager, gps.Scene.Stops.menuPanel);
+        SkullInfo.ResetProgress(eSkull.Travel_No_Stop);
+    }
+
+    public void PauseButton() => gps.Scene.Pause.TryPause();
+
+    public void SkullButton()
+    {
+        GameManager.skullPanel.Active = true;
+        Clock.TimeScale = 0;
+    }
+
+    public void UpdateDisplay()
+    {
+        layout.HealthBars.UpdateHealthDisplay();
+        layout.StatDisplay.UpdateStatDisplay();
+        layout.Map.Redraw();
+    }
+
+    protected override void OnCreated() => layout = new RoadPanelLayout(this, gps);
+
+    protected override void OnEnabled()
+    {
+        GameManager.OnRoad = true;
+        gps.RestartDelay();
+        layout.Controls.Active = !Stats.bTutorial;
+        layout.Skull.Shown = Stats.Endless;
+        layout.Tabs.CloseAll();
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        layout.Pause.Shown = ControllerProfiles.ControllerType != ControlType.Controller;
+        var steps = (int)((GameManager.GameTime - askedToStopAt) / DotSeconds);
+        layout.Stop.Text = gps.Stopping ? Dots[(FirstDots + steps) % Dots.Length] : "Stop";
+    }
+
+    protected override void OnDisabled() => GameManager.OnRoad = false;
+}

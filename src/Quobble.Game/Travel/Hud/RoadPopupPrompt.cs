@@ -1,0 +1,48 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Game.Travel.Events;
+
+namespace Quobble.Game.Travel.Hud;
+
+/// <summary>Asks whether to get out for a story or a grave.</summary>
+public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadPopup(pending.Text, closed)
+{
+    protected override (string Text, Action Clicked)[] Answers => [("Yes", Yes), ("No", No)];
+
+    public static RoadPopupPrompt Show(Node parent, PendingEvent pending, Action closed) =>
+        parent.Spawn("Prompt", node => node.Add(new RoadPopupPrompt(pending, closed)));
+
+    public void Yes()
+    {
+        if (pending.mapEvent is EventTombstone)
+        {
+            CoreStuff.IncrementAchievement(EAchievementNames.ACH_GraveRobber);
+            SkullInfo.Increment(eSkull.Visit_Tombstones, true);
+            AudioManager.StopMusic();
+            GameManager.Transition("Tombstone");
+        }
+        else
+        {
+            CoreStuff.IncrementAchievement(EAchievementNames.ACH_Slueth);
+            GameManager.Transition("PointOfInterest");
+        }
+        Close();
+    }
+
+    public void No()
+    {
+        if (pending.mapEvent is EventTombstone { IsOwn: true })
+            GiveUpOwnGrave();
+        Close();
+    }
+
+    private void GiveUpOwnGrave()
+    {
+        if (Stats.Endless)
+            (Stats.EndlessGrave, Stats.EndlessGraveDistance) = ("", 0);
+        else
+            (Stats.MyGrave, Stats.MyCarup, Stats.MyGraveDistance) = ("", "", 0);
+        Stats.SaveGrave(true);
+    }
+}

@@ -1,0 +1,39 @@
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+
+namespace Quobble.Game.Travel.Hud;
+
+/// <summary>
+/// The dashboard's buttons. Each tab opens its drawer and shuts the others, and the pad cursor comes back to the
+/// button it was on last.
+/// </summary>
+public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer)> tabs) : GameComponent
+{
+    private Control currentTab = stop;
+
+    public void CloseAll() => Open(null);
+
+    public void ChangedControl(Control control)
+    {
+        if (control == currentTab || (control != stop && !tabs.Any(entry => entry.Tab == control)))
+            return;
+        (currentTab.targetOnEnableImportance, control.targetOnEnableImportance) = (0, 1);
+        currentTab = control;
+    }
+
+    protected override void OnCreated()
+    {
+        stop.targetOnEnableImportance = 1;
+        foreach (var (tab, _) in tabs)
+            tab.Changed = isOn => Open(isOn ? tab : null);
+        GlobalGamepadHandler.ChangedControl += ChangedControl;
+    }
+
+    protected override void OnDestroyed() => GlobalGamepadHandler.ChangedControl -= ChangedControl;
+
+    private void Open(Toggle? chosen)
+    {
+        foreach (var (tab, drawer) in tabs)
+            drawer.Active = tab.IsOn = tab == chosen;
+    }
+}

@@ -1,0 +1,77 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Travel.Hud;
+
+/// <summary>Lets hours pass, one at a time, while the party waits for something. Always at least one.</summary>
+public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
+{
+    private const int Dots = 3;
+    private const float DotSeconds = 2f / Dots;
+    private const float ClosingSeconds = 1;
+
+    private TimePopupLayout layout = null!;
+
+    protected override void OnCreated()
+    {
+        GameManager.bTimePopup = true;
+        layout = new TimePopupLayout(Node);
+        ShowStock();
+        AudioManager.PlaySoundEffect("ui/popup");
+        StartRoutine(PassHours());
+    }
+
+    // A scene change may take the popup away before its hours are up.
+    protected override void OnDestroyed() => GameManager.bTimePopup = World.Find<TimePopup>() != null;
+
+    private IEnumerator<Wait> PassHours()
+    {
+        for (var hour = 0; hour < Math.Max(1, hours); hour++)
+        {
+            yield return Wait.For(CountDown());
+            foreach (var message in TimeChange())
+            {
+                var popup = RoadPopup.Show(Node, message);
+                yield return Wait.Until(() => popup.IsDestroyed);
+            }
+        }
+        yield return Wait.Seconds(ClosingSeconds);
+        GameManager.bTimePopup = false;
+        Node.Destroy();
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        for (var dots = Dots; dots > 0; dots--)
+        {
+            layout.TimePasses.Text = "Time passes" + new string('.', dots);
+            yield return Wait.Seconds(DotSeconds);
+            if (dots > 1)
+                AudioManager.PlaySoundEffect("ui/tick");
+        }
+        layout.TimePasses.Text = "Time passes";
+    }
+
+    /// <summary>Applies one hour and answers its messages, the food's first.</summary>
+    private Stack<string> TimeChange()
+    {
+        AudioManager.PlaySoundEffect("ui/change");
+        var messages = new Stack<string>(Stats.IncrementHealth(timeChange));
+        var livesOnIce = timeChange == eTimeChange.Trade && Stats.IsFitted(CarParts.SnoConeMachine);
+        if (!livesOnIce && Stats.IncrementFood() is { } hunger)
+            messages.Push(hunger);
+        Stats.IncrementTime();
+        Stats.Save(true, true);
+        layout.HealthBars.UpdateHealthDisplay();
+        ShowStock();
+        return messages;
+    }
+
+    private void ShowStock()
+    {
+        layout.Time.Text = TimeOfDay.Clock(Stats.time);
+        layout.Food.Text = $"Food: {ColorCode.Of(Stats.food == 0 ? Palette.Wine : Palette.White)}{Stats.food}";
+    }
+}

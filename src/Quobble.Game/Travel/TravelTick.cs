@@ -1,0 +1,142 @@
+using Quobble.Engine;
+using Quobble.Game.Core;
+using Quobble.Game.Travel.Events;
+
+namespace Quobble.Game.Travel;
+
+/// <summary>Turns seconds into hours: a pause, any news, the drive, and then what came of it, a message at a time.</summary>
+internal sealed class TravelTick(GPS gps, TravelHour hour)
+{
+    private const float DelaySeconds = 2;
+    private const float DriveSeconds = 3;
+
+    private readonly Stats stats = gps.Game.Stats;
+    private readonly GameManager manager = gps.Game.GameManager;
+    private float driveStart;
+    private float delayStart = gps.Game.GameManager.GameTime;
+
+    public eMoveState State { get; private set; } = eMoveState.Delay;
+
+    public float DriveProgress => Maths.Clamp01((manager.GameTime - driveStart) / DriveSeconds);
+
+    private bool HasArrived =>
+        stats.LocationState == eLocationState.Arrived
+        && (stats.Endless || gps.TouchingLandmark() != gps.Position.Start);
+
+    public void RestartDelay() => delayStart = manager.GameTime;
+
+    public void SetOffAtOnce() => State = eMoveState.Calculate;
+
+    public void Step()
+    {
+        if (gps.PopUp || manager.Transitioning || manager.Paused)
+            return;
+        State = State switch
+        {
+            eMoveState.Calculate => Calculate(),
+            eMoveState.EarlyMessage => ShowEarlyMessage(),
+            eMoveState.Moving => hour.SkipMove || DriveProgress >= 1 ? FinishDrive() : State,
+            eMoveState.Message => ShowMessage(),
+            _ => Delay(),
+        };
+    }
+
+    private eMoveState Calculate()
+    {
+        var hasNowhereToGo = !stats.Endless && stats.CurrentDestination == gps.Position.Start && stats.distance >= 0;
+        if (hasNowhereToGo && gps.JustOutsideLandmark())
+            gps.Scene.TravelChoice.PickBasicRoute();
+        hour.Calculate();
+        manager.AtCity |= stats.LocationState == eLocationState.Arrived;
+        return ShowEarlyMessage();
+    }
+
+    private eMoveState ShowEarlyMessage()
+    {
+        if (hour.EarlyMessages.TryPop(out var message))
+        {
+            gps.CreatePopup(message);
+            return eMoveState.EarlyMessage;
+        }
+        driveStart = manager.GameTime;
+        return eMoveState.Moving;
+    }
+
+    /// <summary>After an hour whose event came to nothing, its other news waits for the end of the next.</summary>
+    private eMoveState FinishDrive()
+    {
+        var hasNews = hour.PendingEvent != null || hour.Messages.Count > 0;
+        if (hour.CalculateChanges() is { } sound)
+            gps.Game.AudioManager.PlaySoundEffect(sound);
+        gps.Scene.RoadPanel.UpdateDisplay();
+        RestartDelay();
+        return hasNews || NewsCannotWait() ? eMoveState.Message : eMoveState.Delay;
+    }
+
+    /// <summary>There may be no next hour to tell it in.</summary>
+    private bool NewsCannotWait() =>
+        hour.Messages.Count > 0 && (gps.Stopping || hour.IsStranded || HasArrived || !stats.PlayerOneAlive());
+
+    private eMoveState ShowMessage()
+    {
+        if (stats.LocationState == eLocationState.Left && !gps.JustOutsideLandmark())
+        {
+            stats.LocationState = eLocationState.NotAtCity;
+            stats.Save(true, true);
+        }
+        if (hour.Messages.TryPop(out var message))
+        {
+            gps.CreatePopup(message);
+            return eMoveState.Message;
+        }
+        if (stats.TutorialState == RoadTutorial.Bitten)
+            EndTutorialDrive();
+        if (FollowUpEvent())
+            return eMoveState.Message;
+        RestartDelay();
+        return eMoveState.Delay;
+    }
+
+    private void EndTutorialDrive()
+    {
+        stats.TutorialState = RoadTutorial.DriveOver;
+        stats.Save(true, true);
+        manager.Transition("Title");
+    }
+
+    /// <summary>Asks about a story or a grave, or starts the fight that was announced.</summary>
+    private bool FollowUpEvent()
+    {
+        var pending = hour.PendingEvent;
+        hour.PendingEvent = null;
+        if (pending is { mapEvent: EventPOI or EventTombstone })
+            gps.CreatePopupPrompt(pending);
+        else if (pending is { mapEvent: EventCombat fight })
+            stats.LaunchCombat(stats.CombatTemplate.Named(fight.Combat + "Template"));
+        else
+            return false;
+        return true;
+    }
+
+    private eMoveState Delay()
+    {
+        if (NewsCannotWait())
+            return eMoveState.Message;
+        if (manager.tempCarUpgrade != null)
+            manager.Transition("CarPartSelect");
+        else if (HasArrived)
+        {
+            gps.Stopping = false;
+            gps.Game.AudioManager.PlaySoundEffect("road/arrive");
+            gps.Arrive();
+        }
+        else if (gps.Stopping)
+            gps.Scene.RoadPanel.OpenMenu();
+        else if (!hour.IsStranded && manager.GameTime > delayStart + DelaySeconds)
+        {
+            hour.CountMiles();
+            return eMoveState.Calculate;
+        }
+        return eMoveState.Delay;
+    }
+}
