@@ -1,5 +1,7 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Frontend;
 using Quobble.Game.Showcases;
+using Quobble.Game.Travel;
 
 namespace Quobble.Game.Stories;
 
@@ -17,15 +19,20 @@ public sealed class StoryShowcases : IShowcaseSource
             At("story-maze", "24a"),
         ];
 
-    /// <summary>Opens the story scene at a page, for a party with food and ammunition but no money.</summary>
+    /// <summary>Stops on the road at a page of a story, for a party with food and ammunition but no money.</summary>
     public static Showcase At(string name, string id, float scrolledTo = 0) =>
         new(name, game => Open(game, id, scrolledTo));
 
     private static IEnumerator<Wait> Open(QuobbleGame game, string id, float scrolledTo)
     {
+        new FakeStart().Begin(game);
+        RoadShowcases.Approach(game.Stats, place: 5, hour: 17);
         for (var seat = 0; seat < Party.Length; seat++)
             game.Stats.CreatePlayerAtIndex(Party[seat], seat);
         (game.Stats.food, game.Stats.ammo, game.Stats.money) = (140, 60, 0);
+        game.GameManager.Transition("Road", bImmediate: true);
+        yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
+
         game.GameManager.convGoTo = id;
         game.GameManager.Transition(PointOfInterest.Scene, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<PointOfInterest>()?.Story is not null);

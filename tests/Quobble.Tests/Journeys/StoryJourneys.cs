@@ -19,6 +19,7 @@ public sealed class StoryJourneys
     {
         using var game = At("11a");
         game.Device = device;
+        game.Game.Stats.medkit = 0;
 
         game.Choose("Greet her carefully", "Take her up on the offer", "Continue", "Condemn her", "Kill the zombies");
         game.Choose("Loot the place", "Done");
@@ -162,7 +163,6 @@ public sealed class StoryJourneys
     private static Journey At(string page)
     {
         var game = new Journey();
-        game.World.Scenes.Register("Road", _ => { });
         game.Show(StoryShowcases.At("story", page));
         return game;
     }
@@ -172,6 +172,6 @@ public sealed class StoryJourneys
     private static void WaitForTheRoad(Journey game) =>
         game.WaitUntil(() =>
             game.Showing<PointOfInterest>() is null
-            && game.Game.GameManager is { LoadedLevel: "Road", Transitioning: false }
+            && game.Game.GameManager is { RoadRoot.Active: true, Transitioning: false }
         );
 }
