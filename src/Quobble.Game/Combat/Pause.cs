@@ -30,9 +30,17 @@ public sealed class Pause(LevelManager levelManager) : GameComponent
         AudioManager.ResumeMusic();
     }
 
-    protected override void OnEnabled() => World.Find<AppState>()?.PauseWanted += TryPause;
+    protected override void OnEnabled()
+    {
+        World.Find<AppState>()?.PauseWanted += TryPause;
+        World.Find<PauseMenu>()?.Resumed += Resume;
+    }
 
-    protected override void OnDisabled() => World.Find<AppState>()?.PauseWanted -= TryPause;
+    protected override void OnDisabled()
+    {
+        World.Find<AppState>()?.PauseWanted -= TryPause;
+        World.Find<PauseMenu>()?.Resumed -= Resume;
+    }
 
     protected override void OnUpdate()
     {

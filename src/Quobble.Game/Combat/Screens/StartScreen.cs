@@ -29,6 +29,7 @@ public sealed class StartScreen(LevelManager level, Node CombatObject) : GameCom
 
     protected override void OnStarted()
     {
+        World.Find<GPS>()?.StoreRoadMusicPosition();
         if (Stats.bTutorial)
         {
             Choose(eGunType.Rifle);

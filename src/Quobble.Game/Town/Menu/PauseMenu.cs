@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Combat.Props;
 
 namespace Quobble.Game.Town.Menu;
 
@@ -18,6 +19,7 @@ public sealed class PauseMenu : GameComponent
 
     public void LoadTitle()
     {
+        World.Find<RadiationDripManager>()?.RecycleAll();
         Close();
         GameManager.Transition("Title");
     }
