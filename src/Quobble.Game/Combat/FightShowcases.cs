@@ -89,6 +89,8 @@ public sealed class FightShowcases : IShowcaseSource
     private static IEnumerator<Wait> TwoPlayers(QuobbleGame game)
     {
         yield return Wait.For(FightStaging.Play(game, game.Stats.CombatTemplate.TurretTemplate(), 6));
+        game.Stats.ammo = 1;
+        game.World.Find<LevelManager>()!._Player.FireProjectile(-Vector2.UnitX);
         game.World.Find<LevelManager>()!.Kind.Join();
         yield return Wait.Frame;
         yield return Wait.Frame;

@@ -1,5 +1,6 @@
 using Quobble.Game.Core;
 using Quobble.Game.Input;
+using Quobble.Game.Town.Menu;
 
 namespace Quobble.Game.Combat;
 

@@ -179,7 +179,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void ACrosshairHoldsThePlayerUntilItFiresOrRunsOut()
+    public void ACrosshairHoldsThePlayerUntilItFires()
     {
         rig.Start();
         var crosshair = rig.Level.Node.Child("Crosshair", LevelManager.HalfWidth + 300).Add(new Targeting(rig.Player));

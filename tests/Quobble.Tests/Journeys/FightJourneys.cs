@@ -1,3 +1,16 @@
+using Quobble.Engine.Input;
+using Quobble.Game.Combat;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend;
+using Quobble.Game.Persistence;
+using Quobble.Game.Town.Menu;
+using Quobble.Game.Travel;
+using Quobble.Game.Travel.Hud;
+using Quobble.Game.UI;
+using Quobble.Headless;
+
 namespace Quobble.Tests.Journeys;
 
 public class FightJourneys
@@ -5,7 +18,8 @@ public class FightJourneys
     private static readonly string[] Kinds = ["Scavenge", "Travel", "Turret", "Defend", "Shootout", "Graveyard"];
     private static readonly MenuDevice[] Devices = [MenuDevice.Mouse, MenuDevice.Pad];
 
-    public static TheoryData<string, MenuDevice> EachKindAndDevice => new MatrixTheoryData<string, MenuDevice>(Kinds, Devices);
+    public static IEnumerable<object[]> EachKindAndDevice =>
+        Kinds.SelectMany(_ => Devices, (kind, device) => new object[] { kind, device });
 
     [Theory]
     [MemberData(nameof(EachKindAndDevice))]
@@ -68,7 +82,8 @@ public class FightJourneys
             game.Press(Key.Escape);
         var zombie = level.CollidableObjects.OfType<Zombie>().First();
         var (where, ammo) = (zombie.Node.XY, game.Game.Stats.ammo);
-        game.Fire();
+        game.Tilt(Vector2.Zero, rightStick: true);
+        game.MouseUp();
         game.Wait(60);
         Assert.Equal(where, zombie.Node.XY);
         Assert.NotNull(game.Showing<PauseMenu>());

@@ -1,3 +1,5 @@
+using Quobble.Game.Combat.Screens;
+
 namespace Quobble.Game.Combat.Director;
 
 /// <summary>Finds places in the world where nothing stands yet. A crowded level gets a crowded place in the end.</summary>
@@ -32,7 +34,8 @@ public sealed class FreeSpace(LevelManager level) : FightPart(level)
         for (var tries = 1; ; tries++)
         {
             var candidate = outside ? Level.Kind.Entrance(size) : RandomAvailableSpace();
-            if (tries == MostTries || !DoesOverlap(candidate, size))
+            var hidden = !outside && FightHud.Covers(candidate);
+            if (tries == MostTries || !hidden && !DoesOverlap(candidate, size))
                 return candidate;
         }
     }

@@ -21,6 +21,7 @@ public sealed class FightHud
     private static readonly Color OutOfAmmo = Palette.Wine;
 
     private readonly Label ammoText;
+    private readonly BorderedTilingSprite outOfAmmoPaper;
     private readonly Label activityText;
     private readonly ProgressBar carHealth;
     private readonly ProgressBar[] reloading;
@@ -33,7 +34,10 @@ public sealed class FightHud
         var car = left.Group("Car").Panel(padding: PanelPadding);
         car.Left(CarCaptionWidth).Label("Car");
         carHealth = car.Bar(Palette.Leaf);
-        ammoText = left.Left(AmmoWidth).Panel(padding: PanelPadding).Message();
+        var ammo = left.Left(AmmoWidth).Panel(padding: 0);
+        outOfAmmoPaper = ammo.Frame(Skins.Paper);
+        outOfAmmoPaper.Hidden = true;
+        ammoText = ammo.Inset(PanelPadding).Message();
         if (canPause)
             row.Right(PanelHeight).Button("II", pause).Named("Pause").isEnabledForGamepad = false;
         activityText = row.Right(ActivityWidth).Panel(padding: PanelPadding).Heading();
@@ -70,7 +74,16 @@ public sealed class FightHud
 
     public bool ShowsReloading { get; set; } = true;
 
-    public void ShowAmmo(int ammo) => Ammo = ammo == 0 ? ColorCode.Of(OutOfAmmo) + "Out of ammo" : $"Ammo: {ammo}";
+    /// <summary>Whether a point of the world may lie under one of the panels in the top corners.</summary>
+    public static bool Covers(Vector2 point) =>
+        point.Y > Area.Safe.Top - PanelHeight && MathF.Abs(point.X) > Area.Safe.Right - ActivityWidth - PanelHeight;
+
+    /// <summary>The warning's dark red needs a light panel.</summary>
+    public void ShowAmmo(int ammo)
+    {
+        Ammo = ammo == 0 ? ColorCode.Of(OutOfAmmo) + "Out of ammo" : $"Ammo: {ammo}";
+        outOfAmmoPaper.Hidden = ammo != 0;
+    }
 
     public void ShowCarHealth(int health) => carHealth.Value = (float)health / RunRecord.FullCarHealth;
 

@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Core;
+using Quobble.Game.Travel;
 
 namespace Quobble.Game.Combat.Screens;
 
