@@ -4,6 +4,7 @@ using Quobble.Game.Combat;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
+using Quobble.Game.Input;
 using Quobble.Game.UI;
 using Quobble.Headless;
 
@@ -46,9 +47,13 @@ public sealed class FightContentTests : IDisposable
         Assert.InRange(content.FightTuning.DamageDone, PartyMember.FatalBlow + 1, -1);
     }
 
-    [Fact]
-    public void EveryPageFitsTheScreen()
+    [Theory]
+    [InlineData(ControlType.Mouse)]
+    [InlineData(ControlType.Controller)]
+    public void EveryPageFitsTheScreen(ControlType device)
     {
+        rig.Stats.StickMode = StickModes.SharedCoop;
+        rig.Journey.Game.ControllerProfiles.ControllerType = device;
         foreach (var name in World.Content.FightPages.Keys)
         {
             var page = FightPageLayout.Build(World.CreateNode(name), name, rig.Level.Kind.Ground, () => { });

@@ -1,4 +1,5 @@
 using Quobble.Game.Combat.Director;
+using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
@@ -90,6 +91,22 @@ public sealed class OutcomeTests : IDisposable
 
         Assert.Equal(next, level.finishCombatScreen.returnLevel);
         Assert.Equal(paid ? 20 : 0, rig.Stats.Market.JobAmount);
+    }
+
+    [Fact]
+    public void TheGraveyardsPackageOpensTheExitEvenInAFightThatIsNotSaved()
+    {
+        var level = rig.Open("GraveyardTemplate").Start();
+        var graveyard = Game.Showing<Graveyard>()!;
+        Assert.Null(Game.Showing<GraveyardExit>());
+
+        rig.Player.PlaceAt(graveyard.goal.Node.XY);
+        Game.Step(2);
+        Assert.True(level.IsRunning && Game.Shows("Escape!"));
+        rig.Player.PlaceAt(graveyard.exit.Node.XY);
+        Game.Step(2);
+
+        Assert.Equal("graveyardWinScreen", level.finishCombatScreen.Page);
     }
 
     [Fact]

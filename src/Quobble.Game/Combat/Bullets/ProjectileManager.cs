@@ -4,6 +4,7 @@ using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Tables;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Bullets;
 
@@ -11,6 +12,10 @@ namespace Quobble.Game.Combat.Bullets;
 public sealed class ProjectileManager : GameComponent
 {
     private const int PrespawnAmount = 15;
+    private const float TracerAlpha = 0.6f;
+
+    /// <summary>The streak behind a bullet, which flies along its own x axis.</summary>
+    private static readonly Rect Tracer = new(-27, -1.5f, 27, 3);
 
     private readonly Dictionary<ProjectileType, Queue<Bullet>> pools = new()
     {
@@ -62,6 +67,7 @@ public sealed class ProjectileManager : GameComponent
     {
         var ours = type == ProjectileType.Player;
         var node = Node.HiddenChild("Bullet");
+        node.Fill(Tracer, (ours ? Palette.Gold : Palette.Red) with { A = TracerAlpha }, z: 0.1f);
         node.AddSprite(ours ? FightArt.Bullet : FightArt.EnemyBullet);
         node.Add(
             new CircleCollider(Content.FightTuning.BulletRadius)

@@ -107,13 +107,13 @@ public sealed class FightHud
     private static ProgressBar AddReloadBar(Node infoBar)
     {
         var node = infoBar.HiddenChild("Reloading", z: 1);
-        node.Fill(Rect.Around(Vector2.Zero, ReloadSize).Grown(Screen.PixelSize), Palette.Ink, z: 0.1f);
+        node.Fill(Rect.Around(Vector2.Zero, ReloadSize).Grown(Screen.PixelSize), Palette.Ash, z: 0.1f);
         return node.Add(
             new ProgressBar
             {
                 Size = ReloadSize,
                 Color = Palette.Amber,
-                TrackColor = Palette.Slate,
+                TrackColor = Palette.Ink,
             }
         );
     }

@@ -1,6 +1,7 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Tables;
+using Quobble.Game.Input;
 using Quobble.Game.Input.Prompts;
 using Quobble.Game.UI;
 
@@ -23,7 +24,7 @@ public static class FightPageLayout
         var screen = Area.Screen(parent).HiddenGroup(name);
         text ??= page.Text;
         var textHeight = Metrics.TextHeight(text, Inside);
-        var controlsHeight = page.Controls.Count == 0 ? 0 : (page.Controls.Count + 1) * Metrics.LineHeight + Space;
+        var controlsHeight = ControlsHeight(page, parent.Game.ControllerProfiles.ControllerType);
         var height =
             PictureHeight + Metrics.LineHeight + textHeight + controlsHeight + Metrics.ButtonHeight + 3 * Space;
         var panel = screen.Panel(Width, height + 2 * Metrics.Padding);
@@ -37,6 +38,12 @@ public static class FightPageLayout
         screen.Node.Active = true;
         return screen.Node;
     }
+
+    /// <summary>The wording for a pad takes up to two lines more.</summary>
+    private static float ControlsHeight(FightPage page, ControlType device) =>
+        page.Controls.Count == 0
+            ? 0
+            : (page.Controls.Count + (device == ControlType.Controller ? 2 : 0)) * Metrics.LineHeight + 2 * Space;
 
     private static void AddPicture(Area strip, FightPage page, string ground)
     {
