@@ -1,14 +1,30 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Core;
 
+/// <summary>A picture beside a heading and a name, on a panel that drops in from the top of the screen.</summary>
 internal static class BannerLayout
 {
+    private const float Height = 126;
+    private const float Margin = 15;
+    private const int LeastColumns = 20;
+    private const int MostColumns = 32;
+
     public static AchievementPopup Build(Node node, BannerNotice notice)
     {
-        node.Z = -490;
-        node.Child("Text").Add(new Label($"{notice.Title}\n{notice.Name}"));
-        return node.Add(new AchievementPopup(new Vector2(0, 460), new Vector2(0, 310)));
+        node.Z = Depth.Banner;
+        var pictureWidth = node.World.Art.Get(notice.Art).Width * Screen.PixelSize;
+        var textWidth = Math.Clamp(notice.Name.Length, LeastColumns, MostColumns) * Label.CharWidth;
+        var banner = new Area(node, Area.Safe)
+            .Center(pictureWidth + textWidth + 2 * Margin + Metrics.Padding, Height)
+            .Panel("ui/banner", Margin);
+        banner.Left(pictureWidth, Metrics.Padding).Picture(notice.Art).Frame = notice.Frame;
+        banner.Top().Text(notice.Title, Anchors.Left, Palette.Gold);
+        banner.Label(notice.Name);
+
+        var top = Screen.Bounds.Top;
+        return node.Add(new AchievementPopup(new Vector2(0, top + Height / 2), new Vector2(0, top - Margin - Height / 2)));
     }
 }

@@ -12,6 +12,7 @@ internal sealed class UnlockBanners : GameComponent
     {
         var notice = Describe(subject);
         World.Spawn("Banner", node => BannerLayout.Build(node, notice)).Node.Persistent = true;
+        AudioManager.PlaySoundEffect(notice.Sound);
     }
 
     private BannerNotice Describe(Enum subject) =>
