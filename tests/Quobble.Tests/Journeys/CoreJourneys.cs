@@ -1,0 +1,41 @@
+using Quobble.Game.Core;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public class CoreJourneys
+{
+    [Fact]
+    public void ThreeUnlocksShowOneAfterAnotherAcrossAChangeOfScene()
+    {
+        using var game = Journey.At("road-route-first");
+        var stats = game.Game.Stats;
+        stats.GiveResource(eResource.Money, 1000, true);
+        stats.CarTypeInfo.UnlockCar(eCar.Jaguar);
+        stats.UnlockSkin(eSkin.TheKing);
+        game.Game.GameManager.Transition("Title");
+
+        foreach (var name in (string[])["Fat Cat", "Jag", "The King"])
+        {
+            game.WaitForText(name, seconds: 4);
+            game.Wait(2);
+            Assert.Single(game.World.Running<AchievementPopup>());
+            Assert.True(game.Shows(name));
+            Assert.Empty(game.OverflowingTexts);
+        }
+        game.WaitUntil(() => stats.Unlocks.NoPopups, seconds: 3);
+        Assert.Equal("Title", game.Game.GameManager.LoadedLevel);
+    }
+
+    [Fact]
+    public void TimeRunsAgainAfterLosingTheFocusAndThenBeingMinimized()
+    {
+        using var game = Journey.At("road-route-first");
+        game.Game.SetFocused(false);
+        game.Game.SetMinimized(true);
+        Assert.Equal((0, true), (game.World.Clock.TimeScale, game.World.Mixer.Paused));
+        game.Game.SetMinimized(false);
+        game.Game.SetFocused(true);
+        Assert.Equal((1, false), (game.World.Clock.TimeScale, game.World.Mixer.Paused));
+    }
+}

@@ -1,0 +1,199 @@
+using Quobble.Engine.Input;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend;
+using Quobble.Game.Persistence;
+using Quobble.Game.Town;
+using Quobble.Game.Travel;
+using Quobble.Game.Travel.Events;
+using Quobble.Game.Travel.Hud;
+using Quobble.Game.Travel.Routes;
+using Quobble.Game.UI;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public class RoadJourneys
+{
+    [Theory]
+    [InlineData(MenuDevice.Mouse)]
+    [InlineData(MenuDevice.Keys)]
+    [InlineData(MenuDevice.Pad)]
+    public void APlayerPicksARouteRunsDryAndResumesAtTheSameMile(MenuDevice device)
+    {
+        using var game = OnTheRoad(stats => stats.fuel = 0.5f);
+        var stats = game.Game.Stats;
+        game.Device = device;
+        game.Click("The Toll Plaza", "Map", "Back", "Embark");
+        game.WaitForText("228 miles to the toll plaza");
+        game.Click("Okay", "Pace", "Slow", "Rations", "Large", "Map");
+        Assert.Empty(game.OverflowingTexts);
+
+        DriveQuietly(game, () => game.Shows("You are out of fuel."));
+        game.Click("Okay");
+        game.Wait(10);
+        Assert.True(game.Shows("No Fuel"));
+        var leg = game.Showing<Map>()!.CurrentLeg!;
+        Assert.Equal(stats.distance / 228f, (float)leg.Placed / leg.Points.Count, 0.1f);
+
+        using var reopened = Resume(game);
+        var resumed = reopened.Game.Stats;
+        Assert.Equal((stats.distance, 22, ePace.Slow, eRation.Large), (resumed.distance, resumed.currentDestination, resumed.pace, resumed.rations));
+        reopened.WaitForText($"{228 - stats.distance} miles");
+    }
+
+    [Fact]
+    public void TheChosenRouteStaysMarkedAndItsOfferSurvivesARestart()
+    {
+        using var game = OnTheRoad();
+        game.Click("The Toll Plaza", "Map", "Back");
+        game.WaitFor<TravelChoicePanel>();
+        var lit = Assert.Single(game.World.Running<PixelLine>(), line => line.Color == Palette.Orange);
+        Assert.True(game.WaitForControl("The Toll Plaza").Bounds.Contains(lit.Node.ToWorld(lit.Points[^1])));
+        var offer = game.Texts.Single(text => text.Contains("supplies"));
+
+        using var reopened = Resume(game);
+        reopened.Click("The Toll Plaza");
+        Assert.True(reopened.Shows(offer));
+    }
+
+    [Theory]
+    [InlineData(1, "", "Fording", "", eLocationState.Leaving)]
+    [InlineData(4, "", "Combat", "ChaseTemplate", eLocationState.Left)]
+    [InlineData(19, "Lou", "Combat", "BanditKingTemplate", eLocationState.Left)]
+    [InlineData(2, "Lou", "Road", "", eLocationState.Left)]
+    public void LeavingMayMeanAHordeAChaseOrTheBanditKing(int place, string lost, string scene, string fight, eLocationState state)
+    {
+        using var game = OnTheRoad(stats => RoadShowcases.Approach(stats, place, 12, milesOut: 0));
+        var stats = game.Game.Stats;
+        stats.LostPartyMember = lost;
+        game.Road.Scene.ShowRouteChoice();
+        game.Click("Embark");
+        Assert.Equal((scene, fight, state), (game.Game.GameManager.LastLevel, stats.CurrentCombat, stats.LocationState));
+    }
+
+    [Fact]
+    public void ARunSavedDuringItsLastHourStillArrives()
+    {
+        using var game = OnTheRoad(stats => RoadShowcases.Approach(stats, 2, 12));
+        DriveQuietly(game, () => game.Road.Move);
+        game.Click("Pace", "Fast");
+
+        using var reopened = Resume(game);
+        DriveQuietly(reopened, () => reopened.Showing<CityPanel>() != null);
+        Assert.Equal(0, reopened.Road.DistanceToLandmark());
+        Assert.True(reopened.Game.GameManager.AtCity);
+    }
+
+    [Fact]
+    public void ThePauseButtonStopsTheHoursAndStopWaitsForTheEndOfOne()
+    {
+        using var game = OnTheRoad(FarOut);
+        DriveQuietly(game, () => game.Road.Move);
+        game.Click("Pause");
+        game.Wait(20);
+        Assert.Equal((12, 0), (game.Game.Stats.time, game.World.Clock.TimeScale));
+
+        game.Game.GameManager.Unpause();
+        game.Click("Stop");
+        game.WaitUntil(() => !game.Game.GameManager.OnRoad);
+        Assert.Equal(13, game.Game.Stats.time);
+    }
+
+    [Theory]
+    [InlineData(false, "You are out of fuel. Try trading for more.")]
+    [InlineData(true, " has died.")]
+    public void TheLastNewsIsToldEvenWhenTheHoursEventCameToNothing(bool leaderDies, string news)
+    {
+        using var game = OnTheRoad(FarOut);
+        var stats = game.Game.Stats;
+        (stats.fuel, stats.Leader.health) = leaderDies ? (10, 1) : (0.25f, 100);
+        foreach (var companion in stats.players[1..])
+            companion.Kill();
+
+        // A hostage fight, with nobody left to take.
+        game.WaitUntil(() => game.Road.moveState == eMoveState.Calculate);
+        stats.Random.Script(EventTables.Of(stats.Content).Weights.Values.Sum(), 1);
+        game.WaitForText(news, seconds: 4);
+        Assert.False(game.Game.GameManager.bKilled);
+        game.Click("Okay");
+        game.Step();
+        Assert.Equal(leaderDies, game.Game.GameManager.bKilled);
+    }
+
+    [Theory]
+    [InlineData(false, 9000)]
+    [InlineData(true, 0)]
+    public void OnlyDrivingPastYourOwnGraveGivesItUp(bool own, int graveAfterwards)
+    {
+        using var game = OnTheRoad(FarOut);
+        var stats = game.Game.Stats;
+        stats.MyGraveDistance = own ? stats.distance + 10 : 9000;
+        if (!own)
+            game.Road.CreatePopupPrompt(new PendingEvent(new EventTombstone(IsOwn: false), "A grave."));
+        game.Click("No");
+        Assert.Equal(graveAfterwards, stats.MyGraveDistance);
+    }
+
+    [Fact]
+    public void TimePassesExactlyAsLongAsAskedWhateverFrameItIsPausedOn()
+    {
+        using var game = OnTheRoad(stats => (stats.time, stats.food) = (22, 15));
+        var manager = game.Game.GameManager;
+        manager.TimePopup(4, eTimeChange.City);
+        var read = game.DriveUntil(() =>
+        {
+            game.World.Clock.TimeScale = 0;
+            game.Step(2);
+            game.World.Clock.TimeScale = 1;
+            return !manager.bTimePopup;
+        });
+        Assert.Equal(2, game.Game.Stats.time);
+        Assert.Equal(["You are out of food. Try scavenging for more."], read);
+    }
+
+    [Fact]
+    public void TheTutorialsDriveIsThreeMisfortunesWithNothingToClick()
+    {
+        using var game = Journey.At("road-tutorial");
+        var stats = game.Game.Stats;
+        game.Click("Okay");
+        game.Press(Key.Escape);
+        Assert.Empty(game.Controls);
+        var read = game.DriveUntil(() => stats.TutorialState == RoadTutorial.DriveOver);
+        Assert.Equal(["Dev has a broken arm.", "Dev has dysentery", "Dev was bitten by a zombie."], read);
+        Assert.Equal((0, "Title"), (stats.distance, game.Game.GameManager.LastLevel));
+    }
+
+    private static void FarOut(Stats stats) => RoadShowcases.Approach(stats, 3, 12, milesOut: 250);
+
+    private static Journey OnTheRoad(Action<Stats>? arrange = null)
+    {
+        var game = new Journey();
+        game.WaitUntilReady();
+        new FakeStart().Begin(game.Game);
+        arrange?.Invoke(game.Game.Stats);
+        game.Game.Stats.Save(true, true);
+        game.Game.GameManager.Transition("Road", bImmediate: true);
+        game.WaitFor<GPS>();
+        return game;
+    }
+
+    private static Journey Resume(Journey game)
+    {
+        var reopened = game.Restart(crash: true);
+        reopened.WaitUntilReady();
+        reopened.Game.Stats.Load();
+        reopened.Game.Stats.ResumeRun();
+        reopened.WaitFor<GPS>();
+        return reopened;
+    }
+
+    /// <summary>Drives on through hours in which no event is drawn.</summary>
+    private static void DriveQuietly(Journey game, Func<bool> until) =>
+        game.WaitUntil(() =>
+        {
+            if (game.Road.moveState == eMoveState.Calculate)
+                game.World.Random.Script(0);
+            return until();
+        });
+}
