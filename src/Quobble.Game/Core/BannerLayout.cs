@@ -25,6 +25,8 @@ internal static class BannerLayout
         banner.Label(notice.Name);
 
         var top = Screen.Bounds.Top;
-        return node.Add(new AchievementPopup(new Vector2(0, top + Height / 2), new Vector2(0, top - Margin - Height / 2)));
+        return node.Add(
+            new AchievementPopup(new Vector2(0, top + Height / 2), new Vector2(0, top - Margin - Height / 2))
+        );
     }
 }

@@ -17,7 +17,10 @@ public class RegistryContentTests
         Assert.Equal(NamesIn(typeof(Techniques)), stats.CombatTraining.List.Select(tech => tech.name).Order());
         Assert.Equal(NamesIn(typeof(Modifiers)), stats.EndlessModifiers.List.Select(modifier => modifier.name).Order());
         Assert.Equal(Enum.GetValues<eSkull>().Skip(1), stats.SkullInfo.List.Select(skull => skull.type).Order());
-        Assert.Equal(Enum.GetValues<EAchievementNames>().SkipLast(1), stats.Unlocks.List.Select(record => record.AchID).Order());
+        Assert.Equal(
+            Enum.GetValues<EAchievementNames>().SkipLast(1),
+            stats.Unlocks.List.Select(record => record.AchID).Order()
+        );
         Assert.All(stats.CarUpgrades.List.CountBy(part => part.slot), slot => Assert.Equal(5, slot.Value));
     }
 

@@ -54,7 +54,9 @@ public class RoadContentTests
         string[] pictures =
         [
             .. Map.Select(place => "landmarks/" + place.Art),
-            .. Enum.GetValues<eBackgroundType>().Select(kind => scenery.Landscapes[kind]).SelectMany(land => (string[])[land.Far, land.Near, land.Road]),
+            .. Enum.GetValues<eBackgroundType>()
+                .Select(kind => scenery.Landscapes[kind])
+                .SelectMany(land => (string[])[land.Far, land.Near, land.Road]),
             .. Enum.GetValues<eWeather>().Skip(1).Select(weather => scenery.Weather[weather].Art),
             .. scenery.Skies.Select(sky => sky.Art),
             scenery.Radiation,
@@ -84,7 +86,8 @@ public class RoadContentTests
             Resources.All,
             row =>
             {
-                var breaksAPart = row.Resource is eResource.CarParts or eResource.Tire or eResource.Battery or eResource.Muffler;
+                var breaksAPart =
+                    row.Resource is eResource.CarParts or eResource.Tire or eResource.Battery or eResource.Muffler;
                 var changesStock = !breaksAPart && row.Resource is not (eResource.Nothing or eResource.Time);
                 Assert.Equal(changesStock, row.Text.Contains("[resource]"));
                 Assert.Equal(breaksAPart, row.EventSubtype == eEventSubtype.CarPart);
@@ -115,7 +118,9 @@ public class RoadContentTests
             Enum.GetValues<eWeatherSide>(),
             side =>
             {
-                var possible = Events.EventWeatherList.Where(row => row.WeatherSide == side || row.WeatherSide == eWeatherSide.Neutral);
+                var possible = Events.EventWeatherList.Where(row =>
+                    row.WeatherSide == side || row.WeatherSide == eWeatherSide.Neutral
+                );
                 Assert.True(possible.Select(row => row.WeatherCondition).Except([eWeather.Heat]).Count() >= 2);
             }
         );

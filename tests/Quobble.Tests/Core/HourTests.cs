@@ -16,7 +16,13 @@ public class HourTests
     [InlineData(eTimeChange.Rest, eRation.Medium, 50, eWeather.Normal, null, 5)]
     [InlineData(eTimeChange.City, eRation.Medium, 50, eWeather.Normal, null, 10)]
     public void AnHourChangesCompanionsButNotTheLeader(
-        eTimeChange kind, eRation rations, int food, eWeather weather, string? part, int change)
+        eTimeChange kind,
+        eRation rations,
+        int food,
+        eWeather weather,
+        string? part,
+        int change
+    )
     {
         var rig = new RunRig();
         var stats = rig.Stats;

@@ -58,7 +58,10 @@ public class PartyTests
     {
         var member = Stats.players[1];
         (member.condition, member.sickness, member.sicknessTerm) = (eCondition.Sick, "scurvy", 2);
-        Assert.Equal([null, null, "Bo no longer has scurvy.", null], Enumerable.Range(0, 4).Select(_ => member.TickSickness()));
+        Assert.Equal(
+            [null, null, "Bo no longer has scurvy.", null],
+            Enumerable.Range(0, 4).Select(_ => member.TickSickness())
+        );
     }
 
     [Theory]

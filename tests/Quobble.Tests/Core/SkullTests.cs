@@ -31,7 +31,10 @@ public class SkullTests
         var skulls = reloaded.Stats.SkullInfo;
         skulls.Load();
         Assert.Equal("0,2,0,0,0,01" + new string('0', 38), rig.Store[SkullInfo.SaveKey]);
-        Assert.Equal(((int[])[0, 2, 3, 4, 5]).Select(i => skulls.List[i]), skulls.ActiveSkulls.Select(slot => slot.skull));
+        Assert.Equal(
+            ((int[])[0, 2, 3, 4, 5]).Select(i => skulls.List[i]),
+            skulls.ActiveSkulls.Select(slot => slot.skull)
+        );
         Assert.Equal(2, skulls.ActiveSkulls[1].progress);
     }
 

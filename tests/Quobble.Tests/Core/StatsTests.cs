@@ -103,7 +103,12 @@ public class StatsTests
     [Theory]
     [InlineData("MediumDefendTemplate", CombatTypeOverride.Combat_Defend, 20, 0)]
     [InlineData("TutorialTravelTemplate", CombatTypeOverride.Combat_Scavenging, 16, 1)]
-    public void ASavedFightResumesByNameOrElseAsScavenging(string name, CombatTypeOverride kind, int zombies, int errors)
+    public void ASavedFightResumesByNameOrElseAsScavenging(
+        string name,
+        CombatTypeOverride kind,
+        int zombies,
+        int errors
+    )
     {
         Stats.LaunchCombat(name);
         var fight = Stats.CurrentCombatTemplate!;

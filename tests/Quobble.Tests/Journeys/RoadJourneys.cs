@@ -24,7 +24,7 @@ public class RoadJourneys
         var stats = game.Game.Stats;
         game.Device = device;
         game.Click("The Toll Plaza", "Map", "Back", "Embark");
-        game.WaitForText("228 miles to the toll plaza");
+        DriveQuietly(game, () => game.Shows("228 miles to the toll plaza"));
         game.Click("Okay", "Pace", "Slow", "Rations", "Large", "Map");
         Assert.Empty(game.OverflowingTexts);
 
@@ -37,7 +37,10 @@ public class RoadJourneys
 
         using var reopened = Resume(game);
         var resumed = reopened.Game.Stats;
-        Assert.Equal((stats.distance, 22, ePace.Slow, eRation.Large), (resumed.distance, resumed.currentDestination, resumed.pace, resumed.rations));
+        Assert.Equal(
+            (stats.distance, 22, ePace.Slow, eRation.Large),
+            (resumed.distance, resumed.currentDestination, resumed.pace, resumed.rations)
+        );
         reopened.WaitForText($"{228 - stats.distance} miles");
     }
 
@@ -61,14 +64,23 @@ public class RoadJourneys
     [InlineData(4, "", "Combat", "ChaseTemplate", eLocationState.Left)]
     [InlineData(19, "Lou", "Combat", "BanditKingTemplate", eLocationState.Left)]
     [InlineData(2, "Lou", "Road", "", eLocationState.Left)]
-    public void LeavingMayMeanAHordeAChaseOrTheBanditKing(int place, string lost, string scene, string fight, eLocationState state)
+    public void LeavingMayMeanAHordeAChaseOrTheBanditKing(
+        int place,
+        string lost,
+        string scene,
+        string fight,
+        eLocationState state
+    )
     {
         using var game = OnTheRoad(stats => RoadShowcases.Approach(stats, place, 12, milesOut: 0));
         var stats = game.Game.Stats;
         stats.LostPartyMember = lost;
         game.Road.Scene.ShowRouteChoice();
         game.Click("Embark");
-        Assert.Equal((scene, fight, state), (game.Game.GameManager.LastLevel, stats.CurrentCombat, stats.LocationState));
+        Assert.Equal(
+            (scene, fight, state),
+            (game.Game.GameManager.LastLevel, stats.CurrentCombat, stats.LocationState)
+        );
     }
 
     [Fact]
@@ -93,7 +105,7 @@ public class RoadJourneys
         game.Wait(20);
         Assert.Equal((12, 0), (game.Game.Stats.time, game.World.Clock.TimeScale));
 
-        game.Game.GameManager.Unpause();
+        game.Back();
         game.Click("Stop");
         game.WaitUntil(() => !game.Game.GameManager.OnRoad);
         Assert.Equal(13, game.Game.Stats.time);

@@ -17,7 +17,13 @@ public class RoadEventTests
     [InlineData(2, false, eCar.Gorsedge, eEvent.Tombstone, 2)]
     [InlineData(2, false, eCar.StationWagon, eEvent.Weather, 1)]
     [InlineData(1, true, eCar.StationWagon, eEvent.Weather, 1.2f * 1.5f)]
-    public void TheOddsFollowDifficultyCarAndModifiers(int difficulty, bool endless, eCar car, eEvent kind, float factor)
+    public void TheOddsFollowDifficultyCarAndModifiers(
+        int difficulty,
+        bool endless,
+        eCar car,
+        eEvent kind,
+        float factor
+    )
     {
         (Stats.difficulty, Stats.Endless, Stats.carType) = (difficulty, endless, car);
         Stats.EndlessModifiers.FindModifier(Modifiers.BadWeather)!.bOn = true;
@@ -31,7 +37,9 @@ public class RoadEventTests
     {
         (Stats.weather, Stats.time, Stats.currentDestination) = (eWeather.Rain, hour, destination);
         var events = new MapEvents(Stats);
-        var drawn = Enumerable.Range(0, 500).Select(_ => ((EventWeather)events.GetWeatherEvent()!.mapEvent!).WeatherCondition);
+        var drawn = Enumerable
+            .Range(0, 500)
+            .Select(_ => ((EventWeather)events.GetWeatherEvent()!.mapEvent!).WeatherCondition);
         Assert.Equal(possible, drawn.Distinct().Order());
     }
 
@@ -45,7 +53,17 @@ public class RoadEventTests
     public void WhatIsAnnouncedIsWhatChangesHands(eResource kind, float amount, string? told, int food, float fuel)
     {
         Stats.fuel = 2.5f;
-        Assert.Equal(told, Happen(new() { Text = "[resource]", Resource = kind, MinMax = [amount, amount] }));
+        Assert.Equal(
+            told,
+            Happen(
+                new()
+                {
+                    Text = "[resource]",
+                    Resource = kind,
+                    MinMax = [amount, amount],
+                }
+            )
+        );
         Assert.Equal((food, fuel), (Stats.food, Stats.fuel));
     }
 
@@ -53,13 +71,29 @@ public class RoadEventTests
     [InlineData("Bang.", 1, null, "Bang. You replace it from supplies.", false)]
     [InlineData("Bang.", 0, null, "Bang. You don't have the supplies to replace it. Try trading for one.", true)]
     [InlineData("New [car part] on the [car].", 1, null, "New tire on the station wagon.", false)]
-    [InlineData("New [car part].", 0, null, "A tire has broken. You don't have the supplies to replace it. Try trading for one.", true)]
+    [InlineData(
+        "New [car part].",
+        0,
+        null,
+        "A tire has broken. You don't have the supplies to replace it. Try trading for one.",
+        true
+    )]
     [InlineData("Bang.", 0, CarParts.NevRBreakTires, null, false)]
     public void ABreakdownTakesASpareOrStopsTheCar(string text, int spares, string? part, string? told, bool stopped)
     {
         Stats.tire = spares;
         rig.Fit(part);
-        Assert.Equal(told, Happen(new() { Text = text, Resource = eResource.Tire, MinMax = [-1, -1] }));
+        Assert.Equal(
+            told,
+            Happen(
+                new()
+                {
+                    Text = text,
+                    Resource = eResource.Tire,
+                    MinMax = [-1, -1],
+                }
+            )
+        );
         Assert.Equal((0, stopped), (Stats.tire, Stats.BrokenCarParts()));
     }
 
@@ -67,7 +101,15 @@ public class RoadEventTests
     public void AProtectedEventTakesNothingAndHurtsNobody()
     {
         rig.Fit(CarParts.ArmoredWindows);
-        var told = Happen(new() { Text = "[Player]", EventSubtype = eEventSubtype.ArmoredWindows, Damage = 50, Infect = true });
+        var told = Happen(
+            new()
+            {
+                Text = "[Player]",
+                EventSubtype = eEventSubtype.ArmoredWindows,
+                Damage = 50,
+                Infect = true,
+            }
+        );
         Assert.Matches("^(Bo|Cy|Di|Ed) almost gets bit", told);
         Assert.Equal((500, 10), (Stats.food, Stats.fuel));
         Assert.All(Stats.players, member => Assert.Equal((100, false), (member.health, member.infected)));
@@ -96,7 +138,12 @@ public class RoadEventTests
     {
         var member = Stats.players[1];
         (member.playerName, member.infected, Stats.halloween, Stats.bTutorial) = (name, infected, season, true);
-        var row = new EventSickness { Name = "exhaustion", InfectName = "the shuffles", Length = 4 };
+        var row = new EventSickness
+        {
+            Name = "exhaustion",
+            InfectName = "the shuffles",
+            Length = 4,
+        };
         Assert.Equal(told, Apply(new PendingEvent(row)));
         Assert.Equal((eCondition.Sick, term), (member.condition, member.sicknessTerm));
     }
@@ -113,12 +160,16 @@ public class RoadEventTests
             (stats.halloween, stats.ammo, stats.money, stats.scrap, stats.medkit) = (season, 30, 30, 3, 1);
             var pending = new MapEvents(stats).GetResourceEvent();
             sawSeasonal |= pending?.mapEvent is EventResource { IsSeasonal: true };
-            Assert.DoesNotMatch(@"[\[\]]|\b0 ", new EventEffects(stats, _ => { }).ApplyPendingEvent(pending)?.Message ?? "");
+            Assert.DoesNotMatch(
+                @"[\[\]]|\b0 ",
+                new EventEffects(stats, _ => { }).ApplyPendingEvent(pending)?.Message ?? ""
+            );
         }
         Assert.Equal(season, sawSeasonal);
     }
 
     private string? Happen(EventResource row) => Apply(new MapEvents(Stats).Meet(row));
 
-    private string? Apply(PendingEvent? pending) => new EventEffects(Stats, _ => { }).ApplyPendingEvent(pending)?.Message;
+    private string? Apply(PendingEvent? pending) =>
+        new EventEffects(Stats, _ => { }).ApplyPendingEvent(pending)?.Message;
 }

@@ -60,12 +60,26 @@ public class TravelHourTests
     [Fact]
     public void TheEventIsToldFirstThenFoodFuelCarAndParty()
     {
-        (Stats.food, Stats.fuel, Stats.carHealth, Stats.players[1].health, Stats.players[2].health) = (1, 0.25f, 1, 1, 1);
+        (Stats.food, Stats.fuel, Stats.carHealth, Stats.players[1].health, Stats.players[2].health) = (
+            1,
+            0.25f,
+            1,
+            1,
+            1
+        );
         Stats.Random.Script(0);
         hour.Calculate();
         hour.PendingEvent = new PendingEvent(new EventResource { Text = "Event", Resource = eResource.Nothing });
         hour.CalculateChanges();
-        string[] starts = ["Event", "You are out of food", "You are out of fuel", "The station wagon", "Bo has", "Cy has"];
+        string[] starts =
+        [
+            "Event",
+            "You are out of food",
+            "You are out of fuel",
+            "The station wagon",
+            "Bo has",
+            "Cy has",
+        ];
         Assert.Equal(starts, hour.Messages.Select((message, i) => message[..starts[i].Length]));
     }
 
