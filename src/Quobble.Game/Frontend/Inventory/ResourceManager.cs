@@ -1,0 +1,64 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Frontend.Inventory;
+
+/// <summary>The loadout screen: a budget of hours, all of which must be spent on supplies before the car leaves.</summary>
+public sealed class ResourceManager : GameComponent
+{
+    private LoadoutTable table = null!;
+    private InventoryLayout view = null!;
+
+    public IReadOnlyList<ResourceBar> Bars { get; private set; } = [];
+    public int TotalHours { get; private set; }
+    public int CurrentHours => Bars.Sum(bar => bar.number);
+    public int HoursLeft => TotalHours - CurrentHours;
+
+    public void Add(ResourceBar bar)
+    {
+        bar.Add();
+        view.Show(bar);
+    }
+
+    public void Subtract(ResourceBar bar)
+    {
+        bar.Subtract();
+        view.Show(bar);
+    }
+
+    public void InitTransition()
+    {
+        StowSupplies();
+        var skipped = Stats.TutorialState == TutorialSteps.Skipped;
+        if (skipped)
+            (Stats.bTutorial, Stats.distance) = (false, 0);
+        else
+            Stats.TutorialState = TutorialSteps.Packed;
+        Stats.Save(true, true);
+        GameManager.Transition(skipped ? "Road" : "Title");
+    }
+
+    protected override void OnCreated()
+    {
+        table = LoadoutTable.Of(Content);
+        TotalHours = table.Hours[Math.Clamp(Stats.Difficulty - Difficulties.Easy, 0, table.Hours.Length - 1)];
+        Bars = [.. table.Supplies.Select(supply => new ResourceBar(supply, this))];
+        view = new InventoryLayout(this, table);
+    }
+
+    private void StowSupplies()
+    {
+        Stats.fuel = AmountOf(eResource.Fuel);
+        Stats.food = AmountOf(eResource.Food);
+        Stats.medkit = AmountOf(eResource.Medkit);
+        Stats.muffler = AmountOf(eResource.Muffler);
+        Stats.battery = AmountOf(eResource.Battery);
+        Stats.tire = AmountOf(eResource.Tire);
+        Stats.ammo = AmountOf(eResource.Ammo);
+        Stats.money = AmountOf(eResource.Money);
+        Stats.scrap = table.Scrap;
+        Stats.NoMoney &= Stats.money == 0;
+        Stats.NoFood &= Stats.food == 0;
+    }
+
+    private int AmountOf(eResource resource) => Bars.Where(bar => bar.Supply.Resource == resource).Sum(bar => bar.Amount);
+}

@@ -1,0 +1,62 @@
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.Title;
+
+namespace Quobble.Game.Frontend.NewRun;
+
+/// <summary>The last screen of set-up. Browsing to a car that is not locked makes it the run's.</summary>
+public sealed class CarPickPanel(TitleScreens screens) : GameComponent
+{
+    private const int CarCount = (int)eCar.MAX;
+
+    private CarPickLayout view = null!;
+    private int carIndex;
+
+    public void NextCar() => Browse(1);
+
+    public void PrevCar() => Browse(-1);
+
+    public void Help() => screens.BringIn(screens.CarHelp);
+
+    /// <summary>An endless run has begun by now, with its modifiers applied, so there is no way back.</summary>
+    public void Back() => screens.BringIn(Stats.TutorialState == TutorialSteps.Skipped ? screens.Names : screens.TutorialFlight);
+
+    public void LoadNext()
+    {
+        if (Stats.Endless)
+            GameManager.Transition("Road");
+        else if (Stats.TutorialState == TutorialSteps.Skipped)
+            GameManager.Transition("Inventory");
+        else
+        {
+            Stats.TutorialState = TutorialSteps.WalkToCar;
+            Stats.CurrentCombatTemplate = Stats.CombatTemplate.TutorialTravelTemplate();
+            GameManager.Transition("CombatLoadTest");
+        }
+        Stats.Save(true, true);
+    }
+
+    protected override void OnCreated() => view = new CarPickLayout(this);
+
+    protected override void OnEnabled()
+    {
+        if (SkullInfo.bAllEarned)
+            CarTypeInfo.UnlockCar(eCar.Gorsedge);
+        view.BackButton.Shown = !Stats.Endless;
+        UpdateScreen();
+    }
+
+    private void Browse(int step)
+    {
+        carIndex = (carIndex + step + CarCount) % CarCount;
+        UpdateScreen();
+    }
+
+    private void UpdateScreen()
+    {
+        var car = (eCar)carIndex;
+        var available = car == eCar.StationWagon || Stats.carUnlocks[carIndex] || GameManager.AllUnlocked;
+        if (available)
+            Stats.carType = car;
+        view.Show(car, CarTypeInfo.Of(car), available);
+    }
+}
