@@ -1,0 +1,120 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.Help;
+using Quobble.Game.Frontend.Names;
+using Quobble.Game.Frontend.NewRun;
+using Quobble.Game.Frontend.Settings;
+using Quobble.Game.Frontend.Slots;
+using Quobble.Game.Frontend.Title;
+using Quobble.Game.Showcases;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Frontend;
+
+internal sealed class FrontendShowcases : IShowcaseSource
+{
+    public IEnumerable<Showcase> Showcases() =>
+        [
+            new("title-splash", _ => Pause(1.3f)),
+            Page("title-menu", screens => screens.Title),
+            Page("title-slots", screens => screens.Slots, game => SaveTwoRuns(game)),
+            Page("title-slots-new", screens => screens.Slots, game => Find<SaveSlotPanel>(game).Slot(3)),
+            Page("title-slots-delete", screens => screens.Slots, game => SaveTwoRuns(game).PromptDelete(0)),
+            Page("title-difficulty", screens => screens.Difficulty),
+            Page("title-skin", screens => screens.Skin),
+            Page("title-skin-locked", screens => screens.Skin, game => Find<SkinPanel>(game).Character(7)),
+            Page("title-skip", screens => screens.SkipChoice),
+            Page("title-leader", screens => screens.Names),
+            Page("title-names", screens => screens.Names, NameLeader),
+            Page("title-car", screens => screens.CarPick),
+            Page("title-car-locked", screens => screens.CarPick, game => Find<CarPickPanel>(game).NextCar()),
+            Page("title-car-help", screens => screens.CarHelp),
+            Page("title-tutorial-1", screens => screens.tutorialPanel1),
+            Page("title-tutorial-1-flight", screens => screens.TutorialFlight),
+            Page("title-tutorial-2", screens => screens.tutorialPanel2),
+            Page("title-tutorial-3", screens => screens.tutorialPanel3),
+            Page("title-tutorial-4", screens => screens.tutorialPanel4),
+            new("title-loadout", Loadout),
+            Over("options-main", manager => manager.options),
+            Over("options-visuals", manager => manager.options, game => Find<Options>(game).Visuals()),
+            Over("options-keep", manager => manager.options, TryResolution),
+            Over("help-menu", manager => manager.helpMenu),
+            Over("help-health", manager => manager.helpMenu, game => Find<HelpPanel>(game).ChangeScreen(eHelpItem.Health)),
+            Over("help-combat", manager => manager.helpMenu, game => Find<HelpPanel>(game).ChangeScreen(eHelpItem.Combat)),
+            DebugTab("debug-stats", 0),
+            DebugTab("debug-party", 1),
+            DebugTab("debug-level", 2),
+            DebugTab("debug-other", 3),
+        ];
+
+    private static Showcase Page(string name, Func<TitleScreens, Node> page, Action<QuobbleGame>? arrange = null) =>
+        new(name, game => OnTitle(game, page, arrange));
+
+    private static Showcase Over(string name, Func<GameManager, Node> panel, Action<QuobbleGame>? arrange = null) =>
+        Page(
+            name,
+            screens => screens.Title,
+            game =>
+            {
+                new FakeStart().Begin(game);
+                panel(game.GameManager).Active = true;
+                arrange?.Invoke(game);
+            }
+        );
+
+    private static Showcase DebugTab(string name, int tab) =>
+        Over(name, manager => manager.debugDisplay, game => game.GameManager.debugDisplay.GetInChildren<BetterPanelManager>()!.BringIn(tab));
+
+    private static IEnumerator<Wait> OnTitle(QuobbleGame game, Func<TitleScreens, Node> page, Action<QuobbleGame>? arrange)
+    {
+        var screens = Find<TitleScreens>(game);
+        screens.BringIn(page(screens));
+        yield return Wait.Frame;
+        arrange?.Invoke(game);
+        yield return Wait.Seconds(1.1f);
+    }
+
+    private static IEnumerator<Wait> Pause(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
+    private static IEnumerator<Wait> Loadout(QuobbleGame game)
+    {
+        new FakeStart().Begin(game);
+        game.Stats.TutorialState = TutorialSteps.Skipped;
+        game.GameManager.Transition("Inventory", bImmediate: true);
+        yield return Wait.Seconds(1);
+    }
+
+    private static SaveSlotPanel SaveTwoRuns(QuobbleGame game)
+    {
+        foreach (var slot in new[] { 0, 2 })
+        {
+            game.Stats.CurrentSaveSlot = slot;
+            new FakeStart { bEndless = slot > 0 }.Begin(game);
+            game.Stats.distance = 1240 * (slot + 1);
+            game.Stats.Save(flush: false, saveToCloud: false);
+            game.Stats.SaveEndless(flush: false);
+        }
+        var slots = Find<SaveSlotPanel>(game);
+        slots.Refresh();
+        return slots;
+    }
+
+    private static void NameLeader(QuobbleGame game)
+    {
+        var naming = Find<NamingSkipTutorial>(game);
+        naming.RandomizeLeader();
+        naming.FirstNameEnter();
+    }
+
+    private static void TryResolution(QuobbleGame game)
+    {
+        Find<Options>(game).Visuals();
+        Find<ResolutionOptions>(game).ApplyRes();
+    }
+
+    private static T Find<T>(QuobbleGame game)
+        where T : Component => game.World.Find<T>()!;
+}

@@ -1,0 +1,73 @@
+namespace Quobble.Game.Frontend.Settings;
+
+/// <summary>The options screen, which opens from the title and from the pause menu.</summary>
+public sealed class Options : GameComponent
+{
+    private OptionsLayout view = null!;
+    private ResolutionOptions resolution = null!;
+
+    /// <summary>The sliders are heard at once, and saved when the screen closes.</summary>
+    public void ApplyVolumes() => AudioManager.SetVolume(view.musicSlider.Value, view.sfxSlider.Value, view.clickSlider.Value);
+
+    public void Done()
+    {
+        Close();
+        GameManager.pauseMenu.Active = GameManager.LoadedLevel != "Title";
+    }
+
+    public void Controls() => (GameManager.options.Active, GameManager.controls.Active) = (false, true);
+
+    public void ToggleTwitter()
+    {
+        Stats.Twitter = !Stats.Twitter;
+        Stats.SaveTwitter(flush: false);
+        ShowSwitches();
+    }
+
+    public void ToggleCloudSaves()
+    {
+        Stats.IgnoreCloudSave = !Stats.IgnoreCloudSave;
+        Stats.SaveCloudSaves(flush: false);
+        ShowSwitches();
+    }
+
+    public void Visuals() => view.ShowPage(visuals: true);
+
+    /// <summary>Leaves the visuals page; after a change that was kept, for the title.</summary>
+    public void Back()
+    {
+        view.ShowPage(visuals: false);
+        if (!resolution.bChangedResolutionOptions)
+            return;
+        resolution.bChangedResolutionOptions = false;
+        Close();
+        AudioManager.StopMusicImmediate();
+        GameManager.Unpause();
+        GameManager.LastLevel = "";
+        GameManager.Transition("Title", bImmediate: true);
+    }
+
+    protected override void OnCreated()
+    {
+        view = new OptionsLayout(this);
+        resolution = view.visualsScreen.Add(new ResolutionOptions(Back));
+    }
+
+    protected override void OnEnabled()
+    {
+        view.ShowPage(visuals: false);
+        view.musicSlider.Value = AudioManager.musicVolume;
+        view.sfxSlider.Value = AudioManager.sfx.Volume;
+        view.clickSlider.Value = AudioManager.click.Volume;
+        ShowSwitches();
+    }
+
+    private void ShowSwitches() => view.ShowSwitches(Stats.Twitter, !Stats.IgnoreCloudSave);
+
+    private void Close()
+    {
+        Stats.SaveVolume(AudioManager.musicVolume, AudioManager.sfx.Volume, AudioManager.click.Volume, flush: false);
+        SaveSystem.Flush(saveToCloud: false);
+        GameManager.options.Active = false;
+    }
+}

@@ -1,0 +1,71 @@
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.UI;
+using static Quobble.Game.UI.Metrics;
+
+namespace Quobble.Game.Frontend.Settings;
+
+internal sealed class OptionsLayout
+{
+    public const float Width = 780;
+    public const float RowHeight = ButtonHeight + RowGap;
+
+    private const float RowGap = 12;
+    private const float HeightWithoutSwitches = 396;
+
+    private readonly Node mainScreen;
+    private readonly Button? twitterBtn;
+    private readonly Button? cloudBtn;
+
+    public OptionsLayout(Options options)
+    {
+        var screen = Area.Screen(options.Node).Modal(shaded: false);
+        screen.Backdrop("settings/dashboard");
+        var platform = options.Game.Platform;
+        var switches = (platform.HasTwitter() ? 1 : 0) + (platform.HasCloudSaves() ? 1 : 0);
+        var page = screen.Panel(Width, HeightWithoutSwitches + switches * RowHeight);
+        mainScreen = page.Node;
+        visualsScreen = screen.HiddenGroup("Visuals").Node;
+
+        page.Top(gap: Padding).Heading("Options");
+        musicSlider = Volume(page, "Music", options).Preferred();
+        sfxSlider = Volume(page, "Effects", options);
+        clickSlider = Volume(page, "Clicks", options);
+        sfxSlider.Changed += _ => options.Game.AudioManager.PlaySoundEffect("ui/tick");
+        clickSlider.Changed += _ => options.Game.AudioManager.PlayClick("ui/move");
+        if (platform.HasTwitter())
+            twitterBtn = Row(page, "Share links").Button("", options.ToggleTwitter).Named("Share links");
+        if (platform.HasCloudSaves())
+            cloudBtn = Row(page, "Cloud saves").Button("", options.ToggleCloudSaves).Named("Cloud saves");
+
+        page.Bottom(gap: RowGap).BackButton("Done", options.Done);
+        foreach (var button in page.Bottom().ButtonRow(("Controls", options.Controls), ("Visuals", options.Visuals)))
+            button.ReturnHere();
+    }
+
+    public Node visualsScreen { get; }
+    public Slider musicSlider { get; }
+    public Slider sfxSlider { get; }
+    public Slider clickSlider { get; }
+
+    public static string OnOrOff(bool on) => on ? "Enabled" : "Disabled";
+
+    /// <summary>Cuts a row with a caption, and returns the room beside it.</summary>
+    public static Area Row(Area page, string caption)
+    {
+        var row = page.Top(ButtonHeight, RowGap);
+        row.Left(240).Caption(caption);
+        return row;
+    }
+
+    public void ShowPage(bool visuals) => (mainScreen.Active, visualsScreen.Active) = (!visuals, visuals);
+
+    public void ShowSwitches(bool shareLinks, bool cloudSaves)
+    {
+        twitterBtn?.Text = OnOrOff(shareLinks);
+        cloudBtn?.Text = OnOrOff(cloudSaves);
+    }
+
+    private static Slider Volume(Area page, string name, Options options) =>
+        Row(page, name).Slider(name, _ => options.ApplyVolumes());
+}

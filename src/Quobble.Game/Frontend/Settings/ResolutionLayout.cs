@@ -1,0 +1,43 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Hosting;
+using Quobble.Game.UI;
+using static Quobble.Game.UI.Metrics;
+
+namespace Quobble.Game.Frontend.Settings;
+
+internal sealed class ResolutionLayout
+{
+    private readonly Label resText;
+    private readonly Button fullscreenButton;
+
+    public ResolutionLayout(ResolutionOptions options, Action leave)
+    {
+        var screen = Area.Screen(options.Node);
+        var page = screen.Panel(OptionsLayout.Width, 276);
+        page.Top(gap: Padding).Heading("Visuals");
+        var size = OptionsLayout.Row(page, "Resolution");
+        size.Left(72).IconButton("Smaller", "ui/arrow-left", () => options.ChangeResolution(-1));
+        size.Right(72).IconButton("Larger", "ui/arrow-right", () => options.ChangeResolution(1)).Preferred();
+        resText = size.Message();
+        fullscreenButton = OptionsLayout.Row(page, "Full screen").Button("", options.ToggleFullscreen).Named("Full screen");
+        page.Bottom().ButtonRow(("Back", leave), ("Apply", options.ApplyRes))[0].AsBack();
+
+        var popup = screen.Popup("Keep", 840, 270);
+        keepPopup = popup.Node;
+        var answers = popup.Bottom().Center(480).Columns(2);
+        answers[0].Button("Keep", options.KeepRes);
+        answers[1].BackButton("Revert", options.RevertRes).Preferred();
+        keepText = popup.Message();
+    }
+
+    public Node keepPopup { get; }
+    public Label keepText { get; }
+
+    public void Show(Resolution size, bool fullScreen)
+    {
+        resText.Text = $"{size.Width} x {size.Height}";
+        fullscreenButton.Text = OptionsLayout.OnOrOff(fullScreen);
+    }
+}

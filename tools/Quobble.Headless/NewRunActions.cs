@@ -1,0 +1,66 @@
+using Quobble.Game.Frontend.Title;
+
+namespace Quobble.Headless;
+
+/// <summary>Getting from launch to the road, through the same screens as a player.</summary>
+public static class NewRunActions
+{
+    /// <summary>Where the loadout's hours go, for as long as they last.</summary>
+    private static readonly string[] ShoppingList =
+    [
+        "Fuel",
+        "Food",
+        "Ammo",
+        "Fuel",
+        "Food",
+        "Medkits",
+        "Fuel",
+        "Ammo",
+        "Tires",
+        "Batteries",
+        "Mufflers",
+        "Money",
+    ];
+
+    extension(Journey journey)
+    {
+        /// <summary>A new campaign without the tutorial. It returns when the road has loaded. Slots count from 1.</summary>
+        public void StartCampaign(string difficulty = "Normal", int slot = 1, string leader = "Marta")
+        {
+            journey.WaitFor<TitlePanel>();
+            journey.Game.Stats.PlayedOnce = true;
+            journey.OpenSlot(slot);
+            journey.Click("Campaign", difficulty, "Okay", "Skip");
+            journey.NameParty(leader);
+            journey.Click("Okay");
+            journey.PackSupplies();
+            journey.WaitForScene("Road");
+        }
+
+        /// <summary>From the title: resumes the slot's run, or brings up the choice of a new one.</summary>
+        public void OpenSlot(int slot) => journey.Click("Play", $"Slot {slot}");
+
+        /// <summary>Types the leader's name and accepts the random ones.</summary>
+        public void NameParty(string leader)
+        {
+            journey.Enter("Leader", leader);
+            journey.Click("Yes");
+        }
+
+        /// <summary>Spends every hour of the loadout screen and confirms.</summary>
+        public void PackSupplies()
+        {
+            journey.WaitForControl("More Fuel");
+            for (var hour = 0; !journey.CanClick("Okay"); hour++)
+                journey.Click($"More {ShoppingList[hour % ShoppingList.Length]}");
+            journey.Click("Okay");
+        }
+
+        /// <summary>Waits until the scene has been asked for and the wipe has ended.</summary>
+        public void WaitForScene(string scene) =>
+            journey.WaitUntil(
+                () => journey.Game.GameManager is { Transitioning: false } manager && manager.LastLevel == scene,
+                description: $"the scene {scene}"
+            );
+    }
+}
