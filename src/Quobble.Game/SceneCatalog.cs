@@ -1,6 +1,9 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend.Debugging;
+using Quobble.Game.Frontend.Inventory;
+using Quobble.Game.Frontend.Title;
 using Quobble.Game.Platform.Cloud;
 using Quobble.Game.Stories;
 using Quobble.Game.Travel;
@@ -19,7 +22,9 @@ internal static class SceneCatalog
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(First, BuildFirst);
         scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
-        scenes.Register("Title", _ => { });
+        scenes.Register("Title", TitleScene.Build);
+        scenes.Register("Inventory", root => root.Add(new ResourceManager()));
+        scenes.Register(Restart.Scene, root => root.Add(new Restart()));
     }
 
     private static void BuildFirst(Node root)

@@ -59,6 +59,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     public Node achievementPanel { get; private set; } = null!;
     public Node tombstonePanel { get; private set; } = null!;
     public Node resumePanel { get; private set; } = null!;
+    public Node debugDisplay { get; private set; } = null!;
 
     /// <summary>The pickers offer every car and skin.</summary>
     public bool AllUnlocked { get; set; }
@@ -130,6 +131,13 @@ public sealed class GameManager : GameComponent, IGameFlow
         Transition("GameOver");
     }
 
+    public void OpenDebug() => debugDisplay.Active = Host.IsDebug;
+
+    public void CloseDebug() => debugDisplay.Active = false;
+
+    /// <summary>Closes the pause menu and lets time run, for leaving a paused scene: a wipe needs both clocks.</summary>
+    public void Unpause() => (Clock.TimeScale, GameTimeScale, Paused, pauseMenu.Active) = (1, 1, false, false);
+
     /// <summary>Lets the next run end in its turn.</summary>
     public void StartOver() => bKilled = false;
 
@@ -167,6 +175,7 @@ public sealed class GameManager : GameComponent, IGameFlow
         options = SharedPanel(nameof(options), layer: 1);
         controls = SharedPanel(nameof(controls), layer: 2);
         resumePanel = SharedPanel(nameof(resumePanel), layer: 3);
+        debugDisplay = SharedPanel(nameof(debugDisplay), layer: 4);
         World.Scenes.Loaded += scene => RoadRoot = scene == "Road" ? World.FindNode("RoadRoot") : null;
     }
 

@@ -1,4 +1,7 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Frontend.Debugging;
+using Quobble.Game.Frontend.Help;
+using Quobble.Game.Frontend.Settings;
 using Quobble.Game.Input;
 using Quobble.Game.Platform.Cloud;
 using Quobble.Game.Town.Menu;
@@ -12,6 +15,9 @@ internal static class PersistentObjects
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
         core.Game.GameManager.pauseMenu.Add(new PauseMenu());
+        core.Game.GameManager.options.Add(new Options());
+        core.Game.GameManager.helpMenu.Add(new HelpPanel());
+        core.Game.GameManager.debugDisplay.Add(new QBDebug());
         core.Game.GameManager.controls.Add(new ControlsScreen());
         core.Game.GameManager.resumePanel.Add(new ResumePanel());
     }

@@ -20,7 +20,6 @@ internal sealed class SaveSlotLayout
         header.Left(180).BackButton("Back", panel.Back);
 
         newGamePopup = ModeChoice(screen, panel);
-        cloudConflictPopup = screen.Node.HiddenChild("Cloud Conflict");
 
         var waiting = window.HiddenGroup("Cloud Check").Modal(shaded: false);
         skip = waiting.Center(Cards[0].Delete.Size.X, ButtonHeight).BackButton("Skip", panel.Skip);
@@ -29,7 +28,6 @@ internal sealed class SaveSlotLayout
 
     public SlotCard[] Cards { get; }
     public Node newGamePopup { get; }
-    public Node cloudConflictPopup { get; }
     public Node loadingPopup { get; }
 
     /// <summary>Blocks the panel, with a button to give up waiting where the slot's delete button was.</summary>

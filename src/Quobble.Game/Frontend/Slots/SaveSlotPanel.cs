@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.Platform.Cloud;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Slots;
@@ -12,6 +13,7 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
 
     private readonly LoadingDots dots = new();
     private SaveSlotLayout view = null!;
+    private CloudConflict cloudConflictPopup = null!;
     private Node? corruptPopup;
 
     public bool IsReportingCorruption => corruptPopup.Alive() is not null;
@@ -77,7 +79,7 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
     public void PromptDelete(int slot)
     {
         Stats.CurrentSaveSlot = slot;
-        MessageBox.Warn(Node, $"Are you sure you want to clear save slot {slot + 1}? Your progress will be deleted.", Delete);
+        MessageBox.Confirm(Node, $"Are you sure you want to clear save slot {slot + 1}? Your progress will be deleted.", Delete);
     }
 
     public void Back() => screens.BringIn(screens.Title);
@@ -93,7 +95,11 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
             ResumeTutorial();
     }
 
-    protected override void OnCreated() => view = new SaveSlotLayout(this);
+    protected override void OnCreated()
+    {
+        view = new SaveSlotLayout(this);
+        cloudConflictPopup = CloudConflict.Popup(Node, offerNewGame: () => view.newGamePopup.Active = true);
+    }
 
     protected override void OnEnabled()
     {
@@ -121,7 +127,7 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
         view.loadingPopup.Active = false;
         Refresh();
         if (conflictFound)
-            view.cloudConflictPopup.Active = true;
+            cloudConflictPopup.Show(local, cloud);
         else if (view.Cards[CurrentSlot].Open.Text == SaveSlotInstance.NEW_GAME)
             view.newGamePopup.Active = true;
         else
