@@ -39,8 +39,16 @@ internal sealed class FrontendShowcases : IShowcaseSource
             Over("options-visuals", manager => manager.options, game => Find<Options>(game).Visuals()),
             Over("options-keep", manager => manager.options, TryResolution),
             Over("help-menu", manager => manager.helpMenu),
-            Over("help-health", manager => manager.helpMenu, game => Find<HelpPanel>(game).ChangeScreen(eHelpItem.Health)),
-            Over("help-combat", manager => manager.helpMenu, game => Find<HelpPanel>(game).ChangeScreen(eHelpItem.Combat)),
+            Over(
+                "help-health",
+                manager => manager.helpMenu,
+                game => Find<HelpPanel>(game).ChangeScreen(eHelpItem.Health)
+            ),
+            Over(
+                "help-combat",
+                manager => manager.helpMenu,
+                game => Find<HelpPanel>(game).ChangeScreen(eHelpItem.Combat)
+            ),
             DebugTab("debug-stats", 0),
             DebugTab("debug-party", 1),
             DebugTab("debug-level", 2),
@@ -63,9 +71,17 @@ internal sealed class FrontendShowcases : IShowcaseSource
         );
 
     private static Showcase DebugTab(string name, int tab) =>
-        Over(name, manager => manager.debugDisplay, game => game.GameManager.debugDisplay.GetInChildren<BetterPanelManager>()!.BringIn(tab));
+        Over(
+            name,
+            manager => manager.debugDisplay,
+            game => game.GameManager.debugDisplay.GetInChildren<BetterPanelManager>()!.BringIn(tab)
+        );
 
-    private static IEnumerator<Wait> OnTitle(QuobbleGame game, Func<TitleScreens, Node> page, Action<QuobbleGame>? arrange)
+    private static IEnumerator<Wait> OnTitle(
+        QuobbleGame game,
+        Func<TitleScreens, Node> page,
+        Action<QuobbleGame>? arrange
+    )
     {
         var screens = Find<TitleScreens>(game);
         screens.BringIn(page(screens));

@@ -97,8 +97,17 @@ internal sealed class DebugLayout
         entry.Caption("Type a value, then pick what to set to it.");
         foreach (var (cell, resource) in page.Top(192).Grid(3, 3, gap: Padding).Zip(Resources))
         {
-            Command(cell.Left(210, Padding), $"Set {resource}", () => menu.Editor.SetResource(resource, statField.Text));
-            readouts.Add((cell.Label(), () => resource == eResource.Fuel ? SaveText.Of(stats.fuel) : $"{stats.GetResource(resource)}"));
+            Command(
+                cell.Left(210, Padding),
+                $"Set {resource}",
+                () => menu.Editor.SetResource(resource, statField.Text)
+            );
+            readouts.Add(
+                (
+                    cell.Label(),
+                    () => resource == eResource.Fuel ? SaveText.Of(stats.fuel) : $"{stats.GetResource(resource)}"
+                )
+            );
         }
     }
 
@@ -114,14 +123,27 @@ internal sealed class DebugLayout
         Command(entry[2], "Set rads", () => editor.SetRads(partyField.Text));
         Commands(
             page,
-            [("Full heal", editor.FullHeal), ("Incap", editor.Incap), ("Kill", editor.Kill), ("Infect", editor.Infect), ("Uninfect", editor.UnInfect)]
+            [
+                ("Full heal", editor.FullHeal),
+                ("Incap", editor.Incap),
+                ("Kill", editor.Kill),
+                ("Infect", editor.Infect),
+                ("Uninfect", editor.UnInfect),
+            ]
         );
     }
 
     private void LevelPanel(Area page)
     {
         page.Top().Caption("Fights");
-        Commands(page, [.. Fights.Select(fight => (fight, (Action)(() => menu.LoadFight($"{fight}Template")))), ("Win combat", menu.WinCombat)], columns: 4);
+        Commands(
+            page,
+            [
+                .. Fights.Select(fight => (fight, (Action)(() => menu.LoadFight($"{fight}Template")))),
+                ("Win combat", menu.WinCombat),
+            ],
+            columns: 4
+        );
     }
 
     private void OtherPanel(Area page)
@@ -129,10 +151,23 @@ internal sealed class DebugLayout
         page.Top().Caption("Scenes");
         Commands(page, [.. Scenes.Select(scene => (scene.Text, (Action)(() => menu.LoadScene(scene.Scene))))]);
         page.Top().Caption("Route");
-        Commands(page, [.. Enumerable.Range(0, RouteJump.Positions).Select(tenth => ($"Travel {tenth}", (Action)(() => menu.Travel(tenth))))]);
+        Commands(
+            page,
+            [
+                .. Enumerable
+                    .Range(0, RouteJump.Positions)
+                    .Select(tenth => ($"Travel {tenth}", (Action)(() => menu.Travel(tenth)))),
+            ]
+        );
         readouts.Add((page.Top().Label(), () => $"{stats.distance} miles driven"));
         var display = menu.Game.Host.Display;
-        readouts.Add((page.Top().Caption(), () => $"World {Screen.Width} x {Screen.Height}, window {display.Current.Width} x {display.Current.Height}"));
+        readouts.Add(
+            (
+                page.Top().Caption(),
+                () =>
+                    $"World {Screen.Width} x {Screen.Height}, window {display.Current.Width} x {display.Current.Height}"
+            )
+        );
     }
 
     private void Target(int index)

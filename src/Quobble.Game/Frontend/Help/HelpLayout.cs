@@ -25,7 +25,8 @@ internal sealed class HelpLayout
             menu.Top(gap: Padding).Heading(topic.Title);
             foreach (var entry in topic.Menu)
                 menu.ButtonColumn((topics[entry].Title, () => help.ChangeScreen(entry)));
-            menu.Bottom().BackButton("Back", item == eHelpItem.Help ? help.CloseHelp : () => help.ChangeScreen(eHelpItem.Help));
+            menu.Bottom()
+                .BackButton("Back", item == eHelpItem.Help ? help.CloseHelp : () => help.ChangeScreen(eHelpItem.Help));
         }
 
         var info = screen.Panel(960, 456);

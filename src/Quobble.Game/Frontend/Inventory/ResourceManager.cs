@@ -60,5 +60,6 @@ public sealed class ResourceManager : GameComponent
         Stats.NoFood &= Stats.food == 0;
     }
 
-    private int AmountOf(eResource resource) => Bars.Where(bar => bar.Supply.Resource == resource).Sum(bar => bar.Amount);
+    private int AmountOf(eResource resource) =>
+        Bars.Where(bar => bar.Supply.Resource == resource).Sum(bar => bar.Amount);
 }

@@ -72,7 +72,12 @@ internal sealed class NamingLayout
     {
         var page = naming.Node.Child("Leader");
         var window = SetupLayout.Window(page, "Who is the party leader?", 720, 222);
-        var layout = new NamingLayout(naming, page, window.Top(ButtonHeight).Center(LeaderRowWidth), SetupLayout.Garage);
+        var layout = new NamingLayout(
+            naming,
+            page,
+            window.Top(ButtonHeight).Center(LeaderRowWidth),
+            SetupLayout.Garage
+        );
         window.Bottom().Center(SetupLayout.ButtonWidth).BackButton("Back", back);
         return layout;
     }

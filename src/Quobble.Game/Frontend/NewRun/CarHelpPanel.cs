@@ -11,7 +11,10 @@ public sealed class CarHelpPanel(TitleScreens screens) : GameComponent
     {
         var topics = NewRunTexts.Of(Content).CarHelp;
         var window = SetupLayout.Window(Node, "Kicking the tires", 1080, 510);
-        window.Bottom(gap: Metrics.Padding).Center(SetupLayout.ButtonWidth).BackButton("Back", () => screens.BringIn(screens.CarPick));
+        window
+            .Bottom(gap: Metrics.Padding)
+            .Center(SetupLayout.ButtonWidth)
+            .BackButton("Back", () => screens.BringIn(screens.CarPick));
         foreach (var (row, (rating, meaning)) in window.Rows(topics.Count).Zip(topics))
         {
             row.Left(240).Text(rating, Anchors.TopLeft, Palette.Grey);

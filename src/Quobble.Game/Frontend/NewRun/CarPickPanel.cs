@@ -18,7 +18,8 @@ public sealed class CarPickPanel(TitleScreens screens) : GameComponent
     public void Help() => screens.BringIn(screens.CarHelp);
 
     /// <summary>An endless run has begun by now, with its modifiers applied, so there is no way back.</summary>
-    public void Back() => screens.BringIn(Stats.TutorialState == TutorialSteps.Skipped ? screens.Names : screens.TutorialFlight);
+    public void Back() =>
+        screens.BringIn(Stats.TutorialState == TutorialSteps.Skipped ? screens.Names : screens.TutorialFlight);
 
     public void LoadNext()
     {

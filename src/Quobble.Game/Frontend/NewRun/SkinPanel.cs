@@ -65,7 +65,8 @@ public sealed class SkinPanel(TitleScreens screens) : GameComponent
         view.ShowLarge(skin, Stats.SkinName(skin), unlocked ? null : HintFor(Looks[button][0]));
     }
 
-    private bool IsUnlocked(eSkin skin) => skin < NotGorsetts || Stats.skinUnlocks[(int)skin] || GameManager.AllUnlocked;
+    private bool IsUnlocked(eSkin skin) =>
+        skin < NotGorsetts || Stats.skinUnlocks[(int)skin] || GameManager.AllUnlocked;
 
     private string HintFor(eSkin skin) =>
         NewRunTexts

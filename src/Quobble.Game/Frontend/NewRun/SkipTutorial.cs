@@ -27,7 +27,11 @@ public sealed class SkipTutorial(TitleScreens screens) : GameComponent
         var window = SetupLayout.Window(Node, "You have done this before", 840, 270);
         var buttons = window
             .Bottom()
-            .ButtonRow(("Back", () => screens.BringIn(screens.Skin)), ("Tutorial", () => Tutorial(Game)), ("Skip", () => Skip(screens)));
+            .ButtonRow(
+                ("Back", () => screens.BringIn(screens.Skin)),
+                ("Tutorial", () => Tutorial(Game)),
+                ("Skip", () => Skip(screens))
+            );
         buttons[0].AsBack();
         buttons[2].Preferred();
         window.Message(NewRunTexts.Of(Content).SkipQuestion);

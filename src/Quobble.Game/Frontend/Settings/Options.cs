@@ -7,7 +7,8 @@ public sealed class Options : GameComponent
     private ResolutionOptions resolution = null!;
 
     /// <summary>The sliders are heard at once, and saved when the screen closes.</summary>
-    public void ApplyVolumes() => AudioManager.SetVolume(view.musicSlider.Value, view.sfxSlider.Value, view.clickSlider.Value);
+    public void ApplyVolumes() =>
+        AudioManager.SetVolume(view.musicSlider.Value, view.sfxSlider.Value, view.clickSlider.Value);
 
     public void Done()
     {

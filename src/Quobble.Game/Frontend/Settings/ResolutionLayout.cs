@@ -21,7 +21,10 @@ internal sealed class ResolutionLayout
         size.Left(72).IconButton("Smaller", "ui/arrow-left", () => options.ChangeResolution(-1));
         size.Right(72).IconButton("Larger", "ui/arrow-right", () => options.ChangeResolution(1)).Preferred();
         resText = size.Message();
-        fullscreenButton = OptionsLayout.Row(page, "Full screen").Button("", options.ToggleFullscreen).Named("Full screen");
+        fullscreenButton = OptionsLayout
+            .Row(page, "Full screen")
+            .Button("", options.ToggleFullscreen)
+            .Named("Full screen");
         page.Bottom().ButtonRow(("Back", leave), ("Apply", options.ApplyRes))[0].AsBack();
 
         var popup = screen.Popup("Keep", 840, 270);

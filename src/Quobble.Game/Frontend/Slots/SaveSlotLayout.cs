@@ -16,7 +16,10 @@ internal sealed class SaveSlotLayout
         var window = screen.Inset(24, 0).Bottom(468).Panel();
         var header = window.Top(ButtonHeight, gap: 12);
         header.Heading("Choose a save slot");
-        Cards = [.. window.Columns(SaveSlotPanel.SlotCount, gap: 12).Select((cell, slot) => new SlotCard(cell, slot, panel))];
+        Cards =
+        [
+            .. window.Columns(SaveSlotPanel.SlotCount, gap: 12).Select((cell, slot) => new SlotCard(cell, slot, panel)),
+        ];
         header.Left(180).BackButton("Back", panel.Back);
 
         newGamePopup = ModeChoice(screen, panel);

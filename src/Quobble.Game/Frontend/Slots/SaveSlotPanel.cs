@@ -79,7 +79,11 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
     public void PromptDelete(int slot)
     {
         Stats.CurrentSaveSlot = slot;
-        MessageBox.Confirm(Node, $"Are you sure you want to clear save slot {slot + 1}? Your progress will be deleted.", Delete);
+        MessageBox.Confirm(
+            Node,
+            $"Are you sure you want to clear save slot {slot + 1}? Your progress will be deleted.",
+            Delete
+        );
     }
 
     public void Back() => screens.BringIn(screens.Title);

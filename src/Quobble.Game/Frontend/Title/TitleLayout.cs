@@ -24,7 +24,12 @@ internal sealed class TitleLayout
 
         var menu = screen.HiddenGroup("Buttons");
         var buttons = menu.At(-465, -156, 300, 210)
-            .ButtonColumn(("Play", title.Play), ("Options", title.Options), ("Extras", title.Extras), ("Quit", title.Quit));
+            .ButtonColumn(
+                ("Play", title.Play),
+                ("Options", title.Options),
+                ("Extras", title.Extras),
+                ("Quit", title.Quit)
+            );
         buttons[0].Preferred();
         buttons[^1].Shown = title.Game.Platform.SupportsQuitButton();
         if (title.Game.Host.IsDebug)

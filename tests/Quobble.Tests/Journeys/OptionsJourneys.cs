@@ -1,0 +1,109 @@
+using Quobble.Game.Frontend.Help;
+using Quobble.Game.Frontend.Title;
+using Quobble.Game.Hosting;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public sealed class OptionsJourneys : IDisposable
+{
+    private readonly Journey game = new();
+
+    private IDisplay Display => game.Host.Display;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Volumes_are_heard_at_once_while_paused_and_survive_a_restart()
+    {
+        PauseOnTheRoad();
+        game.Click("Options");
+        game.Slide("Music", 0.25f);
+        game.Slide("Effects", 0.5f);
+        game.Slide("Clicks", 0);
+        Assert.Equal(0.25f, game.Game.AudioManager.music.Volume, 0.01f);
+        game.Back();
+        Assert.True(game.Game.GameManager.pauseMenu.Active);
+
+        using var reopened = game.Restart(crash: true);
+        reopened.WaitUntilReady();
+        var audio = reopened.Game.AudioManager;
+        Assert.Equal(
+            [0.25, 0.5, 0],
+            new[] { audio.musicVolume, audio.sfx.Volume, audio.click.Volume }.Select(volume => Math.Round(volume, 2))
+        );
+    }
+
+    [Fact]
+    public void An_unanswered_change_reverts_to_the_size_in_use_even_while_paused()
+    {
+        var dragged = new Resolution(1401, 803);
+        Display.Set(dragged, fullScreen: false);
+        PauseOnTheRoad();
+        game.Click("Options", "Visuals");
+        Assert.True(game.Shows("1401 x 803"));
+
+        game.Click("Larger", "Full screen", "Apply");
+        game.Wait(20.5f);
+        Assert.True(Display.IsFullScreen && Display.Current != dragged && game.Shows("\n0..."));
+        game.Wait(1);
+
+        Assert.Equal((dragged, false), (Display.Current, Display.IsFullScreen));
+        Assert.True(game.Shows("1401 x 803"));
+    }
+
+    [Fact]
+    public void Keeping_a_change_from_a_paused_game_leads_to_a_title_that_runs()
+    {
+        PauseOnTheRoad();
+        game.Click("Options", "Visuals", "Smaller", "Apply", "Keep");
+        var kept = Display.Current;
+        game.Click("Back");
+
+        game.WaitFor<TitlePanel>();
+        game.Click("Play");
+        game.Wait(25);
+        Assert.Equal(kept, Display.Current);
+        Assert.False(game.Game.GameManager.Paused);
+    }
+
+    [Theory]
+    [InlineData(false, "multiplied by the difficulty")]
+    [InlineData(true, "rewards speed, not distance")]
+    public void Every_help_page_fits_and_leads_back_to_its_menu(bool endless, string scoring)
+    {
+        game.Device = MenuDevice.Pad;
+        PauseOnTheRoad();
+        game.Game.Stats.Endless = endless;
+        game.Click("Help");
+        List<string> pages = [];
+
+        Read(eHelpItem.Help, pages);
+
+        Assert.Equal(18, pages.Count);
+        Assert.Contains(pages, page => page.Contains(scoring));
+        Assert.Contains(pages, page => page.Contains("Use left stick to move.\n\nPull back with the right stick"));
+        Assert.True(game.Game.GameManager.pauseMenu.Active);
+    }
+
+    private void Read(eHelpItem item, List<string> pages)
+    {
+        var topics = HelpTopic.All(game.World.Content);
+        if (topics[item].Menu is [])
+            pages.Add(string.Join(' ', game.Texts));
+        Assert.Empty(game.OverflowingTexts);
+        foreach (var entry in topics[item].Menu)
+        {
+            game.Click(topics[entry].Title);
+            Read(entry, pages);
+        }
+        game.Back();
+    }
+
+    private void PauseOnTheRoad()
+    {
+        game.StartCampaign();
+        game.Game.GameManager.Paused = game.Game.GameManager.pauseMenu.Active = true;
+        game.World.Clock.TimeScale = 0;
+    }
+}

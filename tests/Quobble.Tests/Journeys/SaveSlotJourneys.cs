@@ -1,0 +1,108 @@
+using Quobble.Game.Frontend;
+using Quobble.Game.Frontend.Title;
+using Quobble.Headless;
+using Quobble.Tests.Platform;
+
+namespace Quobble.Tests.Journeys;
+
+public class SaveSlotJourneys
+{
+    [Fact]
+    public void Two_slots_played_in_turn_keep_their_own_runs_and_odd_names()
+    {
+        using var first = new Journey();
+        first.StartCampaign("Easy", slot: 1, leader: @"A~b : c ; d\");
+        var party = first.Game.Stats.players.Select(member => member.playerName).ToList();
+        var fuel = first.Game.Stats.fuel;
+        first.Game.GameManager.Transition("Title");
+        first.StartCampaign("Suicide", slot: 3, leader: "Zed");
+
+        using var game = first.Restart(crash: true);
+        game.Click("Play");
+        Assert.True(game.Shows("Zed\nCampaign Mode\nSuicide\n0 miles"));
+        game.Click("A-b : c ; d\\\nCampaign Mode\nEasy");
+        game.WaitForScene("Road");
+
+        Assert.Equal(party, game.Game.Stats.players.Select(member => member.playerName));
+        Assert.Equal((fuel, 1), (game.Game.Stats.fuel, game.Game.Stats.difficulty));
+    }
+
+    [Fact]
+    public void Deleting_a_slot_asks_first()
+    {
+        using var game = new Journey();
+        SaveRun(game, slot: 1);
+
+        game.Click("Play", "Delete 2");
+        Assert.True(game.Shows("Are you sure you want to clear save slot 2? Your progress will be deleted."));
+        game.Back();
+        Assert.True(game.Shows("Campaign Mode"));
+        game.Click("Delete 2", "Yes");
+
+        using var reopened = game.Restart(crash: true);
+        reopened.Click("Play");
+        Assert.False(reopened.Shows("Campaign Mode"));
+    }
+
+    [Fact]
+    public void Corrupt_progress_and_slots_are_reported_one_popup_at_a_time()
+    {
+        using var game = new Journey();
+        game.ExpectError("saveslotinstance");
+        game.WaitUntilReady();
+        game.Game.CoreStuff.achievementSystem.AchievementErrorString = "Achievements lost.";
+        game.Game.Stats.SkullInfo.SkullLoadError = "Skulls lost.";
+        game.Game.SaveSystem.SetString("StatsString2", "1~nonsense~");
+
+        game.WaitForText("Achievements lost.");
+        game.Wait(1);
+        Assert.False(game.Shows("Skulls lost.") || game.CanClick("Play"));
+        game.Click("Okay");
+        game.WaitForText("Skulls lost.");
+        game.Click("Okay", "Play");
+
+        Assert.True(game.Shows("We're sorry, the save in slot 3 has been corrupted."));
+        Assert.False(game.Game.SaveSystem.HasKey("StatsString2"));
+    }
+
+    [Fact]
+    public void A_cloud_check_that_hangs_can_be_skipped_and_completes_once()
+    {
+        var cloud = new MemoryCloud();
+        using var game = cloud.NewDevice();
+        game.WaitUntilReady();
+        cloud.Stalled = true;
+
+        game.OpenSlot(2);
+        game.WaitForText("Checking for\nCloud Save...");
+        Assert.False(game.CanClick("Slot 1"));
+        game.Click("Skip", "Cancel");
+        cloud.Release();
+        game.Wait(1);
+
+        Assert.False(game.CanClick("Campaign"));
+        Assert.True(game.CanClick("Slot 1"));
+    }
+
+    [Fact]
+    public void With_cloud_saves_switched_off_opening_a_slot_uploads_nothing()
+    {
+        var cloud = new MemoryCloud();
+        using var game = cloud.NewDevice();
+        game.Click("Options", "Cloud saves", "Done");
+        SaveRun(game, slot: 0);
+
+        game.OpenSlot(1);
+        game.WaitForScene("Road");
+
+        Assert.DoesNotContain(0, cloud.Slots.Keys);
+    }
+
+    private static void SaveRun(Journey game, int slot)
+    {
+        game.WaitFor<TitlePanel>();
+        game.Game.Stats.CurrentSaveSlot = slot;
+        new FakeStart().Begin(game.Game);
+        game.Game.Stats.Save(flush: true, saveToCloud: false);
+    }
+}
