@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
+using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 
@@ -18,6 +19,7 @@ public sealed class GameManager : GameComponent, IGameFlow
 
     private CameraRig camera = null!;
     private PartyMember? targetPlayer;
+    private Action? backFromHighScores;
 
     public override int UpdateOrder => UpdateOrders.Manager;
 
@@ -57,6 +59,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     public Node helpMenu { get; private set; } = null!;
     public Node skullPanel { get; private set; } = null!;
     public Node achievementPanel { get; private set; } = null!;
+    public Node highScorePanel { get; private set; } = null!;
     public Node tombstonePanel { get; private set; } = null!;
     public Node resumePanel { get; private set; } = null!;
     public Node debugDisplay { get; private set; } = null!;
@@ -124,6 +127,28 @@ public sealed class GameManager : GameComponent, IGameFlow
     public Node TimePopup(int hours, eTimeChange timeChange) =>
         World.Spawn("Time Popup", node => node.Add(new TimePopup(hours, timeChange))).Node;
 
+    /// <summary>Hides the manager's screens behind the high scores, and brings the named one back afterwards.</summary>
+    public void OpenHighScores(BetterPanelManager bpm, string currentPanel)
+    {
+        OpenHighScores(bpm.Node);
+        backFromHighScores += () => bpm.Alive()?.BringIn(currentPanel);
+    }
+
+    public void OpenHighScores(Node scoreScreen)
+    {
+        backFromHighScores = () => scoreScreen.Alive()?.Active = true;
+        scoreScreen.Active = false;
+        Stats.LoadHighScores();
+        highScorePanel.Active = true;
+    }
+
+    public void CloseHighScores()
+    {
+        highScorePanel.Active = false;
+        backFromHighScores?.Invoke();
+        backFromHighScores = null;
+    }
+
     public void GameOver()
     {
         Stats.Save(true, true);
@@ -171,6 +196,7 @@ public sealed class GameManager : GameComponent, IGameFlow
         helpMenu = SharedPanel(nameof(helpMenu), layer: 1);
         skullPanel = SharedPanel(nameof(skullPanel), layer: 1);
         achievementPanel = SharedPanel(nameof(achievementPanel), layer: 1);
+        highScorePanel = SharedPanel(nameof(highScorePanel), layer: 1);
         tombstonePanel = SharedPanel(nameof(tombstonePanel), layer: 1);
         options = SharedPanel(nameof(options), layer: 1);
         controls = SharedPanel(nameof(controls), layer: 2);
