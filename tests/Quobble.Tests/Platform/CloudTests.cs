@@ -97,6 +97,24 @@ public class CloudTests
         Assert.Contains($"~{leader}~", cloud.Slots[0]);
     }
 
+    [Fact]
+    public void AnEmptySlotOffersTheCloudsRunBesideANewGame()
+    {
+        using var away = cloud.NewDevice().Started();
+        away.Game.Stats.Begin(0, "Bo", miles: 900);
+        using var home = cloud.NewDevice();
+        home.Device = MenuDevice.Pad;
+
+        home.OpenSlot(1);
+        home.Click("Use Local");
+        home.WaitForText("Endless");
+        home.Back();
+        home.Click("Slot 1", "Use Cloud");
+
+        home.WaitUntil(() => home.Game.GameManager.LoadedLevel == "Road");
+        Assert.Equal("Bo", home.Game.Stats.Leader.playerName);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
