@@ -1,4 +1,5 @@
 using Quobble.Engine;
+using Quobble.Engine.Graphics;
 
 namespace Quobble.Game.Core;
 
@@ -11,16 +12,23 @@ public sealed class AchievementPopup(Vector2 startPosition, Vector2 endPosition)
 
     private float age;
 
-    protected override void OnCreated() => Node.XY = startPosition;
-
     protected override void OnUpdate()
     {
         age += Clock.DeltaTime;
-        var shown = Maths.Clamp01(MathF.Min(age, TotalSeconds - age) / SlideSeconds);
-        Node.XY = Vector2.Lerp(startPosition, endPosition, shown);
         if (age < TotalSeconds)
             return;
         Node.Destroy();
         Unlocks.TriggerNextPopup();
     }
+
+    // It keeps its place on the screen in scenes that move and zoom the camera.
+    protected override void OnLateUpdate()
+    {
+        var shown = Maths.Clamp01(MathF.Min(age, TotalSeconds - age) / SlideSeconds);
+        var view = World.MainCamera.View;
+        Node.LocalScale = view.Size / Screen.Size;
+        Node.XY = view.Center + Vector2.Lerp(startPosition, endPosition, shown) * Node.LocalScale;
+    }
+
+    protected override void OnCreated() => OnLateUpdate();
 }

@@ -14,6 +14,8 @@ internal static class PersistentObjects
     public static void Spawn(Node core)
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
+        if (core.Game.Host.IsDebug)
+            core.Child("Debug keys").Add(new DebugHotkeys());
         core.Game.GameManager.pauseMenu.Add(new PauseMenu());
         core.Game.GameManager.options.Add(new Options());
         core.Game.GameManager.helpMenu.Add(new HelpPanel());

@@ -1,4 +1,6 @@
+using Quobble.Engine.Input;
 using Quobble.Game.Core;
+using Quobble.Game.Showcases;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -25,6 +27,19 @@ public class CoreJourneys
         }
         game.WaitUntil(() => stats.Unlocks.NoPopups, seconds: 3);
         Assert.Equal("Title", game.Game.GameManager.LoadedLevel);
+    }
+
+    [Theory]
+    [InlineData(true, true, 12)]
+    [InlineData(true, false, 5)]
+    [InlineData(false, true, 5)]
+    public void DebugKeysNeedADebugRunAndRightShift(bool debug, bool shift, int destination)
+    {
+        using var game = new Journey(debug: debug);
+        game.Show(ShowcaseCatalog.Find("road-dusk")!);
+        game.Feed.Key(Key.RightShift, shift);
+        game.Press(Key.D5);
+        Assert.Equal(destination, game.Game.Stats.currentDestination);
     }
 
     [Fact]

@@ -59,6 +59,27 @@ public class RoadJourneys
         Assert.True(reopened.Shows(offer));
     }
 
+    [Fact]
+    public void EveryDestinationOfEveryPlaceIsInSightAndFitsItsCard()
+    {
+        using var game = OnTheRoad();
+        foreach (var place in game.Road.Landmarks.Skip(1).Where(place => place.destinations.Length > 0))
+        {
+            game.Road.Scene.ShowRoad();
+            RoadShowcases.Approach(game.Game.Stats, (int)place.landmarkID, 12, milesOut: 0);
+            game.Road.Scene.ShowRouteChoice();
+            var cardTop = game.WaitForControl("Embark").Bounds.Top + Metrics.Padding;
+            foreach (var destination in game.Road.Position.Neighbours(place))
+            {
+                var button = game.WaitForControl(destination.Name);
+                Assert.True(button.Bounds.Bottom > cardTop && Area.Safe.Contains(button.Bounds.Max), destination.Name);
+                game.Click(button);
+                Assert.True(game.Shows(destination.Name));
+                Assert.Empty(game.OverflowingTexts);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1, "", "Fording", "", eLocationState.Leaving)]
     [InlineData(4, "", "Combat", "ChaseTemplate", eLocationState.Left)]

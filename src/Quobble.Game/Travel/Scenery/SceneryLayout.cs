@@ -43,7 +43,7 @@ internal static class SceneryLayout
         var weather = Layer(scenery, "Weather", 380);
         weather.Node.Add(new WeatherBackground(weather) { speed = WeatherSpeed });
 
-        scenery.Add(new Daylight(gps, sky, nextSky, [far, near, landmark, road, car, weather]));
+        scenery.Add(new Daylight(gps, sky, nextSky, [far, near, landmark, road, weather], car));
     }
 
     /// <summary>A sprite in the picture's bottom left corner, which is given its art later.</summary>
