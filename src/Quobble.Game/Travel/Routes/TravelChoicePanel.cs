@@ -78,7 +78,7 @@ public sealed class TravelChoicePanel(GPS gps) : GameComponent
     {
         offers = new TravelOffers(Stats).For(Destinations.Count);
         layout.Draw([.. gps.Position.Visited(), Here], Destinations, gps.Position.Neighbours);
-        SetScreen(destIndex);
+        SetScreen(Math.Min(destIndex, Destinations.Count - 1));
     }
 
     protected override void OnUpdate() => layout.PreviewOnceDrawn();
