@@ -44,7 +44,7 @@ internal sealed class SaveSlotLayout
     private static Node ModeChoice(Area screen, SaveSlotPanel panel)
     {
         var texts = NewRunTexts.Of(panel.World.Content);
-        var popup = screen.Popup("New Game", 1020, 336);
+        var popup = screen.Popup("New Game", 1020, 348);
         popup.Top(gap: Padding).Heading("How far are you going?");
         Mode(popup.Top(90, Padding), "Campaign", texts.Campaign, panel.NewGame).Preferred();
         Mode(popup.Top(90), "Endless", texts.Endless, panel.NewEndless);

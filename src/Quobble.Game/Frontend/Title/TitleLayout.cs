@@ -23,7 +23,7 @@ internal sealed class TitleLayout
         screen.At(0, 225, 0, 0).Picture("title/logo");
 
         var menu = screen.HiddenGroup("Buttons");
-        var buttons = menu.At(-465, -156, 300, 210)
+        var buttons = menu.At(-498, -186, 306, 246).Panel()
             .ButtonColumn(
                 ("Play", title.Play),
                 ("Options", title.Options),
@@ -36,7 +36,7 @@ internal sealed class TitleLayout
             menu.Top(Metrics.ButtonHeight).Right(132).Button("Debug", title.DebugButton);
         Buttons = menu.Node;
 
-        Flash = screen.Node.HiddenChild("Flash", z: -2);
+        Flash = screen.Node.HiddenChild("Flash", z: -3);
         Flash.Fill(Screen.Bounds, Palette.Bone);
     }
 
