@@ -201,7 +201,7 @@ public sealed class GameManager : GameComponent, IGameFlow
         options = SharedPanel(nameof(options), layer: 1);
         controls = SharedPanel(nameof(controls), layer: 2);
         resumePanel = SharedPanel(nameof(resumePanel), layer: 3);
-        debugDisplay = SharedPanel(nameof(debugDisplay), layer: 4);
+        debugDisplay = SharedPanel(nameof(debugDisplay), layer: 3);
         World.Scenes.Loaded += scene => RoadRoot = scene == "Road" ? World.FindNode("RoadRoot") : null;
     }
 

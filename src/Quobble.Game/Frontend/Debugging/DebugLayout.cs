@@ -1,4 +1,5 @@
 using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.UI;
 using static Quobble.Game.UI.Metrics;
@@ -61,13 +62,15 @@ internal sealed class DebugLayout
 
     private readonly QBDebug menu;
     private readonly Stats stats;
+    private readonly Node diagnostics;
     private readonly List<(Label Label, Func<string> Read)> readouts = [];
 
     public DebugLayout(QBDebug menu)
     {
         this.menu = menu;
         stats = menu.Game.Stats;
-        var window = Area.Screen(menu.Node).Modal().Center(1260, 558);
+        var window = Area.Screen(menu.Node).Modal().Center(1260, 510);
+        diagnostics = Diagnostics(window);
         var header = window.Top(ButtonHeight, gap: 0);
         var close = header.Right(180);
         var tabs = header.Tabs("Stats", "Party", "Level", "Other");
@@ -98,7 +101,7 @@ internal sealed class DebugLayout
         foreach (var (cell, resource) in page.Top(192).Grid(3, 3, gap: Padding).Zip(Resources))
         {
             Command(
-                cell.Left(210, Padding),
+                cell.Left(240, Padding),
                 $"Set {resource}",
                 () => menu.Editor.SetResource(resource, statField.Text)
             );
@@ -159,15 +162,19 @@ internal sealed class DebugLayout
                     .Select(tenth => ($"Travel {tenth}", (Action)(() => menu.Travel(tenth)))),
             ]
         );
-        readouts.Add((page.Top().Label(), () => $"{stats.distance} miles driven"));
-        var display = menu.Game.Host.Display;
-        readouts.Add(
-            (
-                page.Top().Caption(),
-                () =>
-                    $"World {Screen.Width} x {Screen.Height}, window {display.Current.Width} x {display.Current.Height}"
-            )
-        );
+        var footer = page.Bottom();
+        footer.Right(270).Button("Diagnostics", () => diagnostics.Active = true);
+        readouts.Add((footer.Label(), () => $"{stats.distance} miles driven"));
+    }
+
+    private static Node Diagnostics(Area window)
+    {
+        var popup = window.Popup("Diagnostics", 1020, 420);
+        popup.Bottom().Center(240).BackButton("Back", () => popup.Node.Active = false);
+        var columns = popup.Columns(2);
+        columns[0].Paragraph().Node.Add(new MobileDebug());
+        columns[1].Inset(90, 0).Paragraph().Node.Add(new RandomTEst());
+        return popup.Node;
     }
 
     private void Target(int index)

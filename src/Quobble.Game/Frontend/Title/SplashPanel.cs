@@ -26,6 +26,7 @@ public sealed class SplashPanel(TitleScreens screens) : GameComponent
             return;
         }
         Area.Screen(Node).Backdrop("title/splash").Play(0);
+        AudioManager.StopMusic();
         AudioManager.PlaySoundEffect("ui/splash");
     }
 

@@ -23,7 +23,8 @@ internal sealed class TitleLayout
         screen.At(0, 225, 0, 0).Picture("title/logo");
 
         var menu = screen.HiddenGroup("Buttons");
-        var buttons = menu.At(-498, -186, 306, 246).Panel()
+        var buttons = menu.At(-498, -186, 306, 246)
+            .Panel()
             .ButtonColumn(
                 ("Play", title.Play),
                 ("Options", title.Options),

@@ -1,0 +1,42 @@
+using Quobble.Engine.Widgets;
+using Quobble.Game.Showcases;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public class EveryScreenTests
+{
+    public static TheoryData<string> Screens => [.. ShowcaseCatalog.All().Select(showcase => showcase.Name)];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Its_texts_fit_and_the_cursor_can_get_from_any_control_to_all_the_others(string screen)
+    {
+        using var game = Journey.At(screen);
+        game.Step();
+        Assert.Empty(game.OverflowingTexts);
+
+        var controls = game.Controls.FindAll(control => control.TakesCursor);
+        foreach (var start in controls.Where(control => control.List is null))
+            Assert.Empty(
+                controls
+                    .Except(ReachableFrom(start, game))
+                    .Select(control => $"{start.Node.XY} to {control.Node} at {control.Node.XY}")
+            );
+    }
+
+    private static HashSet<Control> ReachableFrom(Control start, Journey game)
+    {
+        Vector2[] pushes = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        HashSet<Control> reached = [start];
+        for (Queue<Control> open = new([start]); open.TryDequeue(out var from); )
+        {
+            foreach (var push in pushes)
+            {
+                if (game.Game.GlobalGamepadHandler.Neighbour(from, push) is { } next && reached.Add(next))
+                    open.Enqueue(next);
+            }
+        }
+        return reached;
+    }
+}
