@@ -1,0 +1,52 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Town.Economy;
+
+/// <summary>Buying and selling for money. What the party sells never joins the traders' stock.</summary>
+public sealed class Counter(Stats stats)
+{
+    private Market Market => stats.Market;
+
+    public Quote QuoteBuying(Good good, int steps)
+    {
+        var (price, stock) = (Market.Value(good.Resource), Market.Supply(good.Resource));
+        return new Quote(
+            good.Spare ? $"{price} for {good.Step}" : $"{stock} in stock\n${price} for {good.Step}",
+            $"Cost: ${price * steps}",
+            CanRaise: stock >= (steps + 1) * good.Step && stats.money >= (steps + 1) * price,
+            CanConfirm: stats.money >= steps * price
+        );
+    }
+
+    public Quote QuoteSelling(Good good, int steps)
+    {
+        var held = stats.GetResource(good.Resource);
+        return new Quote(
+            $"{held} in stock\n${Market.SellValue(good.Resource)} for {good.Step}",
+            $"Amount: ${Market.SellValue(good.Resource, steps)}",
+            CanRaise: held >= (steps + 1) * good.Step,
+            CanConfirm: held >= steps * good.Step
+        );
+    }
+
+    public bool WillTake(Good good) =>
+        (good.Resource == eResource.Fuel ? stats.fuel : stats.GetResource(good.Resource)) != 0
+        && Market.SellValue(good.Resource) != 0;
+
+    public void Buy(Good good, int steps)
+    {
+        stats.GiveResource(eResource.Money, -Market.Value(good.Resource) * steps, true);
+        stats.GiveResource(good.Resource, steps * good.Step, true);
+        Market.RemoveSupply(good.Resource, steps * good.Step);
+        if (good.Resource == eResource.Muffler)
+            stats.SkullInfo.Increment(eSkull.Buy_CarParts, true);
+    }
+
+    public void Sell(Good good, int steps)
+    {
+        stats.GiveResource(eResource.Money, Market.SellValue(good.Resource, steps), true);
+        stats.GiveResource(good.Resource, -steps * good.Step, true);
+        if (good.Resource == eResource.Food)
+            stats.SkullInfo.Increment(eSkull.Sell_Food, steps * good.Step, true);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quobble.Game.Town.Garage;
+
+/// <summary>The car tab: the car, its ratings, and what can be done to it by the roadside.</summary>
+public sealed class CarPanel : StopPanel
+{
+    private const float BestRating = 5;
+
+    private CarLayout view = null!;
+
+    public void ViewMap() => panelManager.BringIn(GPS.mapPanel);
+
+    protected override void OnCreated() => view = new CarLayout(this);
+
+    protected override void OnEnabled()
+    {
+        view.Map.Shown = !Stats.Endless;
+        view.Speed.Value = CarTypeInfo.Speed / BestRating;
+        view.Durability.Value = CarTypeInfo.Durability / BestRating;
+        view.Reliability.Value = CarTypeInfo.Relability / BestRating;
+    }
+}

@@ -1,0 +1,33 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Town.Garage;
+
+/// <summary>The part that the auto shop has on offer, beside the one it would replace.</summary>
+public sealed class CarUpgradePanel : StopPanel
+{
+    private CarUpgradeLayout view = null!;
+
+    public void Buy()
+    {
+        Stats.GiveCarUpgrade(Market.carUpgrade!);
+        Stats.GiveResource(eResource.Money, -Market.valueUpgrade, true);
+        Market.carUpgrade = null;
+        Market.Save(true);
+        Open<AutoShopPanel>();
+        SkullInfo.Increment(eSkull.Buy_Upgrades, true);
+        AudioManager.PlaySoundEffect("town/fit");
+    }
+
+    protected override void OnCreated() => view = new CarUpgradeLayout(this);
+
+    protected override void OnEnabled()
+    {
+        view.Money.Text = YourMoney;
+        view.Buy.Enabled = Market.carUpgrade != null && Stats.money >= Market.valueUpgrade;
+        if (Market.carUpgrade is not { } offered)
+            return;
+        var fitted = Stats.GetEquippedCarUpgrade(offered.slot);
+        view.Price.Text = $"Pay ${Market.valueUpgrade} {(fitted == null ? "for" : "to replace")}";
+        view.Show(offered, fitted);
+    }
+}

@@ -1,0 +1,77 @@
+using Quobble.Game.Core;
+using Quobble.Game.Town.Economy;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Town.Shops;
+
+/// <summary>The jobs board. It pays what is owed whenever it is shown, so also on coming back from a job's fight.</summary>
+public sealed class JobsPanel : StopPanel
+{
+    private JobsLayout view = null!;
+
+    public void StartJob(int index)
+    {
+        var job = Market.Jobs![index];
+        AudioManager.PlaySoundEffect("town/job");
+        if (job.Kind.Ammo == 0)
+        {
+            SetOut(job);
+            return;
+        }
+        Stats.GiveResource(eResource.Ammo, job.Kind.Ammo, true);
+        var handed = $"They hand you {Amount(eResource.Ammo, job.Kind.Ammo)} before you head out.";
+        MessageBox.Show(view.Popups, handed, ("Okay", () => SetOut(job)));
+    }
+
+    protected override void OnCreated() => view = new JobsLayout(this);
+
+    protected override void OnEnabled()
+    {
+        if (Market.PayIsOwed)
+            Pay();
+        var jobs = Market.Jobs ?? [];
+        view.NoMore.Active = Market.Jobs is [];
+        for (var i = 0; i < view.Notices.Length; i++)
+        {
+            view.Notices[i].Shown = i < jobs.Count;
+            if (i < jobs.Count)
+                view.Notices[i].Text = Notice(jobs[i]);
+        }
+    }
+
+    private void SetOut(Job job)
+    {
+        Stats.LaunchCombat(Stats.CombatTemplate.Named(job.Fight));
+        Market.TakeJob(job);
+    }
+
+    private void Pay()
+    {
+        var (kind, amount) = (Market.JobResource, Market.JobAmount);
+        if (kind == eResource.Nothing)
+        {
+            Stats.CarHealth += amount;
+            Stats.Save(false, true);
+            MessageBox.Show(view.Popups, $"The {CarTypeInfo.Name} gets a tune up.");
+            AudioManager.PlaySoundEffect("town/fit");
+        }
+        else
+        {
+            Stats.GiveResource(kind, amount, false);
+            MessageBox.Show(view.Popups, $"You earned {Amount(kind, amount)}.");
+            AudioManager.PlaySoundEffect("town/sell");
+        }
+        // One write holds both the pay and the end of the debt, so a crash can neither lose it nor pay it twice.
+        Market.ForfeitPay();
+    }
+
+    private string Notice(Job job)
+    {
+        var notice = $"{job.title}\n\n{job.description}";
+        return job.Kind.PaysInRepairs
+            ? notice
+            : $"{notice}\n\nDifficulty:\n{job.DifficultyName}\n\nPayment:\n{Amount(job.payment, job.amount)}";
+    }
+
+    private string Amount(eResource kind, int amount) => $"{amount} {Stats.GetResourceString(kind, amount)}";
+}

@@ -1,0 +1,8 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Town.Economy;
+
+namespace Quobble.Game.Town.Shops;
+
+/// <summary>One line of a price list.</summary>
+internal sealed record ShopRow(Good Good, Button Button, Label Count, Label Price);

@@ -1,0 +1,51 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Core;
+using Quobble.Game.UI;
+using static Quobble.Game.Core.eResource;
+using static Quobble.Game.UI.Metrics;
+
+namespace Quobble.Game.Town.Shops;
+
+internal sealed class TradeLayout
+{
+    private readonly Sprite[] wares;
+
+    public TradeLayout(TradePanel trade)
+    {
+        var screen = Area.Screen(trade.Node);
+        screen.CloseUpBackdrop("town/layby");
+        Stranger = screen.Figure("town/strangers", 414, -99);
+        wares = [.. Enumerable.Range(0, 3).Select(i => screen.Figure("town/goods", -126 + i * 153, -45 - i % 2 * 27, i))];
+
+        var shelf = screen.Bottom(StopLayouts.ShelfHeight);
+        var answers = shelf.Right(288).Panel();
+        Yes = answers.Center().Top(ButtonHeight).Button("Yes", trade.YesButton).Preferred();
+        Wait = answers.Top(ButtonHeight).Button("Keep Waiting", trade.WaitForTrade).Preferred();
+        No = answers.Top(ButtonHeight).BackButton("No", trade.NoDoneButton);
+        var speech = shelf.Panel();
+        Waiting = speech.Bottom(LineHeight).Caption();
+        Text = speech.Paragraph();
+        StockListLayout.Build(screen.Left(StockListLayout.Width).Bottom(StockListLayout.Height));
+    }
+
+    public Sprite Stranger { get; }
+    public Label Text { get; }
+    public Label Waiting { get; }
+    public Button Yes { get; }
+    public Button No { get; }
+    public Button Wait { get; }
+
+    /// <summary>Sets out a few different goods by the road, only for show.</summary>
+    public void LayOutWares(RandomSource random)
+    {
+        List<eResource> kinds = [Ammo, Food, Fuel, Medkit, Scrap];
+        foreach (var sprite in wares)
+        {
+            var kind = random.Pick(kinds);
+            kinds.Remove(kind);
+            sprite.ShowGood(kind);
+        }
+    }
+}
