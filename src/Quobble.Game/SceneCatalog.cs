@@ -6,6 +6,7 @@ using Quobble.Game.Frontend.Inventory;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Platform.Cloud;
 using Quobble.Game.Stories;
+using Quobble.Game.Town.Garage;
 using Quobble.Game.Travel;
 
 namespace Quobble.Game;
@@ -31,5 +32,6 @@ internal static class SceneCatalog
     {
         root.Add(new GameInitilizer());
         root.Child("First Cloud Sync").Add(new FirstCloudSync());
+        scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
     }
 }

@@ -12,7 +12,7 @@ internal static class StopLayouts
 
     /// <summary>The height of the panels along the bottom, which is what the status bars need.</summary>
     public const float ShelfHeight = 234;
-    public const float BarsWidth = 612;
+    public const float BarsWidth = 672;
 
     private const float SceneryDepth = 0.3f;
     private const float SceneryStep = 0.005f;

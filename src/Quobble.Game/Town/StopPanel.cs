@@ -10,7 +10,7 @@ namespace Quobble.Game.Town;
 public abstract class StopPanel : GameComponent
 {
     protected GPS GPS => World.Find<GPS>()!;
-    protected BetterPanelManager panelManager => GPS.MenuPanelManager;
+    protected BetterPanelManager panelManager => GPS.Scene.Stops.MenuPanelManager;
     protected string YourMoney => $"Your Money: ${Stats.money}";
 
     public void Open<T>()

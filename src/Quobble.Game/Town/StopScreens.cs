@@ -9,33 +9,49 @@ using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Square;
 using Quobble.Game.Town.Training;
 using Quobble.Game.Travel;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Town;
 
-/// <summary>Fills the road scene's arrival screen and stop menu. Each page lays itself out when it is first shown.</summary>
-internal static class StopScreens
+/// <summary>The arrival screen and the stop menu, inside the road scene. A page lays itself out when it is first shown.</summary>
+public sealed class StopScreens
 {
-    public static void Build(GPS gps)
+    public StopScreens(Node roadRoot, RoadScene road)
     {
-        gps.cityPanel.Add(new CityPanel());
-        var menu = gps.menuPanel.Add(new MenuPanel(gps));
-        var tabs = menu.View;
-        gps.MenuPanelManager.tabs = tabs.Bar;
-        gps.MenuPanelManager.InitialPanel = Page<PartyPanel>(tabs.Party);
-        Page<SuppliesPanel>(tabs.Supplies);
-        Page<CarPanel>(tabs.Car);
-        Page<TownPanel>(tabs.Town);
+        cityPanel = road.RoadPanelManager.Add(roadRoot.Child("City Panel")).Add(new CityPanel(road));
+        menuPanel = road.RoadPanelManager.Add(roadRoot.Child("Menu Panel"));
+        MenuPanelManager = menuPanel.Add(new BetterPanelManager());
 
+        var bar = menuPanel.Add(new MenuPanel(road)).View;
+        MenuPanelManager.tabs = bar.Node;
+        partyPanel = Page<PartyPanel>(bar.Party);
+        Page<SuppliesPanel>(bar.Supplies);
+        Page<CarPanel>(bar.Car);
+        Page<TownPanel>(bar.Town);
+        travelPanel = MenuPanelManager.Add(menuPanel.Child("Route Choice"));
+        mapPanel = MenuPanelManager.Add(menuPanel.Child("Map"));
+        AddActivities();
+    }
+
+    public CityPanel cityPanel { get; }
+    public Node menuPanel { get; }
+    public BetterPanelManager MenuPanelManager { get; }
+    public Node partyPanel { get; }
+
+    // The road fills these two.
+    public Node travelPanel { get; }
+    public Node mapPanel { get; }
+
+    private void AddActivities()
+    {
         Page<RestPanel>();
         Page<MedkitPanel>();
         Page<KillPanel>();
-        Page<RationsPanel>();
         Page<CombatTrainingPanel>();
         Page<TradePanel>();
         Page<Journal>();
         Page<RepairPanel>();
         Page<CarPartsPanel>();
-        Page<PacePanel>();
         Page<BuyPanel>();
         Page<SellPanel>();
         Page<JobsPanel>();
@@ -44,13 +60,13 @@ internal static class StopScreens
         Page<CarUpgradePanel>();
         Page<RepairAutoShopPanel>();
         Page<CombatTrainerPanel>();
+    }
 
-        Node Page<T>(Toggle? tab = null)
-            where T : StopPanel, new()
-        {
-            var node = gps.menuPanel.HiddenChild(typeof(T).Name);
-            node.Add(new T());
-            return gps.MenuPanelManager.Add(node, tab);
-        }
+    private Node Page<T>(Toggle? tab = null)
+        where T : StopPanel, new()
+    {
+        var node = menuPanel.HiddenChild(typeof(T).Name);
+        node.Add(new T());
+        return MenuPanelManager.Add(node, tab);
     }
 }

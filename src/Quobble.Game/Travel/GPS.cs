@@ -141,7 +141,7 @@ public sealed class GPS : GameComponent, IRoad
         var (place, cityPanel) = (TouchingLandmark(), Scene.Stops.cityPanel);
         CheckMusicToPlay();
         StartRoutine(
-            Stats.Endless ? cityPanel.VisitEndlessCity() : cityPanel.VisitCity(place.Name, (int)place.landmarkID)
+            Stats.Endless ? cityPanel.VisitEndlessCity() : cityPanel.VisitCity(place.Name, place.landmarkID)
         );
     }
 

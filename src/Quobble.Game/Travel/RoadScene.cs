@@ -15,9 +15,9 @@ public sealed class RoadScene
         var gps = root.Add(new GPS { Scene = this });
         RoadPanelManager = root.Add(new BetterPanelManager());
         RoadPanel = RoadPanelManager.Add(root.Child("Road Panel")).Add(new RoadPanel(gps));
-        Stops = StopScreens.Build(root, RoadPanelManager, RoadPanel.Node);
+        Stops = new StopScreens(root, this);
         TravelChoice = Stops.travelPanel.Add(new TravelChoicePanel(gps));
-        MapLayout.BuildScreen(Stops.mapPanel, () => Stops.MenuPanelManager.BringIn(Stops.travelPanel));
+        MapLayout.BuildScreen(Stops.mapPanel, Stops.MenuPanelManager.ReEnableTabs);
         Pause = root.Add(new PauseOnRoad(Stops.travelPanel));
     }
 

@@ -2,7 +2,7 @@ using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
 using Quobble.Game.Persistence;
-using Quobble.Game.Town;
+using Quobble.Game.Town.Square;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Hud;

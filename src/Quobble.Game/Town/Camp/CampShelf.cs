@@ -11,7 +11,7 @@ internal sealed class CampShelf
         Above = Area.Screen(page.Node);
         Camp = PartyMenu.Behind(Above);
         var shelf = Above.Bottom(StopLayouts.ShelfHeight);
-        Health = HealthBarsLayout.Build(shelf.Left(StopLayouts.BarsWidth).Panel(), withCar: true);
+        Health = shelf.Left(StopLayouts.BarsWidth).Panel().HealthBars();
         Panel = shelf.Panel();
     }
 

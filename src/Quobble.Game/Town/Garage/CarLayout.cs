@@ -14,18 +14,17 @@ internal sealed class CarLayout
     {
         var shelf = Roadside(car).Bottom(StopLayouts.ShelfHeight);
         var ratings = shelf.Left(StopLayouts.BarsWidth).Panel();
-        HealthBarsLayout.BuildCarOnly(ratings.Top(ButtonHeight));
+        ratings.Top(ButtonHeight).CarBar();
         ratings.Top(Gap).Rule();
         var rows = ratings.Rows(3, 0);
         Speed = Rating(rows[0], "Speed");
         Durability = Rating(rows[1], "Durability");
         Reliability = Rating(rows[2], "Reliability");
 
-        var cells = shelf.Panel().Grid(2, 2);
+        var cells = shelf.Panel().Rows(3);
         cells[0].Button("Repair", car.Open<RepairPanel>).ReturnHere();
         cells[1].Button("Parts", car.Open<CarPartsPanel>).ReturnHere();
-        cells[2].Button("Pace", car.Open<PacePanel>).ReturnHere();
-        Map = cells[3].Button("Map", car.ViewMap).ReturnHere();
+        Map = cells[2].Button("Map", car.ViewMap).ReturnHere();
         Map.Shown = false;
     }
 

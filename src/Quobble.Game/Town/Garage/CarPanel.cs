@@ -7,7 +7,7 @@ public sealed class CarPanel : StopPanel
 
     private CarLayout view = null!;
 
-    public void ViewMap() => panelManager.BringIn(GPS.mapPanel);
+    public void ViewMap() => panelManager.BringIn(GPS.Scene.Stops.mapPanel);
 
     protected override void OnCreated() => view = new CarLayout(this);
 

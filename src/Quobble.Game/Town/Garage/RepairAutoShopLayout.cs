@@ -12,7 +12,7 @@ internal sealed class RepairAutoShopLayout
     {
         var shelf = CarLayout.Roadside(repairs, "town/garage").Bottom(StopLayouts.ShelfHeight).Center(840).Panel();
         Message = shelf.Top(LineHeight, 2 * Gap).Heading();
-        Health = HealthBarsLayout.BuildCarOnly(shelf.Top(ButtonHeight).Center(StopLayouts.BarsWidth - 2 * Padding));
+        Health = shelf.Top(ButtonHeight).Center(StopLayouts.BarsWidth - 2 * Padding).CarBar();
         Money = shelf.Top().Message();
         var answers = shelf.Bottom().Center(480).Columns(2);
         Repair = answers[0].Button("Repair", repairs.Repair).Preferred();

@@ -14,7 +14,7 @@ internal sealed class MenuLayout
     public MenuLayout(MenuPanel menu)
     {
         var bar = Area.Screen(menu.Node, BarDepth).Top(ButtonHeight);
-        Bar = bar.Node;
+        Node = bar.Node;
         Party = bar.Left(TabWidth).Tab("Party");
         Supplies = bar.Left(TabWidth).Tab("Supplies");
         Car = bar.Left(TabWidth).Tab("Car");
@@ -24,7 +24,7 @@ internal sealed class MenuLayout
         Skulls = bar.Right(ButtonWidth).Button("Skulls", menu.SkullButton);
     }
 
-    public Node Bar { get; }
+    public Node Node { get; }
     public Toggle Party { get; }
     public Toggle Supplies { get; }
     public Toggle Car { get; }

@@ -7,20 +7,20 @@ using Quobble.Game.UI;
 namespace Quobble.Game.Town.Menu;
 
 /// <summary>The tabbed menu of a parked car. At a stop it gains the town tab, and its way back becomes the way out.</summary>
-public sealed class MenuPanel(GPS gps) : GameComponent
+public sealed class MenuPanel(RoadScene road) : GameComponent
 {
     internal MenuLayout View => field ??= new MenuLayout(this);
 
-    private BetterPanelManager Pages => gps.MenuPanelManager;
+    private BetterPanelManager Pages => road.Stops.MenuPanelManager;
 
     private bool AtStop =>
         Stats.distance != 0
-        && (GameManager.AtCity || gps.AtAndInLandmark() || Stats.LocationState == eLocationState.Left);
+        && (GameManager.AtCity || World.Find<GPS>()!.AtAndInLandmark() || Stats.LocationState == eLocationState.Left);
 
     public void TabBack()
     {
         if (!View.Town.Shown)
-            gps.RoadPanelManager.BringIn(gps.roadPanel.Node);
+            road.RoadPanelManager.BringIn(road.RoadPanel.Node);
         else if (Stats.fuel == 0 && !Stats.IsFitted(CarParts.SolarPanel))
             GameManager.MenuMessagePopup("You can't leave town without fuel.");
         else if (Stats.carHealth == 0 || Stats.BrokenCarParts())
@@ -32,12 +32,12 @@ public sealed class MenuPanel(GPS gps) : GameComponent
     public void YesLeave()
     {
         GameManager.AtCity = false;
-        Pages.BringIn(gps.travelPanel);
+        Pages.BringIn(road.Stops.travelPanel);
     }
 
     public void SkullButton() => GameManager.skullPanel.Active = true;
 
-    public void PauseButton() => World.Find<PauseOnRoad>()?.TryPause();
+    public void PauseButton() => road.Pause.TryPause();
 
     protected override void OnEnabled()
     {
@@ -61,7 +61,7 @@ public sealed class MenuPanel(GPS gps) : GameComponent
         Log.LogDebug(AtStop ? "TURN TOWN TAB OFF!" : "First case, turn off town tab");
         ShowTownTab(false);
         if (Pages.activePanel?.Name == nameof(TownPanel))
-            Pages.BringIn(Pages.InitialPanel);
+            Pages.BringIn(road.Stops.partyPanel);
     }
 
     private void ShowTownTab(bool shown)

@@ -11,7 +11,7 @@ internal sealed class PauseLayout
         var shared = menu.Game.GameManager;
         var screen = Area.Screen(menu.Node, Depth.Overlay).Modal();
         var links = screen.Center(720).Bottom().Columns(3);
-        Website = links[0].Button("Website", menu.Website);
+        Website = links[0].Button(menu.Game.Host.IsDebug ? "Debug" : "Website", menu.Website);
         Share = links[1].Button("Share", menu.Twitter);
         Rate = links[2].Button("Rate Us", menu.RateOurGame);
 

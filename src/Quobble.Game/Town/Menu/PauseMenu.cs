@@ -1,4 +1,6 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Combat;
+using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Props;
 
 namespace Quobble.Game.Town.Menu;
@@ -8,19 +10,17 @@ public sealed class PauseMenu : GameComponent
 {
     private PauseLayout view = null!;
 
-    /// <summary>Play goes on. A fight that hid itself to pause comes back on this.</summary>
-    public event Action? Resumed;
-
     public void BackButton()
     {
-        Close();
-        Resumed?.Invoke();
+        World.Find<Pause>()?.Resume();
+        GameManager.Unpause();
     }
 
     public void LoadTitle()
     {
         World.Find<RadiationDripManager>()?.RecycleAll();
-        Close();
+        World.Find<RadiationDripManager>()?.RecycleAll();
+        GameManager.Unpause();
         GameManager.Transition("Title");
     }
 
@@ -31,7 +31,13 @@ public sealed class PauseMenu : GameComponent
         Node.Active = false;
     }
 
-    public void Website() => Host.OpenLink(new Uri(Game.Links.Website));
+    public void Website()
+    {
+        if (Host.IsDebug)
+            GameManager.OpenDebug();
+        else
+            Host.OpenLink(new Uri(Game.Links.Website));
+    }
 
     public void RateOurGame() => Host.OpenLink(new Uri(Game.Links.Rating));
 
@@ -47,15 +53,8 @@ public sealed class PauseMenu : GameComponent
 
     protected override void OnEnabled()
     {
-        view.Share.Shown = Platform.HasTwitter() && Stats.Twitter;
-        view.Website.Shown = Game.Links.Website != "";
+        view.Share.Shown = Platform.HasTwitter() && Stats.Twitter && Game.Links.Share != "";
+        view.Website.Shown = Host.IsDebug || Game.Links.Website != "";
         view.Rate.Shown = Game.Links.Rating != "";
-    }
-
-    private void Close()
-    {
-        Clock.TimeScale = GameManager.GameTimeScale = 1;
-        GameManager.Paused = false;
-        Node.Active = false;
     }
 }

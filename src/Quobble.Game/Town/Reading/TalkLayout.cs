@@ -12,7 +12,7 @@ internal sealed class TalkLayout
     {
         var screen = Area.Screen(talk.Node);
         screen.CloseUpBackdrop("town/gate");
-        stranger = screen.Figure("town/strangers", -108, -126);
+        stranger = screen.Figure("town/strangers", -72, -144);
         var shelf = screen.Bottom(StopLayouts.ShelfHeight).Panel();
         shelf.Right(216, Metrics.Padding).Bottom().BackButton("Back", talk.Back);
         text = shelf.Paragraph();

@@ -17,7 +17,7 @@ internal sealed class RepairLayout
         var shelf = CarLayout.Roadside(repair).Bottom(StopLayouts.ShelfHeight);
         menu = shelf.Node;
         var status = shelf.Left(StopLayouts.BarsWidth).Panel();
-        Health = HealthBarsLayout.BuildCarOnly(status.Top(ButtonHeight));
+        Health = status.Top(ButtonHeight).CarBar();
         Scrap = status.Top().Label();
         Obstacle = status.Bottom(LineHeight).Text("", Anchors.Left, Palette.Amber);
         status.Text("The more you use, the better it holds. A repair takes an hour.", Anchors.TopLeft, Palette.Grey);

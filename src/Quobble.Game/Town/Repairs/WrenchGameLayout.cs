@@ -26,7 +26,7 @@ internal sealed class WrenchGameLayout
         var shelf = screen.Bottom(2 * ButtonHeight + 2 * Padding).Panel();
         Done = shelf.Right(216, Padding).Center(height: ButtonHeight).Button("Done", done).Preferred();
         var car = shelf.Left(StopLayouts.BarsWidth - 2 * Padding, 2 * Padding).Rows(2);
-        Health = HealthBarsLayout.BuildCarOnly(car[0]);
+        Health = car[0].CarBar();
         car[1].Caption("Stop each wrench on its nut.");
         var lines = shelf.Rows(2);
         Grade = lines[0].Text("", Anchors.Left, Palette.Amber);

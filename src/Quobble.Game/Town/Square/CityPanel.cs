@@ -6,7 +6,7 @@ using Quobble.Game.Travel;
 namespace Quobble.Game.Town.Square;
 
 /// <summary>The picture of the place just reached. Its routines run on the road, since the panel starts hidden.</summary>
-public sealed class CityPanel : GameComponent
+public sealed class CityPanel(RoadScene road) : GameComponent
 {
     private const string Goal = "Safe Haven";
     private const int FirstDayHour = 7;
@@ -16,15 +16,13 @@ public sealed class CityPanel : GameComponent
 
     internal CityLayout View => field ??= new CityLayout(this);
 
-    private GPS GPS => World.Find<GPS>()!;
-
     public IEnumerator<Wait> VisitCity(string? text, eLandmark id)
     {
         if (string.IsNullOrEmpty(text))
             yield break;
         Log.LogDebug("Visit City!");
         atGoal = text == Goal;
-        yield return Wait.For(Arrive(text, GPS.GetLandmark(id)!.Art));
+        yield return Wait.For(Arrive(text, Stats.GetLandmark((int)id)!.Art));
     }
 
     public IEnumerator<Wait> VisitEndlessCity()
@@ -42,14 +40,14 @@ public sealed class CityPanel : GameComponent
             Stats.LaunchCombat(Stats.CombatTemplate.CollectTemplate());
             return;
         }
-        GameManager.Transition(GPS.RoadPanelManager, GPS.menuPanel);
+        GameManager.Transition(road.RoadPanelManager, road.Stops.menuPanel);
         GameManager.SetTown = true;
     }
 
     private IEnumerator<Wait> Arrive(string name, string picture)
     {
         View.Show(name, $"arrivals/{picture}");
-        GPS.RoadPanelManager.BringIn(Node);
+        road.RoadPanelManager.BringIn(Node);
         yield return Wait.Frame;
         Log.LogDebug("{State}", Stats.LocationState);
         if (Stats.LocationState == eLocationState.Arrived)

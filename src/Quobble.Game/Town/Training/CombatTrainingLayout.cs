@@ -8,8 +8,8 @@ namespace Quobble.Game.Town.Training;
 internal sealed class CombatTrainingLayout
 {
     private const string Kit = "town/technique-kit";
-    private const float LeaderX = -333;
-    private const float Ground = -225;
+    private const float LeaderX = -234;
+    private const float Ground = -342;
 
     public CombatTrainingLayout(CombatTrainingPanel techniques)
     {
@@ -18,7 +18,7 @@ internal sealed class CombatTrainingLayout
         Leader = screen.Figure("town/leader", LeaderX, Ground);
         MaleBars = screen.Figure("town/cover-bar", LeaderX, Ground, 1);
         FemaleBars = screen.Figure("town/cover-bars", LeaderX, Ground, 1);
-        Dog = screen.Figure("town/dog", LeaderX - 216, Ground).Looping();
+        Dog = screen.Figure("town/dog", LeaderX - 306, Ground).Looping();
 
         // The sheet lists the kit from the innermost piece outwards.
         var kit = techniques.World.Art.Get(Kit);

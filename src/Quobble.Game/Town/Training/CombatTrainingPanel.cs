@@ -27,7 +27,7 @@ public sealed class CombatTrainingPanel : StopPanel
         foreach (var (technique, overlay) in view.Overlays)
         {
             overlay.Hidden = !technique.bOn;
-            overlay.Show(technique.name, (int)skin);
+            overlay.Play(technique.name);
         }
         view.Dog.Hidden = !Platform.SupportsLocalMultiplayer();
     }

@@ -27,7 +27,12 @@ public sealed class TravelChoicePanel(GPS gps) : GameComponent
         SetScreen(index);
     }
 
-    public void ViewMap() => gps.Scene.Stops.MenuPanelManager.BringIn(gps.Scene.Stops.mapPanel);
+    public void ViewMap()
+    {
+        var pages = gps.Scene.Stops.MenuPanelManager;
+        pages.BringIn(gps.Scene.Stops.mapPanel);
+        pages.lastPanel = Node;
+    }
 
     public void Embark()
     {
