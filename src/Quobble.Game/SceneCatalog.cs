@@ -19,6 +19,7 @@ internal static class SceneCatalog
     public static void RegisterAll(SceneLoader scenes)
     {
         scenes.Register("Road", RoadScene.Build);
+        scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
         scenes.Register(CombatScene.Name, CombatScene.Build);
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(First, BuildFirst);
@@ -32,6 +33,5 @@ internal static class SceneCatalog
     {
         root.Add(new GameInitilizer());
         root.Child("First Cloud Sync").Add(new FirstCloudSync());
-        scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
     }
 }

@@ -1,6 +1,5 @@
 using Quobble.Game.Core;
 using Quobble.Game.Input;
-using Quobble.Game.Town.Menu;
 
 namespace Quobble.Game.Combat;
 
@@ -31,17 +30,9 @@ public sealed class Pause(LevelManager levelManager) : GameComponent
         AudioManager.ResumeMusic();
     }
 
-    protected override void OnEnabled()
-    {
-        World.Find<AppState>()?.PauseWanted += TryPause;
-        World.Find<PauseMenu>()?.Resumed += Resume;
-    }
+    protected override void OnEnabled() => World.Find<AppState>()?.PauseWanted += TryPause;
 
-    protected override void OnDisabled()
-    {
-        World.Find<AppState>()?.PauseWanted -= TryPause;
-        World.Find<PauseMenu>()?.Resumed -= Resume;
-    }
+    protected override void OnDisabled() => World.Find<AppState>()?.PauseWanted -= TryPause;
 
     protected override void OnUpdate()
     {

@@ -28,7 +28,9 @@ internal static class StopLayouts
 
         /// <summary>Art whose anchor says where on the backdrop it belongs.</summary>
         public Sprite Dressing(string art, int layer) =>
-            screen.Node.Picture(screen.Node.Drawn(art), TopLeft.X, TopLeft.Y, SceneryDepth - layer * SceneryStep).Looping();
+            screen
+                .Node.Picture(screen.Node.Drawn(art), TopLeft.X, TopLeft.Y, SceneryDepth - layer * SceneryStep)
+                .Looping();
     }
 
     extension(Sprite sprite)
@@ -52,6 +54,7 @@ internal static class StopLayouts
 
     public static string Drawn(this Node node, string art) =>
         node.World.Art.Has(art) ? art
-        : art.StartsWith("arrivals/") || art is "town/square" or "camp/road" or "camp/city" ? "scenes/roadside"
+        : art.StartsWith("arrivals/", StringComparison.Ordinal) || art is "town/square" or "camp/road" or "camp/city"
+            ? "scenes/roadside"
         : "town/blank";
 }

@@ -146,7 +146,11 @@ public sealed class StopShowcases : IShowcaseSource
 
     private static void ArriveEndless(Stats stats, bool city, int hour)
     {
-        (stats.Endless, stats.EndlessCity, stats.EndlessLocationName) = (true, city, city ? "Spoon City" : "Fort Gravel");
+        (stats.Endless, stats.EndlessCity, stats.EndlessLocationName) = (
+            true,
+            city,
+            city ? "Spoon City" : "Fort Gravel"
+        );
         stats.distance = stats.currentStretchMiles = stats.EndlessDistanceToLandmark = 300;
         (stats.visitedLandmarks, stats.time, stats.LocationState) = ([0], hour, eLocationState.Arrived);
     }

@@ -51,12 +51,6 @@ public sealed class GPS : GameComponent, IRoad
     /// <summary>Starts the pause between two hours afresh.</summary>
     public void RestartDelay() => tick.RestartDelay();
 
-    public void PauseMenuClosed()
-    {
-        Clock.TimeScale = 1;
-        GameManager.Paused = false;
-    }
-
     // Messages
 
     /// <summary>Queues news for before the car next moves.</summary>
@@ -140,9 +134,7 @@ public sealed class GPS : GameComponent, IRoad
         GameManager.AtCity = true;
         var (place, cityPanel) = (TouchingLandmark(), Scene.Stops.cityPanel);
         CheckMusicToPlay();
-        StartRoutine(
-            Stats.Endless ? cityPanel.VisitEndlessCity() : cityPanel.VisitCity(place.Name, place.landmarkID)
-        );
+        StartRoutine(Stats.Endless ? cityPanel.VisitEndlessCity() : cityPanel.VisitCity(place.Name, place.landmarkID));
     }
 
     protected override void OnCreated()

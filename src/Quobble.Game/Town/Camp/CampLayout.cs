@@ -13,7 +13,10 @@ internal sealed class CampLayout
     {
         backdrop = screen.Backdrop(screen.Node.Drawn("camp/road"));
         CarPicture.Park(screen, 486, 21, Screen.PixelSize);
-        Companions = [.. Enumerable.Range(1, RunRecord.PartySize - 1).Select(i => screen.Dressing($"camp/companion-{i}", 10 + i))];
+        Companions =
+        [
+            .. Enumerable.Range(1, RunRecord.PartySize - 1).Select(i => screen.Dressing($"camp/companion-{i}", 10 + i)),
+        ];
         Fire = screen.Dressing("camp/fire", 20);
         screen.Dressing("camp/leader", 21);
     }

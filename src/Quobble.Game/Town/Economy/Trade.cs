@@ -3,7 +3,13 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Town.Economy;
 
 /// <summary>A stranger's offer to swap one kind of goods for another.</summary>
-public sealed record Trade(string text, eResource theirResource, int theirAmount, eResource yourResource, int yourAmount)
+public sealed record Trade(
+    string text,
+    eResource theirResource,
+    int theirAmount,
+    eResource yourResource,
+    int yourAmount
+)
 {
     private const float NeedChance = 0.5f;
 

@@ -25,7 +25,11 @@ internal sealed class CarPartsLayout
         (eCarSlot, Button, Sprite) Slot(eCarSlot slot, Area cell)
         {
             var button = cell.Top(SlotSize)
-                .IconButton($"{slot} Part", CarUpgrades.Icons, () => parts.DisplayPartInfo(parts.Game.Stats.GetEquippedCarUpgrade(slot)));
+                .IconButton(
+                    $"{slot} Part",
+                    CarUpgrades.Icons,
+                    () => parts.DisplayPartInfo(parts.Game.Stats.GetEquippedCarUpgrade(slot))
+                );
             cell.Text($"{slot}", Anchors.Center, Palette.Grey);
             return (slot, button, button.Node.GetInChildren<Sprite>()!);
         }

@@ -13,7 +13,8 @@ public sealed class CarPicture : GameComponent
     private readonly Sprite body;
     private readonly Dictionary<eCarSlot, Sprite> overlays;
 
-    private CarPicture(Sprite body, Dictionary<eCarSlot, Sprite> overlays) => (this.body, this.overlays) = (body, overlays);
+    private CarPicture(Sprite body, Dictionary<eCarSlot, Sprite> overlays) =>
+        (this.body, this.overlays) = (body, overlays);
 
     /// <summary>The names of the parts that can be seen on it.</summary>
     public IEnumerable<string> Drawn => overlays.Values.Where(part => !part.Hidden).Select(part => part.AnimationName!);

@@ -1,7 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Props;
-using Quobble.Game.Combat.Props;
 
 namespace Quobble.Game.Town.Menu;
 
@@ -18,7 +17,6 @@ public sealed class PauseMenu : GameComponent
 
     public void LoadTitle()
     {
-        World.Find<RadiationDripManager>()?.RecycleAll();
         World.Find<RadiationDripManager>()?.RecycleAll();
         GameManager.Unpause();
         GameManager.Transition("Title");

@@ -25,7 +25,13 @@ internal sealed class RepairLayout
         var choices = shelf.Panel();
         var footer = choices.Bottom(60);
         int[] amounts = [1, 2, 4, 8];
-        Choices = [.. amounts.Zip(choices.Grid(2, 2), (scrap, cell) => (scrap, cell.Button($"Use {scrap} Scrap", () => repair.StartRepair(scrap))))];
+        Choices =
+        [
+            .. amounts.Zip(
+                choices.Grid(2, 2),
+                (scrap, cell) => (scrap, cell.Button($"Use {scrap} Scrap", () => repair.StartRepair(scrap)))
+            ),
+        ];
         footer.BackButton("Back", repair.Back);
 
         Game = repair.Node.HiddenChild("Wrench Game").Add(new WrenchGame());

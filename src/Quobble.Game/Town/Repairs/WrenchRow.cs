@@ -21,7 +21,9 @@ internal sealed class WrenchRow
         goal = Node.Picture("town/repair-nut", goalX, z: -0.1f).Node;
         Wrench = Node.Picture("town/repair-wrench", z: -0.2f).Node;
         verdict = Node.Child("Verdict", VerdictLeft).Add(new Label { Anchor = Anchors.Left }).Outlined();
-        combo = Node.Child("Combo", ComboLeft).Add(new Label { Anchor = Anchors.Left, Color = Palette.Amber }).Outlined();
+        combo = Node.Child("Combo", ComboLeft)
+            .Add(new Label { Anchor = Anchors.Left, Color = Palette.Amber })
+            .Outlined();
     }
 
     public Node Node { get; }
@@ -38,5 +40,6 @@ internal sealed class WrenchRow
         (verdict.Text, verdict.Color) = (hit.Word, hit.KeepsRun ? Palette.Bone : Palette.Rose);
 
     /// <summary>Labels the run of hits that begins in this row, halfway down it.</summary>
-    public void ShowCombo(int hits, WrenchRow last) => (combo.Text, combo.Node.Y) = ($"{hits} combo", (Node.Y + last.Node.Y) / 2);
+    public void ShowCombo(int hits, WrenchRow last) =>
+        (combo.Text, combo.Node.Y) = ($"{hits} combo", (Node.Y + last.Node.Y) / 2);
 }

@@ -16,7 +16,10 @@ public sealed class SellPanel : StopPanel
         counter = new Counter(Stats);
         box = new QuantityBox(Node, "Sell", counter.QuoteSelling, Sell);
         view = new ShopLayout(this, "town/stall", "Selling", "You have");
-        rows = [.. new[] { Fuel, Scrap, Food, Medkit, Ammo }.Select(kind => view.AddGood(Market.GoodOf(kind), box.Open))];
+        rows =
+        [
+            .. new[] { Fuel, Scrap, Food, Medkit, Ammo }.Select(kind => view.AddGood(Market.GoodOf(kind), box.Open)),
+        ];
         view.Footer.Button("Buy Instead", Open<BuyPanel>);
 
         var holdings = Node.Add(new StockList());

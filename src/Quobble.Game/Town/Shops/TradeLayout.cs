@@ -17,7 +17,10 @@ internal sealed class TradeLayout
         var screen = Area.Screen(trade.Node);
         screen.CloseUpBackdrop("town/layby");
         Stranger = screen.Figure("town/strangers", 468, -144);
-        wares = [.. Enumerable.Range(0, 3).Select(i => screen.Figure("town/goods", -135 + i * 162, -63 + i % 2 * 18, i))];
+        wares =
+        [
+            .. Enumerable.Range(0, 3).Select(i => screen.Figure("town/goods", -135 + i * 162, -63 + i % 2 * 18, i)),
+        ];
 
         var shelf = screen.Bottom(StopLayouts.ShelfHeight);
         var answers = shelf.Right(288).Panel();

@@ -11,7 +11,8 @@ internal static class TownSquare
     private const float PoleChance = 0.3f;
     private const float ExtraChance = 0.5f;
 
-    private static ReadOnlySpan<Dressing> Props => [Tire, Weapons, Tarp1, Tarp2, Poster, Roll, Cart, GasCan, Goods, Vespa];
+    private static ReadOnlySpan<Dressing> Props =>
+        [Tire, Weapons, Tarp1, Tarp2, Poster, Roll, Cart, GasCan, Goods, Vespa];
     private static ReadOnlySpan<Dressing> People => [Person1, Person2, Person3, Person4, Person5, Person6];
 
     public static HashSet<Dressing> Dress(RandomSource random, bool city, int distance)
@@ -26,7 +27,9 @@ internal static class TownSquare
                 shown.Add(Pole);
         }
 
-        var (props, people) = city ? (random.Range(6, 11), random.Range(4, 7)) : (random.Range(2, 7), random.Range(1, 4));
+        var (props, people) = city
+            ? (random.Range(6, 11), random.Range(4, 7))
+            : (random.Range(2, 7), random.Range(1, 4));
         AddSome([.. Props], props);
         AddWith(Tarp1, Clothes, ExtraChance);
         AddWith(Cart, Backpack, ExtraChance);

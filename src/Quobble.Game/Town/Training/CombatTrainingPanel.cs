@@ -10,7 +10,9 @@ public sealed class CombatTrainingPanel : StopPanel
     public void DisplayPartInfo(CombatTech? technique)
     {
         view.Name.Text = technique?.name ?? "";
-        view.Description.Text = technique?.description ?? "Trainers in small towns teach techniques. You can keep three in your head at once.";
+        view.Description.Text =
+            technique?.description
+            ?? "Trainers in small towns teach techniques. You can keep three in your head at once.";
     }
 
     protected override void OnCreated() => view = new CombatTrainingLayout(this);
