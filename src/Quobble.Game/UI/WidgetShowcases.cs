@@ -12,9 +12,10 @@ internal sealed class WidgetShowcases : IShowcaseSource
             Gallery("widgets-list", game => BringIn(game, 1)),
             Gallery("widgets-text", game => BringIn(game, 2)),
             Gallery("widgets-popup", game => game.World.Find<WidgetGallery>()!.AskToSiphon()),
+            Gallery("widgets-wipe", game => game.GameManager.Transition("Title"), seconds: 0.5f),
         ];
 
-    private static Showcase Gallery(string name, Action<QuobbleGame> arrange)
+    private static Showcase Gallery(string name, Action<QuobbleGame> arrange, float seconds = 0)
     {
         var scene = Showcase.OfScene(name, root => root.Add(new WidgetGallery()));
         return new Showcase(name, Stage);
@@ -24,7 +25,7 @@ internal sealed class WidgetShowcases : IShowcaseSource
             yield return Wait.For(scene.Stage(game));
             game.ControllerProfiles.ControllerType = ControlType.Keyboard;
             arrange(game);
-            yield return Wait.Frame;
+            yield return Wait.Seconds(seconds);
         }
     }
 
