@@ -21,6 +21,7 @@ internal static class SceneCatalog
         scenes.Register("Road", RoadScene.Build);
         scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
         scenes.Register(CombatScene.Name, CombatScene.Build);
+        scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(First, BuildFirst);
         scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);

@@ -14,6 +14,7 @@ public static class FightTables
         public SceneryTable FightScenery => content.Table<SceneryTable>(Folder + "/scenery.yaml");
         public StandTable FightStands => content.Table<StandTable>(Folder + "/stands.yaml");
         public GraveyardTable Graveyards => content.Table<GraveyardTable>(Folder + "/graveyards.yaml");
+        public RoadTable FightRoads => content.Table<RoadTable>(Folder + "/roads.yaml");
         public IReadOnlyList<PickupTypes> FightPickups => content.Table<List<PickupTypes>>(Folder + "/pickups.yaml");
         public IReadOnlyDictionary<string, Figure> Figures => Merged<Figure>(content, Folder + "/figures");
         public IReadOnlyDictionary<string, FightPage> FightPages => Merged<FightPage>(content, Folder + "/pages");
