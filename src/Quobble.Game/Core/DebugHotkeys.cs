@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Input;
+using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Frontend.Debugging;
 using Quobble.Game.Frontend.Title;
@@ -30,6 +31,8 @@ internal sealed class DebugHotkeys : GameComponent
 
     private (Key Key, Action Act)[] hotkeys = [];
 
+    public override int UpdateOrder => UpdateOrders.Input - 1;
+
     protected override void OnCreated() =>
         hotkeys = [
             (Key.Q, SkipToTitle),
@@ -57,8 +60,15 @@ internal sealed class DebugHotkeys : GameComponent
 
     protected override void OnUpdate()
     {
+        // Right Shift is also the second player's button, and would click whatever the cursor is on.
+        if (World.Input.Pressed(Key.RightShift))
+            GlobalGamepadHandler.addBlockingObject(Node);
         if (!World.Input.Held(Key.RightShift))
+        {
+            if (!World.Input.Released(Key.RightShift))
+                GlobalGamepadHandler.removeBlockingObject(Node);
             return;
+        }
         foreach (var (key, act) in hotkeys)
             if (World.Input.Pressed(key))
                 act();

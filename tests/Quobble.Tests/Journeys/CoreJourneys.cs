@@ -40,6 +40,9 @@ public class CoreJourneys
         game.Feed.Key(Key.RightShift, shift);
         game.Press(Key.D5);
         Assert.Equal(destination, game.Game.Stats.currentDestination);
+        game.Feed.Key(Key.RightShift, down: false);
+        game.Step(2);
+        Assert.Equal(shift && !debug, game.Road.Stopping || game.Game.GameManager.Transitioning);
     }
 
     [Fact]
