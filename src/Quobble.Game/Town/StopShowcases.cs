@@ -34,7 +34,7 @@ public sealed class StopShowcases : IShowcaseSource
             At("buy", City, "Buy"),
             At("buy-box", City, "Buy", "Fuel"),
             At("sell", City, "Sell"),
-            At("sell-box", City, "Sell", "Food"),
+            At("sell-box", City, "Sell", "Medkits"),
             At("jobs", City, "Jobs"),
             At("talk", City, "Talk"),
             At("auto-shop", City, "Auto Shop"),
@@ -155,14 +155,14 @@ public sealed class StopShowcases : IShowcaseSource
         (stats.visitedLandmarks, stats.time, stats.LocationState) = ([0], hour, eLocationState.Arrived);
     }
 
-    /// <summary>A party that has been on the road a while: hurt, trained, and with a part in every slot.</summary>
+    /// <summary>A party that has been on the road a while: hurt, trained, and with parts on its car.</summary>
     private static Stats Seasoned(Stats stats)
     {
         (stats.players[1].health, stats.players[1].radiation) = (55, 40);
         (stats.players[3].health, stats.players[3].condition) = (0, eCondition.PassedOut);
         stats.players[4].Kill();
         (stats.carHealth, stats.money) = (45, 240);
-        string[] parts = [CarParts.Cowcatcher, CarParts.Carrier, CarParts.SnowTires, CarParts.Garden, CarParts.Radio];
+        string[] parts = [CarParts.Cowcatcher, CarParts.Carrier, CarParts.SnowTires, CarParts.Radio];
         foreach (var part in parts)
             stats.GiveCarUpgrade(stats.GetCarUpgrade(part)!);
         stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},{Techniques.ActionHero},");

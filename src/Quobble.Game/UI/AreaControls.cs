@@ -15,10 +15,10 @@ public static class AreaControls
 
     extension(Area area)
     {
-        public Button Button(string text, Action? clicked = null) =>
+        public Button Button(string text, Action? clicked = null, ControlSkin? skin = null) =>
             area.Skinned(
                 text,
-                Skins.Button,
+                skin ?? Skins.Button,
                 label => new Button
                 {
                     Label = label,

@@ -22,7 +22,7 @@ public sealed class RestPanel : StopPanel
 
     public int hoursLeft { get; private set; }
 
-    private int ChosenHours => (int)MathF.Round(view.Hours.Value * SliderSteps) + 1;
+    public int ChosenHours => (int)MathF.Round(view.Hours.Value * SliderSteps) + 1;
 
     public void AddHours(int hours) => ShowHours(Math.Clamp(ChosenHours + hours, 1, SliderSteps + 1));
 

@@ -15,18 +15,18 @@ internal sealed class CarUpgradeLayout
     public CarUpgradeLayout(CarUpgradePanel offer)
     {
         var screen = CarLayout.Roadside(offer, "town/garage");
-        var head = screen.Top(LineHeight + 2 * Padding).Panel();
+        var shelf = screen.Bottom(StopLayouts.ShelfHeight + LineHeight + Gap).Panel();
+        var head = shelf.Top();
         Price = head.Text("", Anchors.Left, Palette.Amber);
         Money = head.Value();
 
-        var shelf = screen.Bottom(StopLayouts.ShelfHeight).Panel();
         var answers = shelf.Right(180, Padding).Center(height: 2 * ButtonHeight + Gap).Rows(2);
         Buy = answers[0].Button("Buy", offer.Buy).Preferred();
         answers[1].BackButton("Cancel", offer.Open<AutoShopPanel>);
         newPart = new PartCard(shelf);
         var halves = shelf.Columns(2, 2 * Padding);
-        oldPart = new PartCard(halves[0], "Your");
-        replacement = new PartCard(halves[1], "With");
+        oldPart = new PartCard(halves[0], "What you have:");
+        replacement = new PartCard(halves[1], "With this:");
     }
 
     public Label Price { get; }

@@ -20,7 +20,7 @@ internal sealed class JournalLayout
             contents.Top(ButtonHeight).Button(entry.buttonTitle, () => journal.Button(id));
         contents.Bottom().BackButton("Back", journal.Back);
 
-        var page = screen.At(315, 0, 540, 600);
+        var page = screen.At(333, 0, 540, 600);
         var head = page.Top(2 * LineHeight, 0);
         picture = head.Right(StockListLayout.IconWidth).Picture("town/goods");
         title = head.Text("", Anchors.Left, Palette.Red);

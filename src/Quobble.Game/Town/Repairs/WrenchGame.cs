@@ -11,9 +11,10 @@ public sealed class WrenchGame : GameComponent
     private const float SecondsOfSuspense = 0.5f;
 
     private WrenchRow? moving;
+    private float speed;
 
-    /// <summary>How far the wrench that is under way has to go to its goal.</summary>
-    public float? DistanceToGoal => moving?.Distance;
+    /// <summary>How far from its goal a tap in the next frame would stop the wrench that is under way.</summary>
+    public float? NextDistanceToGoal => moving?.Distance - speed * Clock.DeltaTime;
 
     internal WrenchTuning Tuning => Content.Table<WrenchTuning>("data/wrench-game.yaml");
     internal WrenchGameLayout View { get; set; } = null!;
@@ -36,7 +37,8 @@ public sealed class WrenchGame : GameComponent
         foreach (var row in rows)
         {
             var slowest = Tuning.SlowestSpeed + Tuning.SpeedBonus.GetValueOrDefault(scrap);
-            yield return Wait.For(Slide(row, Random.Range(slowest, Tuning.FastestSpeed)));
+            speed = Random.Range(slowest, Tuning.FastestSpeed);
+            yield return Wait.For(Slide(row));
         }
         yield return Wait.For(Mark(rows, score));
     }
@@ -55,7 +57,7 @@ public sealed class WrenchGame : GameComponent
         View.Countdown.Text = "";
     }
 
-    private IEnumerator<Wait> Slide(WrenchRow row, float speed)
+    private IEnumerator<Wait> Slide(WrenchRow row)
     {
         moving = row;
         row.Wrench.Active = true;

@@ -40,7 +40,8 @@ internal sealed class ShopLayout
     {
         var row = NextRow(out var icon, out var button, out var price);
         icon.GoodIcon(good.Resource);
-        return new ShopRow(good, button.Button(good.Name, () => chosen(good)), row.Value(), price);
+        var name = good.Step > 1 ? $"{good.Name} x{good.Step}" : good.Name;
+        return new ShopRow(good, button.Button(name, () => chosen(good)), row.Value(), price);
     }
 
     /// <summary>Cuts a line into its parts, and returns the room for the count.</summary>

@@ -23,10 +23,10 @@ internal sealed class TradeLayout
         ];
 
         var shelf = screen.Bottom(StopLayouts.ShelfHeight);
-        var answers = shelf.Right(288).Panel();
-        Yes = answers.Center().Top(ButtonHeight).Button("Yes", trade.YesButton).Preferred();
-        Wait = answers.Top(ButtonHeight).Button("Keep Waiting", trade.WaitForTrade).Preferred();
-        No = answers.Top(ButtonHeight).BackButton("No", trade.NoDoneButton);
+        var answers = shelf.Right(288).Panel().Rows(2);
+        Yes = answers[0].Button("Yes", trade.YesButton).Preferred();
+        Wait = answers[0].Button("Keep Waiting", trade.WaitForTrade).Preferred();
+        No = answers[1].BackButton("No", trade.NoDoneButton);
         var speech = shelf.Panel();
         Waiting = speech.Bottom(LineHeight).Caption();
         Text = speech.Paragraph();

@@ -11,12 +11,11 @@ internal sealed class CombatTrainerLayout
     {
         var screen = Area.Screen(trainer.Node);
         screen.CloseUpBackdrop("town/alley");
-        var column = screen.Right(702).Center(height: 672);
-        var talk = column.Top(4 * LineHeight + ButtonHeight + 3 * Padding).Panel();
-        var footer = talk.Bottom();
-        Pitch = talk.Paragraph();
+        var column = screen.Right(702).Center(height: 636);
+        Pitch = column.Top(4 * LineHeight + 2 * Padding).Panel().Label();
+        var footer = column.Bottom(ButtonHeight + 2 * Padding).Panel();
 
-        var offer = column.Top(390).Panel();
+        var offer = column.Panel();
         Offer = offer.Node;
         Name = offer.Top().Text("", Anchors.Left, Palette.Amber);
         Description = offer.Top(3 * LineHeight, Padding).Paragraph();
