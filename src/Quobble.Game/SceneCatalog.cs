@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Debugging;
 using Quobble.Game.Frontend.Inventory;
@@ -21,6 +22,7 @@ internal static class SceneCatalog
         scenes.Register("Road", RoadScene.Build);
         scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
         scenes.Register(CombatScene.Name, CombatScene.Build);
+        scenes.Register(CombatLoadTest.Scene, root => root.Add(new CombatLoadTest()));
         scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(First, BuildFirst);

@@ -1,3 +1,4 @@
+using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Kinds;
@@ -9,6 +10,10 @@ internal static class FightKinds
         level.CombatType switch
         {
             CombatTypeOverride.Combat_Scavenging => new ScavengeFight(level),
+            CombatTypeOverride.Combat_Travel when level.Template.MethodName == "TutorialTravelTemplate" =>
+                new TravelLesson(level),
+            CombatTypeOverride.Combat_Defend when level.Template.MethodName == "TutorialDefendTemplate" =>
+                new DefendLesson(level),
             CombatTypeOverride.Combat_Travel => new TravelFight(level),
             CombatTypeOverride.Combat_Turret => new TurretFight(level),
             CombatTypeOverride.Combat_Defend => new DefendFight(level),

@@ -1,0 +1,47 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Input.Prompts;
+using Quobble.Game.UI;
+
+namespace Quobble.Game.Combat.Tutorial;
+
+/// <summary>Lays the tutorial's hints over a fight. They have no panel, so that they hide no zombie.</summary>
+internal sealed class LessonHints
+{
+    private const float Width = 1080;
+    private const float DemonstrationSize = 216;
+
+    private readonly Label text;
+    private readonly ControlHint controls;
+    private readonly Node demonstration;
+    private Lesson? shown;
+
+    /// <param name="fromTop">How far down the screen the lines begin.</param>
+    public LessonHints(Node infoBar, float fromTop)
+    {
+        Texts = TutorialTable.Of(infoBar.World.Content);
+        var screen = Area.Screen(infoBar, FightDepths.Hud);
+        var corner = screen.Group("Demonstration").Bottom(DemonstrationSize).Left(DemonstrationSize);
+        screen.Top(fromTop, gap: 0);
+        text = screen.Top().Heading().Outlined();
+        controls = ControlHint.On(
+            screen.Top(3 * Metrics.LineHeight).Center(Width),
+            () => [new TapShootReplace(), new TapClickWASDReplace()]
+        );
+
+        var how = corner.Panel().Picture("tutorial/pull-back");
+        demonstration = corner.Node;
+        controls.Reworded += forPad => how.Play(forPad ? "Pad" : "Mouse");
+    }
+
+    public TutorialTable Texts { get; }
+
+    public void Show(Lesson lesson)
+    {
+        if (ReferenceEquals(lesson, shown))
+            return;
+        shown = lesson;
+        (text.Text, controls.Text, demonstration.Active) = (lesson.Text, lesson.Controls, lesson.ShowsHow);
+    }
+}

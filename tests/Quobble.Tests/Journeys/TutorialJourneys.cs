@@ -1,0 +1,83 @@
+using Quobble.Game.Combat;
+using Quobble.Game.Combat.Bullets;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Tutorial;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public class TutorialJourneys
+{
+    [Theory]
+    [InlineData(MenuDevice.Mouse, 1)]
+    [InlineData(MenuDevice.Pad, 2)]
+    public void TheTutorialLeadsFromAnEmptyFolderToTheFirstRouteChoice(MenuDevice device, int seed)
+    {
+        using var game = new Journey(seed) { Device = device };
+        game.StartTutorial();
+        game.PlayTutorialUpToFarewell();
+        var stats = game.Game.Stats;
+        Assert.Equal(
+            ("Gorsetts", true, 2),
+            (stats.players[1].playerName, stats.players[1].infected, stats.RemainingPartyMembers())
+        );
+    }
+
+    [Fact]
+    public void GorsettsClearsTheLastWaveWhereverItComesFromEvenIfThePlayerDithers()
+    {
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = Journey.At("tutorial-last-bullet", seed);
+            game.Wait(5);
+            game.Shoot(Vector2.UnitX);
+            Assert.True(game.Shows("Out of ammo"));
+            game.WaitUntil(() => game.Game.Stats.TutorialState != TutorialStates.CoveringFire);
+            Assert.Equal(TutorialSteps.DefenceWon, game.Game.Stats.TutorialState);
+        }
+    }
+
+    [Fact]
+    public void GorsettsHoldsHisFireWithNothingToShootAt()
+    {
+        using var game = Journey.At("tutorial-covering-fire");
+        foreach (var zombie in game.World.Running<Zombie>().ToList())
+            zombie.Destroy();
+        game.Wait(1);
+        game.Heard.Clear();
+
+        game.Wait(3);
+        Assert.DoesNotContain("gun/distant", game.Heard);
+    }
+
+    [Fact]
+    public void ALostFirstFightGoesBackToTheTitleAndTheSlotStartsOver()
+    {
+        using var game = new Journey();
+        game.StartTutorial();
+        game.WaitForText("A short trip", seconds: 60);
+        game.LeaveResults();
+
+        game.StartTutorial();
+        game.PlayLesson();
+        game.WaitForText("What is your name?");
+    }
+
+    [Fact]
+    public void TheHintsFollowTheDeviceAndTheWalk()
+    {
+        using var game = Journey.At("tutorial-move");
+        Assert.True(game.Shows("WASD") && !game.Shows("to aim"));
+
+        game.Device = MenuDevice.Pad;
+        game.Walk(Vector2.UnitX, frames: 2);
+        Assert.True(game.Shows("Use left stick to move."));
+
+        game.Fight._Player.PlaceAt(new Vector2(300, 0));
+        game.Step(2);
+        Assert.True(game.Shows("right stick"));
+        Assert.Empty(game.OverflowingTexts);
+    }
+}
