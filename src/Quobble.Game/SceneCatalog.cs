@@ -6,6 +6,7 @@ using Quobble.Game.Frontend.Debugging;
 using Quobble.Game.Frontend.Inventory;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Platform.Cloud;
+using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.Stories;
 using Quobble.Game.Town.Garage;
 using Quobble.Game.Travel;
@@ -25,6 +26,7 @@ internal static class SceneCatalog
         scenes.Register(CombatLoadTest.Scene, root => root.Add(new CombatLoadTest()));
         scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
+        scenes.Register(FishingScene.Name, FishingScene.Build);
         scenes.Register(First, BuildFirst);
         scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
         scenes.Register("Title", TitleScene.Build);

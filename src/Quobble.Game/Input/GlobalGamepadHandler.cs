@@ -28,6 +28,9 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     /// <summary>While this component runs, the right stick scrolls its story and is not the cursor's.</summary>
     public Component? storyScene { get; set; }
 
+    /// <summary>While this component runs, player two's buttons are for play and press nothing on the screen.</summary>
+    public Component? playerOneScene { get; set; }
+
     public bool isInSliderMovingMode => Current is Slider { IsHeld: true };
 
     /// <summary>After the panel managers have shown their panels, and before the controls take their looks.</summary>
@@ -82,6 +85,8 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     )
     {
         if (eventType != GamepadButtonEventType.JustPressed || IgnoresInput)
+            return;
+        if (gamepadIndex != 0 && playerOneScene is { IsRunning: true })
             return;
         if (isInSliderMovingMode)
         {

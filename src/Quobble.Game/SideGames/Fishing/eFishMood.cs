@@ -1,0 +1,3 @@
+namespace Quobble.Game.SideGames.Fishing;
+
+public enum eFishMood { Neutral, Hooked, Scared, Curious, Caught }
