@@ -58,7 +58,10 @@ public static class FishingActions
             journey.Work(
                 rod,
                 () => true,
-                () => well ? MathF.Abs(fight.Marker) < fight.ZoneHeight / 2 - Margin : MathF.Abs(fight.Marker) > fight.ZoneHeight / 2 + Margin
+                () =>
+                    well
+                        ? MathF.Abs(fight.Marker) < fight.ZoneHeight / 2 - Margin
+                        : MathF.Abs(fight.Marker) > fight.ZoneHeight / 2 + Margin
             );
         }
 

@@ -179,7 +179,11 @@ public sealed class Player1FishingController(Player2FishingController player2, F
     }
 
     private List<eFishType> FishOnTheHooks() =>
-        [.. Rods.Select(rod => rod.hookedFish).Where(fish => fish is { IsGarbage: false }).Select(fish => fish!.Kind.fishType)];
+        [
+            .. Rods.Select(rod => rod.hookedFish)
+                .Where(fish => fish is { IsGarbage: false })
+                .Select(fish => fish!.Kind.fishType),
+        ];
 
     /// <summary>One cast is enough to learn all there is to know about fishing in a desert.</summary>
     private void PassTime()

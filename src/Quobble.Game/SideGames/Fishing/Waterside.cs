@@ -11,6 +11,7 @@ public sealed class Waterside : GameComponent
     private static readonly Vector2 Horizon = new(-684, -48);
 
     private Sprite sky = null!;
+    private Sprite haze = null!;
     private Sprite[] land = [];
     private Sprite[] foreground = [];
     private int shownHour = -1;
@@ -19,12 +20,23 @@ public sealed class Waterside : GameComponent
     {
         var country = Stats.CurrentDestination.background;
         var isDry = country == eBackgroundType.Desert;
-        var strips = SceneryTable.Of(Content).Landscapes[Stats.Endless && !isDry ? (eBackgroundType)Stats.EndlessBackground : country];
+        var strips = SceneryTable.Of(Content).Landscapes[
+            Stats.Endless && !isDry ? (eBackgroundType)Stats.EndlessBackground : country
+        ];
         sky = Strip(SceneryTable.Of(Content).SkyAt(Stats.time).Art, 480);
         land = [Strip(strips.Far, 450), Strip(strips.Near, 440)];
+
+        // The sky again, thinly, so that the far bank pales and the anglers stand out from it.
+        haze = Strip(sky.Sheet.Name, 430);
+        haze.Alpha = 0.4f;
         foreground = isDry
             ? [Node.Picture("fishing/sand", z: 100), Node.Picture("fishing/dry-bank", z: 50)]
-            : [Node.Picture("fishing/water", z: 100), Node.Picture("fishing/ripples", z: 90), Node.Picture("fishing/bank", z: 50)];
+            :
+            [
+                Node.Picture("fishing/water", z: 100),
+                Node.Picture("fishing/ripples", z: 90),
+                Node.Picture("fishing/bank", z: 50),
+            ];
     }
 
     protected override void OnLateUpdate()
@@ -33,7 +45,7 @@ public sealed class Waterside : GameComponent
             return;
         shownHour = Stats.time;
         var hour = SceneryTable.Of(Content).SkyAt(shownHour);
-        sky.Sheet = Art.Get(hour.Art);
+        sky.Sheet = haze.Sheet = Art.Get(hour.Art);
         foreach (var strip in land)
             strip.Color = hour.Tint;
 

@@ -1,3 +1,10 @@
 namespace Quobble.Game.SideGames.Fishing;
 
-public enum eFishMood { Neutral, Hooked, Scared, Curious, Caught }
+public enum eFishMood
+{
+    Neutral,
+    Hooked,
+    Scared,
+    Curious,
+    Caught,
+}
