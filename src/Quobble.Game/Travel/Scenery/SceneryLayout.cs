@@ -43,7 +43,18 @@ internal static class SceneryLayout
         var weather = Layer(scenery, "Weather", 380);
         weather.Node.Add(new WeatherBackground(weather) { speed = WeatherSpeed });
 
-        scenery.Add(new Daylight(gps, sky, nextSky, [far, near, landmark, road, weather], car));
+        var daylight = scenery.Add(
+            new Daylight(gps, sky, nextSky)
+            {
+                Far = far,
+                Near = near,
+                Roadside = [landmark, road, weather],
+                Car = car,
+            }
+        );
+        scenery.Add(
+            new Overcast(daylight, scenery.Fill(Picture, Color.Clear, 460), scenery.Fill(Picture, Color.Clear, 435))
+        );
     }
 
     /// <summary>A sprite in the picture's bottom left corner, which is given its art later.</summary>

@@ -37,6 +37,8 @@ public sealed record SceneryTable
         stats.EndlessMusic = stats.Random.Range(0, RoadTracks.Length);
     }
 
+    private static Color ColorOf(float[] channels) => new(channels[0], channels[1], channels[2]);
+
     public sealed record Landscape
     {
         public string Far { get; init; } = "";
@@ -48,6 +50,10 @@ public sealed record SceneryTable
     {
         public string Art { get; init; } = "";
         public string? Sound { get; init; }
+        public float[] Veil { get; init; } = [1, 1, 1];
+        public float OverSky { get; init; }
+        public float OverLand { get; init; }
+        public Color VeilColor => ColorOf(Veil);
     }
 
     public sealed record Sky
@@ -55,6 +61,8 @@ public sealed record SceneryTable
         public int From { get; init; }
         public string Art { get; init; } = "";
         public float[] Light { get; init; } = [1, 1, 1];
-        public Color Tint => new(Light[0], Light[1], Light[2]);
+        public float[] Haze { get; init; } = [1, 1, 1];
+        public Color Tint => ColorOf(Light);
+        public Color HazeTint => ColorOf(Haze);
     }
 }
