@@ -39,7 +39,7 @@ public sealed class StopShowcases : IShowcaseSource
             At("talk", City, "Talk"),
             At("auto-shop", City, "Auto Shop"),
             At("upgrade", stats => Arrive(stats, City), "Auto Shop", "Upgrade"),
-            At("upgrade-replace", City, "Auto Shop", "Upgrade"),
+            At("upgrade-replace", stats => Arrive(FullyLoaded(stats), City), "Auto Shop", "Upgrade"),
             At("paid-repair", City, "Auto Shop", "Repairs"),
             At("trainer", SmallTown, "Trainer"),
             At("party", City, "Party"),
@@ -153,6 +153,13 @@ public sealed class StopShowcases : IShowcaseSource
         );
         stats.distance = stats.currentStretchMiles = stats.EndlessDistanceToLandmark = 300;
         (stats.visitedLandmarks, stats.time, stats.LocationState) = ([0], hour, eLocationState.Arrived);
+    }
+
+    // Put straight in its slot, since fitting a fifth part raises a banner.
+    private static Stats FullyLoaded(Stats stats)
+    {
+        Seasoned(stats).backCarPart = stats.GetCarUpgrade(CarParts.Garden);
+        return stats;
     }
 
     /// <summary>A party that has been on the road a while: hurt, trained, and with parts on its car.</summary>

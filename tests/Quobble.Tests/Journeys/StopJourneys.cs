@@ -4,11 +4,13 @@ using Quobble.Game.Core;
 using Quobble.Game.Persistence;
 using Quobble.Game.Town;
 using Quobble.Game.Town.Camp;
+using Quobble.Game.Town.Economy;
 using Quobble.Game.Town.Garage;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Town.Repairs;
 using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Square;
+using Quobble.Game.Town.Training;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
@@ -303,6 +305,41 @@ public class StopJourneys
         stats.Random.Script(5);
         game.Click("Talk", "Back");
         Assert.Equal([30, 1, 2, 1], slots.Take(counted.Length).Select(slot => slot.progress));
+    }
+
+    [Fact]
+    public void EveryPartJobAndTechniqueOnOfferFitsItsPage()
+    {
+        using var game = Journey.At("stop-upgrade-replace");
+        var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
+        foreach (var part in stats.CarUpgrades.List)
+        {
+            market.carUpgrade = part;
+            Reopen<CarUpgradePanel>();
+        }
+        foreach (var technique in stats.CombatTraining.List)
+        {
+            market.combatTech = technique;
+            Reopen<CombatTrainerPanel>();
+        }
+        foreach (var kind in stats.Content.Table<JobKind[]>("data/jobs.yaml"))
+        {
+            for (var difficulty = 1; difficulty <= 3; difficulty++)
+            {
+                market.Jobs = [market.GenerateJob(kind.Combat, eResource.Battery, 3, difficulty)];
+                Reopen<JobsPanel>();
+            }
+        }
+
+        void Reopen<T>()
+            where T : StopPanel
+        {
+            var pages = game.Road.Scene.Stops.MenuPanelManager;
+            pages.DismissAll();
+            pages.BringIn(typeof(T).Name);
+            game.WaitFor<T>();
+            Assert.Empty(game.OverflowingTexts);
+        }
     }
 
     private static Journey At(int place, MenuDevice device = MenuDevice.Mouse, Action<Stats>? arrange = null)

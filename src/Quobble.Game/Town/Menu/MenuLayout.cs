@@ -9,7 +9,7 @@ internal sealed class MenuLayout
 {
     private const float BarDepth = Depth.Screen - 8;
     private const float TabWidth = 192;
-    private const float ButtonWidth = 150;
+    private const float ButtonWidth = 192;
 
     public MenuLayout(MenuPanel menu)
     {
@@ -19,8 +19,8 @@ internal sealed class MenuLayout
         Supplies = bar.Left(TabWidth).Tab("Supplies");
         Car = bar.Left(TabWidth).Tab("Car");
         Town = bar.Left(TabWidth).Tab("Town");
+        bar.Right(ButtonHeight).IconButton("Pause", "hud/pause", menu.PauseButton);
         Back = bar.Right(ButtonWidth).BackButton("Back", menu.TabBack);
-        bar.Right(ButtonWidth).Button("Pause", menu.PauseButton);
         Skulls = bar.Right(ButtonWidth).Button("Skulls", menu.SkullButton);
     }
 
