@@ -54,7 +54,8 @@ internal static class StopLayouts
 
     public static string Drawn(this Node node, string art) =>
         node.World.Art.Has(art) ? art
-        : art.StartsWith("arrivals/", StringComparison.Ordinal) || art is "town/square" or "camp/road" or "camp/city"
+        : art.StartsWith("arrivals/", StringComparison.Ordinal)
+        || art is "square/backdrop" or "camp/road" or "camp/city"
             ? "scenes/roadside"
         : "town/blank";
 }

@@ -17,7 +17,7 @@ internal sealed class TownLayout
     public TownLayout(TownPanel town)
     {
         screen = Area.Screen(town.Node);
-        screen.Backdrop(town.Node.Drawn("town/square")).Looping();
+        screen.Backdrop(town.Node.Drawn("square/backdrop")).Looping();
         var cells = screen.Bottom().Columns(5);
         cells[0].Button("Buy", town.Open<BuyPanel>).ReturnHere();
         cells[1].Button("Sell", town.Open<SellPanel>).ReturnHere();
@@ -31,7 +31,7 @@ internal sealed class TownLayout
     public Button Trainer { get; }
 
     public static string ArtOf(Dressing dressing) =>
-        $"town/{JsonNamingPolicy.KebabCaseLower.ConvertName(dressing.ToString())}";
+        $"square/{JsonNamingPolicy.KebabCaseLower.ConvertName(dressing.ToString())}";
 
     public void Dress(IEnumerable<Dressing> shown)
     {
