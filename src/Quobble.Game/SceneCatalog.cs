@@ -3,6 +3,8 @@ using Quobble.Game.Combat;
 using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Debugging;
+using Quobble.Game.Frontend.Ending;
+using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Frontend.Inventory;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Platform.Cloud;
@@ -27,6 +29,8 @@ internal static class SceneCatalog
         scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(FishingScene.Name, FishingScene.Build);
+        scenes.Register(GameOver.Scene, GameOver.Build);
+        scenes.Register(Tombstone.Scene, root => root.Add(new Tombstone()));
         scenes.Register(First, BuildFirst);
         scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
         scenes.Register("Title", TitleScene.Build);

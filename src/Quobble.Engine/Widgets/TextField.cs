@@ -33,6 +33,9 @@ public sealed class TextField(Label label, Renderer caret) : Control
     /// <summary>Enter was pressed. The focus is released first, so the handler may take it again.</summary>
     public Action? Committed { get; set; }
 
+    /// <summary>The field has taken the focus.</summary>
+    public Action? Focused { get; set; }
+
     /// <summary>The player left the field without pressing Enter.</summary>
     public Action? Abandoned { get; set; }
 
@@ -50,6 +53,7 @@ public sealed class TextField(Label label, Renderer caret) : Control
         Router.Focus = this;
         caretIndex = Text.Length;
         lastTyped = Clock.RealTime;
+        Focused?.Invoke();
     }
 
     /// <summary>Does what Enter does.</summary>
@@ -59,7 +63,8 @@ public sealed class TextField(Label label, Renderer caret) : Control
         Committed?.Invoke();
     }
 
-    internal void Abandon()
+    /// <summary>Does what Escape does.</summary>
+    public void Abandon()
     {
         ReleaseFocus();
         Abandoned?.Invoke();

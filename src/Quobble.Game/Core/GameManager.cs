@@ -149,6 +149,9 @@ public sealed class GameManager : GameComponent, IGameFlow
         backFromHighScores = null;
     }
 
+    /// <summary>Away from the title, it was the pause menu that opened the panel.</summary>
+    public void CloseSharedPanel(Node panel) => (panel.Active, pauseMenu.Active) = (false, LoadedLevel != "Title");
+
     public void GameOver()
     {
         Stats.Save(true, true);

@@ -1,9 +1,12 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Frontend.Debugging;
+using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Frontend.Help;
+using Quobble.Game.Frontend.Records;
 using Quobble.Game.Frontend.Settings;
 using Quobble.Game.Input;
 using Quobble.Game.Platform.Cloud;
+using Quobble.Game.Platform.Scores;
 using Quobble.Game.Town.Menu;
 
 namespace Quobble.Game.Core;
@@ -17,6 +20,10 @@ internal static class PersistentObjects
         if (core.Game.Host.IsDebug)
             core.Child("Debug keys").Add(new DebugHotkeys());
         core.Game.GameManager.pauseMenu.Add(new PauseMenu());
+        core.Game.GameManager.achievementPanel.Add(new AchievementPanel());
+        core.Game.GameManager.tombstonePanel.Add(new TombstonePanel());
+        var scores = core.Game.GameManager.highScorePanel;
+        scores.Add(new HighScore(scores.Add(new HighScorePages())));
         core.Game.GameManager.options.Add(new Options());
         core.Game.GameManager.helpMenu.Add(new HelpPanel());
         core.Game.GameManager.debugDisplay.Add(new QBDebug());

@@ -30,6 +30,16 @@ public static class ProgressSaves
             stats.FlushIf(flush, saveToCloud: true);
         }
 
+        /// <summary>Removes the player's grave from the kind of run that is being played.</summary>
+        public void ForgetGrave()
+        {
+            if (stats.Endless)
+                (stats.EndlessGrave, stats.EndlessGraveDistance) = ("", 0);
+            else
+                (stats.MyGrave, stats.MyCarup, stats.MyGraveDistance) = ("", "", 0);
+            stats.SaveGrave(true);
+        }
+
         public void LoadGrave() => Grave(RecordFields.Reading(stats.Store.GetString(SaveKeys.GRAVE_INFO)), stats);
 
         /// <summary>Reads the five arrays, and stores those that the store does not have yet.</summary>

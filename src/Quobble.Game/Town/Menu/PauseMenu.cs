@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Props;
+using Quobble.Game.Platform;
 
 namespace Quobble.Game.Town.Menu;
 
@@ -39,7 +40,7 @@ public sealed class PauseMenu : GameComponent
 
     public void RateOurGame() => Host.OpenLink(new Uri(Game.Links.Rating));
 
-    public void Twitter() => Host.OpenLink(new Uri(Game.Links.ShareAddress(SocialString() + " #Quobble")));
+    public void Twitter() => Game.Share(SocialString());
 
     public string SocialString()
     {
@@ -51,7 +52,7 @@ public sealed class PauseMenu : GameComponent
 
     protected override void OnEnabled()
     {
-        view.Share.Shown = Platform.HasTwitter() && Stats.Twitter && Game.Links.Share != "";
+        view.Share.Shown = Game.CanShare;
         view.Website.Shown = Host.IsDebug || Game.Links.Website != "";
         view.Rate.Shown = Game.Links.Rating != "";
     }

@@ -33,16 +33,7 @@ public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadP
     public void No()
     {
         if (pending.mapEvent is EventTombstone { IsOwn: true })
-            GiveUpOwnGrave();
+            Stats.ForgetGrave();
         Close();
-    }
-
-    private void GiveUpOwnGrave()
-    {
-        if (Stats.Endless)
-            (Stats.EndlessGrave, Stats.EndlessGraveDistance) = ("", 0);
-        else
-            (Stats.MyGrave, Stats.MyCarup, Stats.MyGraveDistance) = ("", "", 0);
-        Stats.SaveGrave(true);
     }
 }

@@ -1,0 +1,80 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.Graves;
+using Quobble.Game.Platform;
+
+namespace Quobble.Game.Frontend.Ending;
+
+/// <summary>The dead leader's stone. Three lines written on it leave a grave for a later run to find.</summary>
+public sealed class EndTombstone(Node scoring) : GameComponent
+{
+    private const float startDelay = 2;
+
+    private EndTombstoneLayout view = null!;
+    private float lastTick;
+
+    private IEnumerable<string> Lines => view.Fields.Select(line => line.Text);
+
+    public void WriteEpitaph()
+    {
+        view.ShowFields();
+        AudioManager.PlayMusic("music/tombstone");
+        if (!Platform.HasOnScreenKeyboard())
+            view.Fields[0].TakeFocus();
+    }
+
+    public void SkipEpitaph() => Next();
+
+    public void OnTextEntered(int line)
+    {
+        if (line + 1 < view.Fields.Length)
+        {
+            if (view.Fields[line + 1] is { Text: "" } next)
+                next.TakeFocus();
+        }
+        else if (!Platform.HasOnScreenKeyboard())
+            EnterEpitaph();
+    }
+
+    public void EnterEpitaph()
+    {
+        view.Carve(string.Join('\n', Lines), Game.CanShare);
+        AudioManager.PlaySoundEffect("end/chisel");
+        // A tilde ends a field of the stored record.
+        foreach (var field in view.Fields)
+            field.Text = field.Text.Replace('~', '-');
+        Bury(string.Join(Epitaphs.StoredLineBreak, ["Here lies", Stats.Leader.playerName, .. Lines]));
+    }
+
+    public void Next() => (Node.Active, scoring.Active) = (false, true);
+
+    public void Tweet() => Game.Share(string.Join(" - ", [$"Here lies {Stats.Leader.playerName}", .. Lines]));
+
+    protected override void OnCreated()
+    {
+        view = new EndTombstoneLayout(this, $"Here lies\n{Stats.Leader.playerName}");
+        lastTick = GameManager.GameTime;
+        AudioManager.PlaySoundEffect("end/game-over");
+        AudioManager.PlayMusic("music/game-over");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!view.popup.Active && !view.epitaph.Node.Active && GameManager.GameTime > lastTick + startDelay)
+            view.popup.Active = true;
+    }
+
+    private void Bury(string inscription)
+    {
+        if (Stats.Endless)
+            (Stats.EndlessGrave, Stats.EndlessGraveDistance) = (inscription, Stats.distance);
+        else
+        {
+            (Stats.MyGrave, Stats.MyGraveDistance) = (inscription, Stats.distance);
+            CarUp[] fitted = [.. Enum.GetValues<eCarSlot>().Select(Stats.GetEquippedCarUpgrade).OfType<CarUp>()];
+            if (fitted.Length > 0)
+                Stats.MyCarup = Random.Pick(fitted).name;
+        }
+        Stats.SaveGrave(true);
+    }
+}
