@@ -1,5 +1,4 @@
 using Quobble.Engine.Graphics;
-using Quobble.Engine.Scenes;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Town;
@@ -28,9 +27,7 @@ internal static class StopLayouts
 
         /// <summary>Art whose anchor says where on the backdrop it belongs.</summary>
         public Sprite Dressing(string art, int layer) =>
-            screen
-                .Node.Picture(screen.Node.Drawn(art), TopLeft.X, TopLeft.Y, SceneryDepth - layer * SceneryStep)
-                .Looping();
+            screen.Node.Picture(art, TopLeft.X, TopLeft.Y, SceneryDepth - layer * SceneryStep).Looping();
     }
 
     extension(Sprite sprite)
@@ -51,11 +48,4 @@ internal static class StopLayouts
             return sprite;
         }
     }
-
-    public static string Drawn(this Node node, string art) =>
-        node.World.Art.Has(art) ? art
-        : art.StartsWith("arrivals/", StringComparison.Ordinal)
-        || art is "square/backdrop" or "camp/road" or "camp/city"
-            ? "scenes/roadside"
-        : "town/blank";
 }

@@ -229,6 +229,18 @@ public class StopJourneys
     }
 
     [Fact]
+    public void FishingTakesTheChosenHoursAndEndsBackAtTheFire()
+    {
+        using var game = At(StopShowcases.City);
+        var hour = game.Game.Stats.time;
+        game.Click("Party", "Rest", "+", "Fish");
+        game.FishAllHours();
+        game.WaitFor<RestPanel>();
+        Assert.Equal(hour + 2, game.Game.Stats.time);
+        game.WaitForText($"Time: {TimeOfDay.Clock(hour + 2)}", seconds: 1);
+    }
+
+    [Fact]
     public void TheWrenchGameCannotBeLeftAndThePauseMenuIsNoTap()
     {
         using var game = At(StopShowcases.City, arrange: stats => (stats.carHealth, stats.scrap) = (50, 3));

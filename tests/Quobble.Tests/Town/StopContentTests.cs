@@ -41,6 +41,10 @@ public class StopContentTests
     }
 
     [Fact]
+    public void EveryDressingIsDrawn() =>
+        Assert.All(Enum.GetValues<Dressing>(), dressing => Art.Get(TownLayout.ArtOf(dressing)));
+
+    [Fact]
     public void EveryJobHasItsFights()
     {
         var templates = new RunRig().Stats.CombatTemplate;

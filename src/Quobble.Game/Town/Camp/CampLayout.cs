@@ -11,7 +11,7 @@ internal sealed class CampLayout
 
     public CampLayout(Area screen)
     {
-        backdrop = screen.Backdrop(screen.Node.Drawn("camp/road"));
+        backdrop = screen.Backdrop("camp/road");
         CarPicture.Park(screen, 486, 21, Screen.PixelSize);
         Companions =
         [
@@ -26,7 +26,7 @@ internal sealed class CampLayout
 
     public void Pitch(bool inTown)
     {
-        backdrop.Sheet = backdrop.World.Art.Get(backdrop.Node.Drawn(inTown ? "camp/city" : "camp/road"));
+        backdrop.Sheet = backdrop.World.Art.Get(inTown ? "camp/city" : "camp/road");
         backdrop.Looping();
     }
 }

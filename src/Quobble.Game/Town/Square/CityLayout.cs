@@ -24,7 +24,8 @@ internal sealed class CityLayout
     public void Show(string place, string art)
     {
         name.Text = place;
-        Picture.Sheet = Picture.World.Art.Get(Picture.Node.Drawn(art));
+        var library = Picture.World.Art;
+        Picture.Sheet = library.Get(library.Has(art) ? art : "scenes/roadside");
         Picture.Looping();
     }
 }
