@@ -2,6 +2,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
+using Quobble.Game.Ford;
 using Quobble.Game.Frontend.Debugging;
 using Quobble.Game.Frontend.Ending;
 using Quobble.Game.Frontend.Graves;
@@ -26,6 +27,7 @@ internal static class SceneCatalog
         scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
         scenes.Register(CombatScene.Name, CombatScene.Build);
         scenes.Register(CombatLoadTest.Scene, root => root.Add(new CombatLoadTest()));
+        scenes.Register(FordScene.Name, FordScene.Build);
         scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));
         scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
         scenes.Register(FishingScene.Name, FishingScene.Build);

@@ -9,6 +9,10 @@ internal static class FightKinds
     public static FightKind For(LevelManager level) =>
         level.CombatType switch
         {
+            CombatTypeOverride.Combat_BossDeer => new DeerFight(level),
+            CombatTypeOverride.Combat_Chase => new ChaseFight(level),
+            CombatTypeOverride.Combat_HitAndRun => new HitAndRunFight(level),
+            CombatTypeOverride.Combat_BanditBus => new BanditBusFight(level),
             CombatTypeOverride.Combat_Scavenging => new ScavengeFight(level),
             CombatTypeOverride.Combat_Travel when level.Template.MethodName == "TutorialTravelTemplate" =>
                 new TravelLesson(level),

@@ -1,0 +1,114 @@
+using Microsoft.Extensions.Logging;
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Ford;
+
+/// <summary>How a crossing turns out. It is settled and saved before it is shown, so that quitting does not undo it.</summary>
+public sealed class Crossing(Stats stats, FordingState horde)
+{
+    private const float BestGate = 0.9f;
+    private const float CarDamage = 40;
+    private const float FatalExcess = 0.6f;
+
+    /// <summary>By size or by disposition: sneaking suffers most from a roused horde, and fighting from a big one.</summary>
+    private static readonly float[] MajorPenalty = [0, 0.15f, 0.25f, 0.5f];
+    private static readonly float[] MinorPenalty = [0.03f, 0.06f, 0.15f, 0.2f];
+
+    private static readonly eResource[] Supplies =
+    [
+        eResource.Ammo,
+        eResource.Food,
+        eResource.Fuel,
+        eResource.Scrap,
+        eResource.Medkit,
+        eResource.Money,
+        eResource.Battery,
+        eResource.Tire,
+        eResource.Muffler,
+    ];
+
+    public bool bSucceed { get; private set; }
+
+    /// <summary>What the player is told at the end.</summary>
+    public string Message { get; private set; } = "";
+
+    /// <summary>The chance of getting through.</summary>
+    public float successGate =>
+        horde.hordeApproach switch
+        {
+            eHordeApproach.Sneak => BestGate - MinorPenalty[Size] - MajorPenalty[Mood],
+            eHordeApproach.Fight => BestGate - MajorPenalty[Size] - MinorPenalty[Mood],
+            _ => BestGate,
+        };
+
+    private int Size => (int)horde.hordeSize;
+    private int Mood => (int)horde.hordeDisposition;
+    private bool HasPart => horde.HasPartFor(horde.hordeApproach);
+
+    public void Calculate()
+    {
+        var dieRoll = stats.Random.Value;
+        if (horde.hordeApproach == eHordeApproach.Merc || HasPart)
+            dieRoll = 0;
+        stats.Log.LogDebug("DieRoll: {Roll} SuccessGate: {Gate}", dieRoll, successGate);
+        bSucceed = successGate >= dieRoll;
+        Message = bSucceed ? SuccessMessage() : Overrun(dieRoll - successGate);
+    }
+
+    private string SuccessMessage() =>
+        (horde.hordeApproach, HasPart) switch
+        {
+            (eHordeApproach.Sneak, true) => "Your Ninja Muffler got you silently through the horde.",
+            (eHordeApproach.Sneak, false) => "You successfully snuck through the horde.",
+            (eHordeApproach.Fight, true) =>
+                "Your Chainsaw Windows kept the horde at bay as you fought your way through.",
+            (eHordeApproach.Fight, false) => "You successfully fought your way through the horde.",
+            _ => "The mercenaries successfully escorted you through the horde.",
+        };
+
+    /// <summary>The farther the roll missed, the more it costs. Returns the account of it.</summary>
+    private string Overrun(float excess)
+    {
+        var deadMan = excess > FatalExcess ? stats.RandomPartyMember() : null;
+        var kinds = excess switch
+        {
+            > 0.4f => 3,
+            > 0.2f => 2,
+            _ => 1,
+        };
+        var account = "You were overrun by the horde. You lost the following:";
+        foreach (var (kind, amount) in ResourcesToLose(kinds))
+            account += Lose(kind, amount);
+        stats.CarHealth -= (int)(excess * CarDamage);
+        if (deadMan is not null)
+        {
+            deadMan.Kill();
+            account +=
+                $"\nIn the resulting struggle, {deadMan.playerName} was dragged from the {stats.CarTypeInfo.Name} "
+                + "and eaten alive.";
+        }
+        stats.Save(true, true);
+        return account;
+    }
+
+    /// <summary>Different kinds, out of those that the party has any of.</summary>
+    private List<(eResource Kind, int Amount)> ResourcesToLose(int num)
+    {
+        var held = Supplies.Where(kind => kind == eResource.Fuel ? stats.fuel > 0 : stats.GetResource(kind) > 0).ToList();
+        List<(eResource, int)> losses = [];
+        while (losses.Count < num && held.Count > 0)
+        {
+            var kind = stats.Random.Pick(held);
+            held.Remove(kind);
+            losses.Add((kind, stats.GetResourceAmount(kind, 1)));
+        }
+        return losses;
+    }
+
+    private string Lose(eResource kind, int amount)
+    {
+        var held = stats.GetResource(kind);
+        stats.GiveResource(kind, -amount, flush: false);
+        return held > 0 ? $"\n{Math.Min(held, amount)} {stats.GetResourceString(kind, amount)}" : "";
+    }
+}

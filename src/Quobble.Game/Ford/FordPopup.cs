@@ -1,0 +1,22 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Audio;
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Ford;
+
+/// <summary>The result of a crossing. The horde only counts as crossed once this has been answered.</summary>
+public sealed class FordPopup(Crossing outcome) : GameComponent
+{
+    public void Okay()
+    {
+        GameManager.Transition("Road");
+        Stats.LocationState = eLocationState.Left;
+        Stats.Save(true, true);
+    }
+
+    protected override void OnCreated()
+    {
+        FordLayout.Notice(Node, outcome.bSucceed ? "Across" : "Overrun", outcome.Message, ("Okay", Okay));
+        AudioManager.PlaySoundEffect("ford/result");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quobble.Game.Ford;
+
+public enum eHordeApproach
+{
+    Sneak,
+    Fight,
+    Merc,
+}

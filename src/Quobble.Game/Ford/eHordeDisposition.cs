@@ -1,0 +1,9 @@
+namespace Quobble.Game.Ford;
+
+public enum eHordeDisposition
+{
+    Docile,
+    Alert,
+    Agitated,
+    Ravenous,
+}

@@ -1,0 +1,9 @@
+namespace Quobble.Game.Ford;
+
+public enum eHordeSize
+{
+    Small,
+    Moderate,
+    Large,
+    Massive,
+}
