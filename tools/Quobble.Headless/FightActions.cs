@@ -2,6 +2,7 @@ using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
@@ -88,17 +89,19 @@ public static class FightActions
             journey.HoldWalk(Vector2.Zero);
         }
 
-        /// <summary>Plays the running fight on foot as well as it can, and says whether it was won.</summary>
+        /// <summary>Plays the running fight as well as it can, and says whether it was won.</summary>
         public bool PlayFight(float seconds = 240)
         {
             var level = journey.Fight;
-            var bot = new FootSoldier(journey, level);
+            Action act = level.Kind is DrivingFight road
+                ? new Motorist(journey, road.Car).Act
+                : new FootSoldier(journey, level).Act;
             var end = journey.World.Clock.RealTime + seconds;
             while (level.IsRunning)
             {
                 if (journey.World.Clock.RealTime > end)
                     throw journey.Failure($"The fight was not over after {seconds} s.");
-                bot.Act();
+                act();
             }
             return level.Outcome.Won == true;
         }

@@ -94,7 +94,9 @@ public sealed class Crossing(Stats stats, FordingState horde)
     /// <summary>Different kinds, out of those that the party has any of.</summary>
     private List<(eResource Kind, int Amount)> ResourcesToLose(int num)
     {
-        var held = Supplies.Where(kind => kind == eResource.Fuel ? stats.fuel > 0 : stats.GetResource(kind) > 0).ToList();
+        var held = Supplies
+            .Where(kind => kind == eResource.Fuel ? stats.fuel > 0 : stats.GetResource(kind) > 0)
+            .ToList();
         List<(eResource, int)> losses = [];
         while (losses.Count < num && held.Count > 0)
         {

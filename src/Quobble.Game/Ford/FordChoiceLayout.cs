@@ -20,8 +20,8 @@ internal sealed class FordChoiceLayout
         Time = facts[3].Stat("Time");
 
         var choices = row.Panel().Rows(4);
-        Sneak = choices[0].Button("Sneak through", panel.Sneak).Preferred();
-        Fight = choices[1].Button("Fight through", panel.Fight);
+        Sneak = choices[0].Button("Sneak through", panel.Sneak).Named(nameof(Sneak)).Preferred();
+        Fight = choices[1].Button("Fight through", panel.Fight).Named(nameof(Fight));
         choices[2].Button("Wait an hour", panel.WaitAnHour);
         Mercs = choices[3].Button("Hire mercenaries", openMercs).ReturnHere();
     }

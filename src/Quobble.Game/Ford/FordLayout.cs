@@ -22,7 +22,12 @@ internal static class FordLayout
         return parent.Picture(art, z: Depth.Backdrop);
     }
 
-    public static Button[] Notice(Node parent, string heading, string text, params (string Text, Action Chosen)[] answers)
+    public static Button[] Notice(
+        Node parent,
+        string heading,
+        string text,
+        params (string Text, Action Chosen)[] answers
+    )
     {
         var textHeight = Metrics.TextHeight(text, Width - 2 * Metrics.Padding);
         var height = Metrics.LineHeight + textHeight + Metrics.ButtonHeight + 2 * (Space + Metrics.Padding);

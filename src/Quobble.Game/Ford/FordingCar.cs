@@ -14,7 +14,7 @@ namespace Quobble.Game.Ford;
 public sealed class FordingCar(DrivingPanel drivingPanel, FordTable table) : GameComponent
 {
     private const float AboveTheWaist = 0.62f;
-    private const float InFront = -0.001f;
+    private const float NearSide = -0.001f;
 
     private readonly List<Sprite> guysInCar = [];
     private EffectPool shotsFired = null!;
@@ -29,10 +29,10 @@ public sealed class FordingCar(DrivingPanel drivingPanel, FordTable table) : Gam
         var able = Stats.players.Skip(1).Count(member => member.IsConscious);
         foreach (var spot in table.Shooters[Stats.carType].Take(able))
         {
-            var guy = Node.Picture($"ford/shooter-{guys}", spot.X, spot.Y, InFront);
+            var guy = Node.Picture($"ford/shooter-{guys}", spot.X, spot.Y, guys % 2 == 0 ? NearSide : -NearSide);
             guy.Show("Right", 0);
             guy.Cut(Side.Bottom, AboveTheWaist);
-            guy.Node.Mirrored = guys % 2 == 0;
+            guy.Node.Mirrored = spot.X < 0;
             guysInCar.Add(guy);
         }
         shotsFired = Node.Child("Shots").Add(new EffectPool());

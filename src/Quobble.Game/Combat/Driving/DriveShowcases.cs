@@ -7,7 +7,13 @@ namespace Quobble.Game.Combat.Driving;
 
 public sealed class DriveShowcases : IShowcaseSource
 {
-    private static readonly (string Name, string Template, LocationType Place, float Seconds, bool CanBeLost)[] Fights =
+    private static readonly (
+        string Name,
+        string Template,
+        LocationType Place,
+        float Seconds,
+        bool CanBeLost
+    )[] Fights =
     [
         ("deer", "DeerTemplate", LocationType.LOC_Mountains, 11.5f, true),
         ("chase", "ChaseTemplate", LocationType.LOC_Desert, 7.4f, true),
@@ -20,7 +26,10 @@ public sealed class DriveShowcases : IShowcaseSource
         foreach (var (name, template, place, seconds, canBeLost) in Fights)
         {
             CombatTemplate Of(QuobbleGame game) =>
-                game.Stats.CombatTemplate.Named(template) with { EnvironmentType = place };
+                game.Stats.CombatTemplate.Named(template) with
+                {
+                    EnvironmentType = place,
+                };
 
             yield return new($"drive-{name}-intro", game => FightStaging.Open(game, Of(game)));
             yield return new($"drive-{name}-action", game => FightStaging.Play(game, Of(game), seconds));
@@ -35,7 +44,15 @@ public sealed class DriveShowcases : IShowcaseSource
     {
         yield return Wait.For(FightStaging.Play(game, template, 0.1f));
         var stats = game.Stats;
-        (stats.fuel, stats.money, stats.scrap, stats.medkit, stats.tire, stats.battery, stats.muffler) = (9, 40, 9, 2, 1, 1, 1);
+        (stats.fuel, stats.money, stats.scrap, stats.medkit, stats.tire, stats.battery, stats.muffler) = (
+            9,
+            40,
+            9,
+            2,
+            1,
+            1,
+            1
+        );
         yield return Wait.For(FightStaging.End(game, won));
     }
 

@@ -1,0 +1,96 @@
+using Quobble.Engine.Input;
+using Quobble.Game.Combat.Kinds;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend;
+using Quobble.Game.Travel;
+using Quobble.Game.Travel.Hud;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public sealed class DriveJourneys
+{
+    public static TheoryData<string, MenuDevice, bool> EveryWay()
+    {
+        TheoryData<string, MenuDevice, bool> ways = [];
+        foreach (var kind in (string[])["Deer", "Chase", "HitAndRun", "BanditBus"])
+        {
+            ways.Add(kind, MenuDevice.Mouse, false);
+            ways.Add(kind, MenuDevice.Pad, false);
+            ways.Add(kind, MenuDevice.Mouse, true);
+            ways.Add(kind, MenuDevice.Pad, true);
+        }
+        return ways;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryWay))]
+    public void GoodDrivingWinsAndLeadsBackToTheRoad(string kind, MenuDevice device, bool twoPlayers)
+    {
+        using var game = Launch(kind, device, twoPlayers);
+        game.Game.Stats.Market.JobResource = eResource.Food;
+        var fight = game.Fight.Kind;
+
+        Assert.True(game.PlayFight());
+        game.LeaveResults();
+
+        Assert.NotNull(game.Showing<RoadPanel>());
+        Assert.Equal(kind == "Deer", game.Game.Stats.DeerBossWin);
+        if (fight is HitAndRunFight job)
+            Assert.Equal((true, job.kills / 5), (job.kills > 20, game.Game.Stats.Market.JobAmount));
+    }
+
+    [Theory]
+    [InlineData("Deer", MenuDevice.Mouse, false, "deerLoseScreen")]
+    [InlineData("Deer", MenuDevice.Pad, true, "deerLoseScreen")]
+    [InlineData("Chase", MenuDevice.Mouse, true, "chaseLoseScreen")]
+    [InlineData("Chase", MenuDevice.Pad, false, "chaseLoseScreen")]
+    [InlineData("BanditBus", MenuDevice.Mouse, false, "chaseLoseScreen")]
+    [InlineData("BanditBus", MenuDevice.Pad, true, "chaseLoseScreen")]
+    public void SittingStillLoses(string kind, MenuDevice device, bool twoPlayers, string page)
+    {
+        using var game = Launch(kind, device, twoPlayers);
+        var (level, stats) = (game.Fight, game.Game.Stats);
+        stats.CarHealth = kind == "Deer" ? 20 : 100;
+
+        game.WaitUntil(() => level.Outcome.Won is not null, seconds: 60);
+
+        Assert.Equal(page, level.finishCombatScreen.Page);
+        Assert.Equal(kind == "BanditBus", stats.CarHealth > 0);
+        Assert.All(stats.players, member => Assert.Equal(kind == "Deer" ? 100 + level.DamageDone : 100, member.health));
+        game.LeaveResults();
+        Assert.NotNull(game.Showing<RoadPanel>());
+    }
+
+    [Fact]
+    public void APauseStopsTheRoadAndTheClock()
+    {
+        using var game = Launch("HitAndRun", MenuDevice.Keys, twoPlayers: false);
+        game.WaitForText("0:33");
+        game.Press(Key.Escape);
+        var road = game.Fight.Backdrop.Ground.TileOffset;
+
+        game.Wait(5);
+
+        Assert.Equal(road, game.Fight.Backdrop.Ground.TileOffset);
+        game.Back();
+        game.WaitForText("0:32", seconds: 1.5f);
+    }
+
+    private static Journey Launch(string kind, MenuDevice device, bool twoPlayers)
+    {
+        var game = new Journey(seed: 3) { Device = device };
+        game.WaitUntilReady();
+        var stats = game.Game.Stats;
+        new FakeStart().Begin(game.Game);
+        RoadShowcases.Approach(stats, place: 5, hour: 12, milesOut: 100);
+        game.Game.GameManager.Transition("Road", bImmediate: true);
+        game.WaitFor<RoadPanel>();
+        stats.LaunchCombat(stats.CombatTemplate.Named(kind + "Template"));
+        game.StartFight();
+        if (twoPlayers)
+            game.Press(PadButton.North, pad: 1);
+        Assert.Equal(twoPlayers, game.Fight.TwoPlayer());
+        return game;
+    }
+}

@@ -1,0 +1,71 @@
+using Quobble.Game.Core;
+using Quobble.Game.Ford;
+using Quobble.Game.Persistence;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public sealed class FordJourneys
+{
+    [Theory]
+    [InlineData(eHordeApproach.Sneak, MenuDevice.Keys)]
+    [InlineData(eHordeApproach.Fight, MenuDevice.Mouse)]
+    [InlineData(eHordeApproach.Merc, MenuDevice.Pad)]
+    public void AHordeIsCrossedInEachWay(eHordeApproach approach, MenuDevice device)
+    {
+        using var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        game.Device = device;
+        stats.GiveCarUpgrade(stats.GetCarUpgrade(CarParts.NinjaMuffler)!);
+        stats.GiveCarUpgrade(stats.GetCarUpgrade(CarParts.ChainsawWindows)!);
+        var hired = approach == eHordeApproach.Merc;
+
+        Assert.True(game.CrossHorde(approach));
+
+        Assert.Equal((hired ? 30 : 50, hired ? 23 : 19), (stats.money, stats.time));
+        Assert.Equal(approach == eHordeApproach.Fight ? 1 : 0, stats.Fords);
+        Assert.Equal(hired ? 0 : 1, game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Fording));
+        Assert.Equal(approach != eHordeApproach.Sneak, game.Heard.Contains("gun/rifle"));
+        Assert.Contains("zombie/splat", game.Heard);
+        var setOffAt = stats.distance;
+        game.DriveUntil(() => stats.distance > setOffAt);
+        Assert.Null(game.World.Find<FordScene>());
+    }
+
+    [Fact]
+    public void WaitingChangesTheHordeButNotWhoIsThereAndMercenariesWantToSeeFifty()
+    {
+        using var game = Journey.At("ford-arrival");
+        (game.Game.Stats.time, game.Game.Stats.money) = (21, 49);
+
+        game.WaitAtHorde();
+
+        Assert.True(game.Shows("Massive"));
+        game.Click("Hire mercenaries");
+        game.WaitForText("Agree (Not enough money)");
+        Assert.False(game.CanClick("Agree (Not enough money)"));
+        Assert.Empty(game.OverflowingTexts);
+        game.Back();
+        game.WaitFor<FordingPanel>();
+    }
+
+    [Fact]
+    public void QuittingDuringAFailedCrossingUndoesNothingAndLeadsBackToTheHorde()
+    {
+        using var game = Journey.At("ford-arrival");
+        var before = game.Game.Stats;
+        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
+        game.World.Random.Script(1);
+        Assert.False(game.EnterHorde(eHordeApproach.Sneak)!.bSucceed);
+
+        using var again = game.Restart(crash: true);
+        again.WaitUntilReady();
+        again.Game.Stats.Load();
+        again.Game.Stats.ResumeRun();
+
+        again.WaitFor<FordScene>();
+        var after = again.Game.Stats;
+        Assert.Single(after.players, member => member.health == 0);
+        Assert.Equal((true, before.CarHealth, before.food), (after.CarHealth < 100, after.CarHealth, after.food));
+    }
+}
