@@ -10,6 +10,7 @@ using Quobble.Game.Frontend.Inventory;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Platform.Cloud;
 using Quobble.Game.SideGames.Fishing;
+using Quobble.Game.SideGames.Quest;
 using Quobble.Game.Stories;
 using Quobble.Game.Town.Garage;
 using Quobble.Game.Travel;
@@ -33,6 +34,7 @@ internal static class SceneCatalog
         scenes.Register(FishingScene.Name, FishingScene.Build);
         scenes.Register(GameOver.Scene, GameOver.Build);
         scenes.Register(Tombstone.Scene, root => root.Add(new Tombstone()));
+        scenes.Register(QuestScene.Name, QuestScene.Build);
         scenes.Register(First, BuildFirst);
         scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
         scenes.Register("Title", TitleScene.Build);

@@ -219,7 +219,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     /// <summary>The road gets to say how it happened first.</summary>
     private void EndRunIfLeaderIsDead()
     {
-        if (bKilled || Stats.PlayerOneAlive() || LoadedLevel == "Title" || Road is { HasMessages: true })
+        if (bKilled || Stats.PlayerOneAlive() || LoadedLevel is "Title" or "SideQuest" || Road is { HasMessages: true })
             return;
         bKilled = true;
         GameOver();
