@@ -88,6 +88,16 @@ public static class FishingActions
             return said;
         }
 
+        /// <summary>From a stop's tabs to the water and, when the hours are up, back to the tabs.</summary>
+        public void GoFishing(int hours)
+        {
+            journey.ChooseRestHours(hours);
+            journey.Click("Fish");
+            journey.FishAllHours();
+            if (journey.Game.Stats.PlayerOneAlive())
+                journey.Click("Back");
+        }
+
         /// <summary>From the instructions until the hours are up.</summary>
         public void FishAllHours()
         {

@@ -39,7 +39,9 @@ public static class QuestActions
             while (quest is { HasWon: false, HasLost: false })
             {
                 if (journey.World.Clock.RealTime > end)
-                    throw journey.Failure($"The quest was not over after {seconds} s; the car is at {journey.QuestCar.Node.XY}.");
+                    throw journey.Failure(
+                        $"The quest was not over after {seconds} s; the car is at {journey.QuestCar.Node.XY}."
+                    );
                 var way = driver.Steering();
                 if (way != held)
                     journey.HoldSteering(held = way);

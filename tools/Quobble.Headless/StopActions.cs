@@ -33,6 +33,16 @@ public static class StopActions
             journey.DriveUntil(() => journey.Showing<MenuPanel>() != null);
         }
 
+        /// <summary>Opens the rest panel and sets its hours, for resting or for fishing.</summary>
+        public RestPanel ChooseRestHours(int hours)
+        {
+            journey.Click("Party", "Rest");
+            var panel = journey.WaitFor<RestPanel>();
+            while (panel.ChosenHours != hours)
+                journey.Click(panel.ChosenHours < hours ? "+" : "-");
+            return panel;
+        }
+
         /// <summary>Answers whether the town let the party go; if so the route choice is showing.</summary>
         public bool LeaveTown()
         {
@@ -100,10 +110,7 @@ public static class StopActions
         /// <summary>Rests from 1 to 12 hours, and returns the news of them.</summary>
         public List<string> Rest(int hours)
         {
-            journey.Click("Party", "Rest");
-            var panel = journey.WaitFor<RestPanel>();
-            while (panel.ChosenHours != hours)
-                journey.Click(panel.ChosenHours < hours ? "+" : "-");
+            var panel = journey.ChooseRestHours(hours);
             journey.Click("Rest");
             var news = journey.DriveUntil(() => panel.hoursLeft == 0);
             news.AddRange(journey.ReadMessages());

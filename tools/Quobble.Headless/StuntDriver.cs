@@ -11,7 +11,10 @@ public sealed class StuntDriver(QuestStats quest, CarControls car)
     private const float Anticipation = 0.35f;
     private const float LevelEnough = 8;
 
-    private readonly (QuestTable.Thing Thing, float X)[] jumps = [.. QuestTable.Of(car.World.Content).All(QuestTable.Kind.Jump)];
+    private readonly (QuestTable.Thing Thing, float X)[] jumps =
+    [
+        .. QuestTable.Of(car.World.Content).All(QuestTable.Kind.Jump),
+    ];
     private bool isBackingUp;
 
     public int Steering()
@@ -32,5 +35,9 @@ public sealed class StuntDriver(QuestStats quest, CarControls car)
     }
 
     private float DistanceToWater(int way) =>
-        jumps.Select(jump => (jump.X - car.Node.X) * way - jump.Thing.Span / 2).Where(gap => gap > 0).DefaultIfEmpty(float.MaxValue).Min();
+        jumps
+            .Select(jump => (jump.X - car.Node.X) * way - jump.Thing.Span / 2)
+            .Where(gap => gap > 0)
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
 }

@@ -1,5 +1,4 @@
 using Quobble.Engine;
-using Quobble.Engine.Graphics;
 
 namespace Quobble.Game.Core;
 
@@ -14,20 +13,18 @@ public sealed class AchievementPopup(Vector2 startPosition, Vector2 endPosition)
 
     protected override void OnUpdate()
     {
-        age += Clock.DeltaTime;
+        // In real time, because winning the side quest stops the clock.
+        age += GameManager.DeviceTime;
         if (age < TotalSeconds)
             return;
         Node.Destroy();
         Unlocks.TriggerNextPopup();
     }
 
-    // It keeps its place on the screen in scenes that move and zoom the camera.
     protected override void OnLateUpdate()
     {
         var shown = Maths.Clamp01(MathF.Min(age, TotalSeconds - age) / SlideSeconds);
-        var view = World.MainCamera.View;
-        Node.LocalScale = view.Size / Screen.Size;
-        Node.XY = view.Center + Vector2.Lerp(startPosition, endPosition, shown) * Node.LocalScale;
+        Node.XY = Vector2.Lerp(startPosition, endPosition, shown);
     }
 
     protected override void OnCreated() => OnLateUpdate();

@@ -63,13 +63,6 @@ public sealed class Transition : GameComponent
         arrive?.Invoke();
     }
 
-    // Scenes such as the side quest move and zoom the camera.
-    protected override void OnLateUpdate()
-    {
-        var view = World.MainCamera.View;
-        (Node.XY, Node.LocalScale) = (view.Center, view.Size / Screen.Size);
-    }
-
     private void Begin(Action atTheEnd) => (timeStart, arrive) = (GameManager.GameTime, atTheEnd);
 
     private void SwitchTo(string level)

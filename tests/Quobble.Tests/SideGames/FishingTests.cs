@@ -47,6 +47,33 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void AnOutingFromAStopComesBackToItWithTheHoursSpent()
+    {
+        using var game = Journey.At("stop-roadside");
+        var hour = game.Game.Stats.time;
+
+        game.GoFishing(hours: 3);
+
+        Assert.Equal((hour + 3) % 24, game.Game.Stats.time);
+        Assert.Contains("fishing/catch", game.Heard);
+        game.WaitForControl("Party");
+    }
+
+    [Fact]
+    public void StarvingAtTheWatersideEndsTheRun()
+    {
+        using var game = Journey.At("fishing-desert");
+        (game.Game.Stats.food, game.Game.Stats.Leader.health, game.Game.GameManager.hoursFishing) = (0, 1, 1);
+        foreach (var companion in game.Game.Stats.players.Skip(1))
+            companion.Kill();
+
+        game.WaitForBite(game.CastLine(0.1f), patience: 0);
+        game.FinishCast();
+
+        game.WaitForScene("GameOver");
+    }
+
+    [Fact]
     public void ALongOutingInWildWaterFillsTheCollectionAndNeverEmptiesThePond()
     {
         using var game = Journey.At("fishing-intro", seed: 3);

@@ -8,7 +8,8 @@ using Quobble.Engine.Scenes;
 namespace Quobble.Game.SideGames.Quest;
 
 /// <summary>The quest's car. Left and right push it on the ground, and spin it in the air.</summary>
-public sealed class CarControls(QuestTable.Handling handling, RigidBody body, FloorDetect floorDetect, Sprite sprite) : GameComponent
+public sealed class CarControls(QuestTable.Handling handling, RigidBody body, FloorDetect floorDetect, Sprite sprite)
+    : GameComponent
 {
     private const float Doubling = 2;
     private const float GroundTwist = 10;
@@ -40,7 +41,12 @@ public sealed class CarControls(QuestTable.Handling handling, RigidBody body, Fl
 
     protected override void OnCreated()
     {
-        engine = new AudioSource(World.Mixer) { Clip = World.Sounds.Get("quest/engine"), Loop = true, Volume = 0 };
+        engine = new AudioSource(World.Mixer)
+        {
+            Clip = World.Sounds.Get("quest/engine"),
+            Loop = true,
+            Volume = 0,
+        };
         crashes = new AudioSource(World.Mixer);
     }
 
@@ -80,7 +86,10 @@ public sealed class CarControls(QuestTable.Handling handling, RigidBody body, Fl
         var input = World.Input;
         var left = leftPressed || input.Held(Key.A) || input.Held(Key.Left);
         var right = rightPressed || input.Held(Key.D) || input.Held(Key.Right);
-        Steering = left ? -1 : right ? 1 : 0;
+        Steering =
+            left ? -1
+            : right ? 1
+            : 0;
         if (bOnFloor)
             body.AddRelativeForce(new Vector2(Steering * handling.moveForce * Doubling, 0));
         body.AddTorque(Steering * handling.torque * Doubling * (bOnFloor ? GroundTwist : AirTwist));

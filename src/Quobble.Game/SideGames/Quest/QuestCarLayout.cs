@@ -22,12 +22,24 @@ internal static class QuestCarLayout
         // The solid shapes lie on a child, so that the road's triggers meet the car once, by this outline.
         node.Add(new BoxCollider(60, 2 * RideHeight) { IsTrigger = true });
         var shell = node.Child("Shell");
-        shell.Add(new PolygonCollider(new(-25, -8), new(25, -8), new(29, -4), new(28, 1), new(-28, 1), new(-29, -4)) { Friction = WheelFriction });
+        shell.Add(
+            new PolygonCollider(new(-25, -8), new(25, -8), new(29, -4), new(28, 1), new(-28, 1), new(-29, -4))
+            {
+                Friction = WheelFriction,
+            }
+        );
         shell.Add(new PolygonCollider(new(-14, 1), new(27, 1), new(22, 9), new(-8, 9)));
         foreach (var side in (int[])[-1, 1])
         {
             var hub = new Vector2(side * Wheelbase / 2, WheelRadius - RideHeight);
-            shell.Add(new CircleCollider(WheelRadius) { Offset = hub, Friction = WheelFriction, Bounce = WheelBounce });
+            shell.Add(
+                new CircleCollider(WheelRadius)
+                {
+                    Offset = hub,
+                    Friction = WheelFriction,
+                    Bounce = WheelBounce,
+                }
+            );
         }
 
         var floor = Sensor(node, new FloorDetect(), y: -RideHeight + 2, new Vector2(52, 10));

@@ -4,7 +4,8 @@ using Quobble.Game.Input;
 namespace Quobble.Game.SideGames.Quest;
 
 /// <summary>Steers by keys and pad while the quest is on, and hands them to the menu when it is paused or over.</summary>
-public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carControls, ControlButtons touchControls) : GamepadHandler
+public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carControls, ControlButtons touchControls)
+    : GamepadHandler
 {
     private QuestMenuLayout menu = null!;
     private bool isGameplayPaused;
@@ -27,7 +28,12 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
 
     public void Quit() => Leave("Title");
 
-    public override void onGamepadButtonEvent(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex)
+    public override void onGamepadButtonEvent(
+        GamepadButton button,
+        GamepadButtonEventType eventType,
+        string gamepadTypeID,
+        int gamepadIndex
+    )
     {
         if (button != GamepadButton.Start && !isMenuInputBlocked)
             return;
@@ -92,6 +98,7 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
     {
         isGameOver = true;
         menu.continueButton.Shown = false;
+        menu.verdict.Text = questStats.HasWon ? "Home at last" : "End of the road";
         menu.winText.Active = questStats.HasWon;
         Clock.TimeScale = questStats.HasWon ? 0 : 1;
         ShowMenu(questStats.HasWon ? menu.quitButton : menu.retryButton);

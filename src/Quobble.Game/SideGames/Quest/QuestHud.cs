@@ -23,7 +23,7 @@ public sealed class QuestHud(QuestStats quest, CarControls car) : Component
         var screen = Area.Screen(Node);
         var seats = screen.Top(123, gap: 0).Panel().Columns(quest.Party.Length);
         cards = [.. seats.Select(BuildCard)];
-        foodText = screen.Top(66).Left(306).Panel().Label();
+        foodText = screen.Top(66).Left(288).Panel().Label();
 
         var foot = screen.Bottom(114);
         left = foot.Left(150).Picture("quest/pedal");
@@ -61,7 +61,11 @@ public sealed class QuestHud(QuestStats quest, CarControls car) : Component
         public void Show(QuestMember member)
         {
             var isSick = member.Sick > 0;
-            Portrait.PlayOn(member.IsDead ? "Dead" : isSick ? "Sick" : "Healthy");
+            Portrait.PlayOn(
+                member.IsDead ? "Dead"
+                : isSick ? "Sick"
+                : "Healthy"
+            );
             Bar.Value = Maths.Clamp01((float)member.Health / QuestMember.FullHealth);
             Bar.Color = isSick ? Palette.Amber : Palette.Leaf;
             (Status.Text, Status.Hidden) = (member.Status, !member.IsStatusShown);

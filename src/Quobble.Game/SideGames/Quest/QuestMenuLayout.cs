@@ -11,15 +11,17 @@ internal sealed class QuestMenuLayout
     public QuestMenuLayout(QuestGamepadHandler handler)
     {
         var screen = Area.Screen(handler.Node);
-        pauseButton = screen.At(645, 222, 60, 60).IconButton("Pause", "hud/pause", handler.toggleGameplayPaused);
+        pauseButton = screen.At(651, 222, 48, 48).IconButton("Pause", "hud/pause", handler.toggleGameplayPaused);
 
         var menu = screen.HiddenGroup("Menu");
         Buttons = menu.Node;
-        continueButton = menu.At(0, 90, 300, Metrics.ButtonHeight).Button("Continue", handler.onContinueButtonClicked);
-        retryButton = menu.At(0, 30, 300, Metrics.ButtonHeight).Button("Retry", handler.Retry);
-        quitButton = menu.At(0, -30, 300, Metrics.ButtonHeight).Button("Quit", handler.Quit);
+        var rows = menu.Panel(360, 192).Rows(3);
+        continueButton = rows[0].Button("Continue", handler.onContinueButtonClicked);
+        verdict = rows[0].Heading();
+        retryButton = rows[1].Button("Retry", handler.Retry);
+        quitButton = rows[2].Button("Quit", handler.Quit);
 
-        var banner = menu.At(0, 159, 0, 0).HiddenGroup("Win");
+        var banner = menu.At(0, 171, 0, 0).HiddenGroup("Win");
         banner.Picture("quest/you-win");
         winText = banner.Node;
     }
@@ -27,6 +29,9 @@ internal sealed class QuestMenuLayout
     public Button pauseButton { get; }
     public Node Buttons { get; }
     public Button continueButton { get; }
+
+    /// <summary>Takes the place of Continue once the quest is over.</summary>
+    public Label verdict { get; }
     public Button retryButton { get; }
     public Button quitButton { get; }
     public Node winText { get; }

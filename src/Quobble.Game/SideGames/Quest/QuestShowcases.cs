@@ -6,20 +6,33 @@ namespace Quobble.Game.SideGames.Quest;
 /// <summary>The quest at its start, at moments along the road, and at each of its ends.</summary>
 public sealed class QuestShowcases : IShowcaseSource
 {
+    private const int SettlingFrames = 18;
+
     public IEnumerable<Showcase> Showcases() =>
         [
             Moment("start", QuestTable.Kind.Start),
             Moment("jump", QuestTable.Kind.Jump, runUp: 330, seconds: 2),
             Moment("city", QuestTable.Kind.City, runUp: 150, seconds: 1.1f),
             Moment("ruins", QuestTable.Kind.Ruins, then: Suffer),
+            Moment("zombies", QuestTable.Kind.Sign, runUp: 400, seconds: 1.8f),
             Moment("haven", QuestTable.Kind.Haven),
-            Moment("paused", QuestTable.Kind.Outpost, then: quest => quest.World.Find<QuestGamepadHandler>()!.toggleGameplayPaused()),
-            Moment("drowned", QuestTable.Kind.Jump, seconds: 0.4f),
+            Moment(
+                "paused",
+                QuestTable.Kind.Outpost,
+                then: quest => quest.World.Find<QuestGamepadHandler>()!.toggleGameplayPaused()
+            ),
+            Moment("drowned", QuestTable.Kind.Jump, seconds: 0.1f),
             Moment("won", QuestTable.Kind.Start, then: Win),
         ];
 
     /// <summary>Puts the car some way short of the first thing of a kind, and drives at it.</summary>
-    private static Showcase Moment(string name, QuestTable.Kind kind, float runUp = 0, float seconds = 1.1f, Action<QuestStats>? then = null)
+    private static Showcase Moment(
+        string name,
+        QuestTable.Kind kind,
+        float runUp = 0,
+        float seconds = 1.1f,
+        Action<QuestStats>? then = null
+    )
     {
         return new Showcase("quest-" + name, Stage);
 
@@ -37,9 +50,13 @@ public sealed class QuestShowcases : IShowcaseSource
                 yield return Wait.Frame;
             }
 
-            then?.Invoke(world.Find<QuestStats>()!);
-            yield return Wait.Frame;
-            yield return Wait.Frame;
+            if (then is null)
+                yield break;
+            then(world.Find<QuestStats>()!);
+
+            // By frames, because the clock may have stopped.
+            for (var frame = 0; frame < SettlingFrames; frame++)
+                yield return Wait.Frame;
         }
     }
 

@@ -42,7 +42,14 @@ public sealed class QuestSpawner(QuestTable table, QuestStats quest, CarControls
     private QuestZombie BuildZombie(string art)
     {
         var node = Node.HiddenChild("Zombie", z: 5);
-        var body = node.Add(new RigidBody { Mass = 0.15f, AngularDrag = 4, Gravity = new Vector2(0, -table.Gravity) });
+        var body = node.Add(
+            new RigidBody
+            {
+                Mass = 0.15f,
+                AngularDrag = 4,
+                Gravity = new Vector2(0, -table.Gravity),
+            }
+        );
         node.Add(new BoxCollider(9, 19) { Friction = 0.1f });
         var zombie = node.Add(new QuestZombie(table.Zombie, body, node.QuestPicture(art), this, car));
         var hitArea = node.Child("Hit Area");

@@ -9,7 +9,17 @@ public sealed record QuestTable
 {
     public const float ZoneLength = 1000;
 
-    public enum Kind { Sign, Hump, Jump, Ruins, Outpost, City, Start, Haven }
+    public enum Kind
+    {
+        Sign,
+        Hump,
+        Jump,
+        Ruins,
+        Outpost,
+        City,
+        Start,
+        Haven,
+    }
 
     public string[] Party { get; init; } = [];
     public float food { get; init; }
@@ -26,7 +36,9 @@ public sealed record QuestTable
 
     /// <summary>Everything of a kind with its place in the world, from the start outwards.</summary>
     public IEnumerable<(Thing Thing, float X)> All(Kind kind) =>
-        Zones.SelectMany((zone, index) => zone.Things.Where(thing => thing.Kind == kind).Select(thing => (thing, thing.XIn(index))));
+        Zones.SelectMany(
+            (zone, index) => zone.Things.Where(thing => thing.Kind == kind).Select(thing => (thing, thing.XIn(index)))
+        );
 
     public int ZoneAt(float x) => Math.Clamp((int)(-x / ZoneLength), 0, Zones.Length - 1);
 

@@ -19,7 +19,16 @@ public sealed class QuestView(CarControls car) : GameComponent
     {
         lens = Node.Add(new Camera { Enabled = false, HalfHeight = HalfHeight / Platform.SystemDisplayRatio() });
         GameManager.QuestCamera = lens;
-        World.CreateNode("Panel Camera").Add(new Camera { Layers = ~(1 << Layer), Background = null, Order = 1 });
+        World
+            .CreateNode("Panel Camera")
+            .Add(
+                new Camera
+                {
+                    Layers = ~(1 << Layer),
+                    Background = null,
+                    Order = 1,
+                }
+            );
         Node.X = car.Node.X;
         PlaceMainCamera(Node.XY, lens.HalfHeight, 1 << Layer);
     }

@@ -5,7 +5,13 @@ using Quobble.Engine.Scenes;
 namespace Quobble.Game.SideGames.Quest;
 
 /// <summary>It hurts nobody. It only gets in the way.</summary>
-public sealed class QuestZombie(QuestTable.Handling handling, RigidBody body, Sprite sprite, QuestSpawner spawner, CarControls car) : Component
+public sealed class QuestZombie(
+    QuestTable.Handling handling,
+    RigidBody body,
+    Sprite sprite,
+    QuestSpawner spawner,
+    CarControls car
+) : Component
 {
     private const float Sight = 80;
     private const float LeftBehind = 150;
