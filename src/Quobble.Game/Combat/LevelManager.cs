@@ -42,6 +42,7 @@ public sealed class LevelManager : GameComponent
         Shooting = new Reloading(this);
         Joining = new SecondPlayer(this);
         Bosses = new BossRecord(this);
+        BossSpawns = new BossSpawner(this);
         Outcome = new FightOutcome(this);
     }
 
@@ -71,6 +72,7 @@ public sealed class LevelManager : GameComponent
     public Reloading Shooting { get; }
     public SecondPlayer Joining { get; }
     public BossRecord Bosses { get; }
+    public BossSpawner BossSpawns { get; }
     public FightOutcome Outcome { get; }
 
     // What is in the scene
@@ -205,6 +207,7 @@ public sealed class LevelManager : GameComponent
         Joining.Update();
         Pickups.Update();
         Enemies.Update();
+        BossSpawns.Update();
         Kind.Update();
         Bosses.Update();
         if (Timeout != 0 && TimeoutTime < GameManager.GameTime || DebugWinIsPressed())

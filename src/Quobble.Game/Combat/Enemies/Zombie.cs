@@ -136,7 +136,7 @@ public class Zombie : MovingCollidableObject, IBulletTarget
             Destroy();
     }
 
-    private void NoticeBeingSeen()
+    protected void NoticeBeingSeen()
     {
         if (wasVisible || !sprite.IsOnScreen)
             return;

@@ -1,4 +1,5 @@
 using Quobble.Game.Combat.Tutorial;
+using Quobble.Game.Combat.Director;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Kinds;
@@ -18,6 +19,12 @@ internal static class FightKinds
                 new TravelLesson(level),
             CombatTypeOverride.Combat_Defend when level.Template.MethodName == "TutorialDefendTemplate" =>
                 new DefendLesson(level),
+            CombatTypeOverride.Combat_BossBear => new AmbushFight(level, eBoss.Bear),
+            CombatTypeOverride.Combat_BossDogs => new AmbushFight(level, eBoss.Dog),
+            CombatTypeOverride.Combat_BossUFO => new AmbushFight(level, eBoss.UFO),
+            CombatTypeOverride.Combat_BossBanditKing => new BanditKingFight(level),
+            CombatTypeOverride.Combat_BossOcto => new OctoFight(level),
+            CombatTypeOverride.Combat_Collect => new CollectFight(level),
             CombatTypeOverride.Combat_Travel => new TravelFight(level),
             CombatTypeOverride.Combat_Turret => new TurretFight(level),
             CombatTypeOverride.Combat_Defend => new DefendFight(level),

@@ -98,6 +98,21 @@ public class Player : PlayerObject, IEnemyBulletTarget
         marker.Mark(MoveTarget);
     }
 
+    public void CaughtBy(Zombie zombie)
+    {
+        if (godMode)
+            zombie.HurtZombie();
+        else
+            KillPlayer(bZombieAttack: true);
+    }
+
+    /// <summary>Something deadly that is no zombie has reached the player.</summary>
+    public void Strike()
+    {
+        if (!godMode)
+            KillPlayer();
+    }
+
     public BulletOutcome TakeEnemyBullet(EnemyProjectile bullet)
     {
         if (bullet.player != this || !bAiming)
@@ -158,12 +173,8 @@ public class Player : PlayerObject, IEnemyBulletTarget
 
     protected override void OnCollisionEnter(Collider other)
     {
-        if (other.Node.Get<Zombie>() is not { bIsDead: false } zombie)
-            return;
-        if (godMode)
-            zombie.HurtZombie();
-        else
-            KillPlayer(bZombieAttack: true);
+        if (other.Node.Get<Zombie>() is { bIsDead: false } zombie)
+            CaughtBy(zombie);
     }
 
     protected override void OnTriggerEnter(Collider other) => other.Node.Get<ITouchedByPlayer>()?.TouchedBy(this);

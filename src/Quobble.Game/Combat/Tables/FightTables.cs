@@ -1,4 +1,8 @@
 using Quobble.Engine.Assets;
+using Quobble.Game.Combat.Bosses;
+using Quobble.Game.Combat.Finale;
+using Quobble.Game.Combat.Octopus;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Tables;
@@ -13,6 +17,9 @@ public static class FightTables
         public FightTuning FightTuning => content.Table<FightTuning>(Folder + "/tuning.yaml");
         public SceneryTable FightScenery => content.Table<SceneryTable>(Folder + "/scenery.yaml");
         public StandTable FightStands => content.Table<StandTable>(Folder + "/stands.yaml");
+        public BossTable Bosses => content.Table<BossTable>(Folder + "/bosses.yaml");
+        public FinaleTable Finale => content.Table<FinaleTable>(Folder + "/finale.yaml");
+        public OctopusTable Octopus => content.Table<OctopusTable>(Folder + "/octopus.yaml");
         public GraveyardTable Graveyards => content.Table<GraveyardTable>(Folder + "/graveyards.yaml");
         public RoadTable FightRoads => content.Table<RoadTable>(Folder + "/roads.yaml");
         public IReadOnlyList<PickupTypes> FightPickups => content.Table<List<PickupTypes>>(Folder + "/pickups.yaml");

@@ -1,0 +1,46 @@
+using Quobble.Game.Combat.Director;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Combat.Tables;
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Combat.Kinds;
+
+/// <summary>The bandit king among his knifemen. Beating him leaves him at the leader's mercy.</summary>
+public sealed class BanditKingFight(LevelManager level) : FightKind(level)
+{
+    public const string Marker = "~BANDITKING~";
+
+    private const int Bandits = 999;
+    private const float SecondsBetweenBandits = 4;
+    private const int MostBanditsAlive = 5;
+
+    public override IReadOnlyList<string> IntroPages => ["firstBanditKingScreen", "secondBanditKingScreen"];
+    public override eBoss Boss => eBoss.BanditKing;
+
+    public override ZombieTemplate? OrdinaryEnemy =>
+        Level.Enemies.zombieCount < MostBanditsAlive ? ZombieTemplate.KnifeBandit : null;
+
+    public override void SetUp()
+    {
+        Level.ThingSpawnRate = SecondsBetweenBandits;
+        Level.NumZombies = Level.NumThingsLeftToSpawn = Bandits;
+        Level.NumPickups = 0;
+        Level.Obstacles.SpawnObstacles();
+    }
+
+    /// <summary>Under the crown is the companion who went missing.</summary>
+    public override void Win(FinishCombatScreen results)
+    {
+        if (Stats.LostPartyMember == "")
+            Stats.LostPartyMember = Content.Bosses.King.DefaultName;
+        GameManager.TargetPlayer = new PartyMember(Stats) { playerName = Stats.LostPartyMember + Marker };
+        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate(), bImmediate: false);
+    }
+
+    public override void Lose(FinishCombatScreen results)
+    {
+        Stats.Leader.ChangeHealth(Level.DamageDone);
+        results.LoseChase();
+    }
+}
