@@ -115,7 +115,10 @@ public sealed class BossShowcases : IShowcaseSource
             collect.LoseLife();
         }
         collect.UpdateDisplay();
-        game.World.Find<LevelManager>()!._Player.SetSkin();
+        var runner = game.World.Find<LevelManager>()!._Player;
+        runner.SetSkin();
+        runner.PlaceAt(collect.playerPos with { X = -LevelManager.HalfWidth + runner.BasicBoundingSize });
+        runner.godMode = true;
         yield return Wait.Seconds(24);
     }
 }

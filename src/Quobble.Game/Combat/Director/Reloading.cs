@@ -31,7 +31,7 @@ public sealed class Reloading(LevelManager level) : FightPart(level)
 
     internal void Fired(int slot)
     {
-        if (!Stats.bTutorial || Stats.ammo == 0)
+        if (!Level.DrivingMode() && (!Stats.bTutorial || Stats.ammo == 0))
             Level.UpdateAmmoDisplay();
         if (--clipSize <= 0)
             (clipSize, filled[slot], loaded[slot]) = (Model.Clip, 0, false);

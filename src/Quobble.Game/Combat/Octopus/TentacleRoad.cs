@@ -3,6 +3,7 @@ using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Driving;
+using Quobble.Game.Combat.Tables;
 
 namespace Quobble.Game.Combat.Octopus;
 

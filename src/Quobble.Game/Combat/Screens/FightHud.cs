@@ -41,7 +41,7 @@ public sealed class FightHud
         if (canPause)
             row.Right(PanelHeight).Button("II", pause).Named("Pause").isEnabledForGamepad = false;
         activityText = row.Right(ActivityWidth).Panel(padding: PanelPadding).Heading();
-        bossText = screen.Top().Heading().Outlined();
+        bossText = screen.Top().Message().Outlined();
         reloading = [AddReloadBar(infoBar), AddReloadBar(infoBar)];
         (Ammo, Activity, ShowsCarHealth) = ("", "", false);
     }
