@@ -22,9 +22,11 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
 
     private readonly List<RayHit> hits = [];
     private readonly Queue<Vector2> trail = [];
+    private readonly BossTactics bosses = new(journey, level);
 
     private Player Player => level._Player;
     private Vector2 Here => Player.Node.XY;
+    private Vector2 Feet => Player.box.Bounds.Center;
     private bool CanWalk => Player.controlMode == ControlMode.Control_Full;
 
     /// <summary>Takes at least one frame.</summary>
@@ -45,12 +47,13 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
 
     private float DistanceTo(Component thing) => Vector2.Distance(thing.Node.XY, Here);
 
-    private bool IsUnderFire() => journey.Showing<EnemyProjectile>() is not null;
+    private bool IsUnderFire() => journey.Showing<EnemyProjectile>() is not null || bosses.MustMove(Feet);
 
     private bool IsWorthAShot(CollidableObject enemy)
     {
         var distance = DistanceTo(enemy);
-        if (!Screen.Bounds.Contains(enemy.Node.XY) || CanWalk && distance is > ShootingRange or < TooCloseToShoot)
+        var inRange = !CanWalk || distance is <= ShootingRange and >= TooCloseToShoot;
+        if (!Screen.Bounds.Contains(enemy.Node.XY) || !(BossTactics.IsOpenToAShot(enemy) ?? inRange))
             return false;
         journey.World.Physics.Raycast(Here, enemy.Node.XY - Here, distance, hits, FightLayers.MetByBullets);
         return enemy is not ShootoutBandit { bAiming: false } && !hits.Exists(StopsBullets);
@@ -68,7 +71,7 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
             .World.Running<CollidableObject>()
             .Where(thing => thing is TravelGoal or GraveyardExit or Pickup or AmmoPickup)
             .MinBy(DistanceTo);
-        var goal = wanted?.Node.XY ?? Vector2.Zero;
+        var goal = bosses.Errand() ?? wanted?.Node.XY ?? Vector2.Zero;
         trail.Enqueue(Here - level.GetLocalOffset());
         if (trail.Count > 30)
             trail.Dequeue();
@@ -87,6 +90,7 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
             .Any(thing => thing.box is { Enabled: true, IsTrigger: false } && thing.box.Bounds.Overlaps(feet));
         return Vector2.Distance(there, goal)
             + (blocked || !Screen.Bounds.Contains(there) ? 1000 : 0)
+            + bosses.Threat(Feet + way * LookAhead) * 4
             + trail.Count(past => Vector2.Distance(past + level.GetLocalOffset(), there) < LookAhead) * 8
             + enemies.Sum(enemy => MathF.Max(0, Danger - Vector2.Distance(enemy.Node.XY, there)) * 3);
     }
