@@ -93,9 +93,12 @@ public static class FightActions
         public bool PlayFight(float seconds = 240)
         {
             var level = journey.Fight;
-            Action act = level.Kind is DrivingFight road
-                ? new Motorist(journey, road.Car).Act
-                : new FootSoldier(journey, level).Act;
+            Action act = level.Kind switch
+            {
+                DrivingFight road => new Motorist(journey, road.Car).Act,
+                OctoFight last => new OctopusHunter(journey, level, last.octo).Act,
+                _ => new FootSoldier(journey, level).Act,
+            };
             var end = journey.World.Clock.RealTime + seconds;
             while (level.IsRunning)
             {

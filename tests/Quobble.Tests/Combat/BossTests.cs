@@ -89,7 +89,7 @@ public sealed class BossTests : IDisposable
 
         Assert.Equal([2, 2, 1, 1, 0], left);
         Assert.Equal((true, 1), (dog.bIsDead, rig.Player.EnemiesKilled));
-        Assert.Equal(3, Game.Game.CoreStuff.GetAchievement(EAchievementNames.ACH_Zombicide).current);
+        Assert.Equal(3, Game.Game.CoreStuff.achievementSystem.GetProgress(EAchievementNames.ACH_Zombicide));
     }
 
     [Theory]

@@ -76,11 +76,14 @@ public sealed class OctopusTests : IDisposable
         );
 
         rig.Stats.ammo = 0;
+        foreach (var guard in octo.BlockTents)
+            Thrice(guard.Hit);
+        octo.octoHead.Node.Active = false;
         var nearest = tentacles.MinBy(DistanceOf)!;
         var before = DistanceOf(nearest);
         Game.Shoot(nearest.Node.XY - rig.Player.Node.XY);
         Game.Wait(1.2f);
-        Assert.True(DistanceOf(nearest) > before && rig.Stats.ammo == -1 && !Game.Shows("Ammo"));
+        Assert.Equal((true, -1, false), (DistanceOf(nearest) > before, rig.Stats.ammo, Game.Shows("Ammo")));
 
         octo.OctoHeadShotThreeTimes();
         Game.WaitUntil(() => tentacles.TrueForAll(tentacle => tentacle.IsDestroyed), seconds: 4);

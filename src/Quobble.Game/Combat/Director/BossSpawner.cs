@@ -1,5 +1,6 @@
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bosses;
+using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
@@ -103,6 +104,7 @@ public sealed class BossSpawner(LevelManager level) : FightPart(level)
     {
         for (saucersFlying = 0; saucersFlying < Saucers; saucersFlying++)
             BringIn(new UFOBoss(), "saucer");
+        Level.Node.Add(new EngineSound(() => saucersFlying > 0, "boss/ufo-hover"));
         Level.Timeout = 0;
         Level.PlayerInst.EnemiesToKill = KillsToBeatSaucers;
     }

@@ -4,13 +4,13 @@ using Quobble.Game.Audio;
 
 namespace Quobble.Game.Combat.Driving;
 
-/// <summary>The engine, heard for as long as its node is showing and the car is under way.</summary>
-public sealed class EngineSound(Func<bool> isDriving) : GameComponent
+/// <summary>An engine, heard for as long as its node is showing and its vehicle is under way.</summary>
+public sealed class EngineSound(Func<bool> isDriving, string clip = "drive/engine") : GameComponent
 {
     private AudioSource engine = null!;
 
     protected override void OnCreated() =>
-        engine = new AudioSource(World.Mixer) { Clip = World.Sounds.Get("drive/engine"), Loop = true };
+        engine = new AudioSource(World.Mixer) { Clip = World.Sounds.Get(clip), Loop = true };
 
     protected override void OnUpdate()
     {

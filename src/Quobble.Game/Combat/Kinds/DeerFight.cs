@@ -47,6 +47,7 @@ public sealed class DeerFight(LevelManager level) : DrivingFight(level)
         for (var i = 0; i < wave && Level.NumThingsLeftToSpawn > 0; i++)
             Send(new ZombieDeer(), "deer");
         AudioManager.PlaySoundEffect("drive/hooves");
+        Level.BossSpawns.bHasTriedToSpawnBoss = true;
         if (!Level.Bosses.HasSpawned(eBoss.Deer))
             Level.Bosses.Announce(eBoss.Deer, "Stampede!", "music/boss-deer");
         return Level.ThingSpawnRate;
