@@ -127,7 +127,7 @@ public class FightJourneys
         Assert.Equal("TravelTemplate", game.Game.Stats.CurrentCombat);
     }
 
-    private static Journey OnTheRoad(MenuDevice device)
+    internal static Journey OnTheRoad(MenuDevice device)
     {
         var game = new Journey(seed: 3) { Device = device };
         game.WaitUntilReady();
