@@ -52,7 +52,9 @@ internal sealed class BossTactics(Journey journey, LevelManager level)
     public bool MustMove(Vector2 feet) =>
         journey.World.Running<Mortar>().Any(shell => Within(BlastReach, shell.Node.XY, feet) > 0)
         || journey.World.Running<UFOBoss>().Any(saucer => ThreatOf(saucer, feet) > 0)
-        || journey.World.Running<ZombieDog>().Any(dog => dog is { bPouncing: true, bIsDead: false } && IsLate(dog, feet));
+        || journey
+            .World.Running<ZombieDog>()
+            .Any(dog => dog is { bPouncing: true, bIsDead: false } && IsLate(dog, feet));
 
     private float BlastReach => journey.World.Content.Bosses.King.BlastRadius + BlastMargin;
 
@@ -61,8 +63,16 @@ internal sealed class BossTactics(Journey journey, LevelManager level)
     private float ThreatOf(MovingCollidableObject boss, Vector2 feet) =>
         boss switch
         {
-            UFOBoss { bCharging: true } or UFOBoss { bFiring: true } => Within(BeamDanger, BeamAhead((UFOBoss)boss), feet),
-            ZombieDog { bIsDead: false } dog => Within(dog.bPouncing ? LeapDanger : HoundDanger, dog.box.Bounds.Center, feet),
+            UFOBoss { bCharging: true } or UFOBoss { bFiring: true } => Within(
+                BeamDanger,
+                BeamAhead((UFOBoss)boss),
+                feet
+            ),
+            ZombieDog { bIsDead: false } dog => Within(
+                dog.bPouncing ? LeapDanger : HoundDanger,
+                dog.box.Bounds.Center,
+                feet
+            ),
             Bear or BanditKing => Within(GiantDanger, boss.box.Bounds.Center, feet),
             _ => 0,
         };

@@ -54,7 +54,9 @@ public sealed class OctopusHunter(Journey journey, LevelManager level, OctoManag
 
     private Vector2 Target(Vector2 from)
     {
-        var nearest = octo.Siege.shootingTents.Select(tentacle => tentacle.Tip).MinBy(tip => Vector2.Distance(tip, from));
+        var nearest = octo
+            .Siege.shootingTents.Select(tentacle => tentacle.Tip)
+            .MinBy(tip => Vector2.Distance(tip, from));
         if (Vector2.Distance(nearest, from) < TooNear)
             return nearest;
         var target = octo.BlockTents.FirstOrDefault(tentacle => tentacle.IsRunning)?.Node ?? octo.octoHead.Node;

@@ -36,7 +36,10 @@ public sealed class OctopusTests : IDisposable
             });
             Assert.Equal(175 + 180 * (round % 2), octo.Stage.shRotate.Angle, 2f);
             Assert.Equal(3 + round, octo.Siege.shootingTents.Count);
-            Assert.All(octo.roadTentacles, tentacle => Assert.True(tentacle.state is TentacleRoad.eState.none or TentacleRoad.eState.retracting));
+            Assert.All(
+                octo.roadTentacles,
+                tentacle => Assert.True(tentacle.state is TentacleRoad.eState.none or TentacleRoad.eState.retracting)
+            );
 
             foreach (var guard in octo.BlockTents)
             {
@@ -72,7 +75,12 @@ public sealed class OctopusTests : IDisposable
         Game.Wait(6);
         Assert.All(
             tentacles,
-            tentacle => Assert.Equal(1, Vector2.Dot(tentacle.Heading, (rig.Player.Node.XY - tentacle.Node.XY).Normalized()), 0.001f)
+            tentacle =>
+                Assert.Equal(
+                    1,
+                    Vector2.Dot(tentacle.Heading, (rig.Player.Node.XY - tentacle.Node.XY).Normalized()),
+                    0.001f
+                )
         );
 
         rig.Stats.ammo = 0;

@@ -79,7 +79,11 @@ public class BossJourneys
     [InlineData(2, MenuDevice.Mouse, false)]
     [InlineData(3, MenuDevice.Pad, false)]
     [InlineData(2, MenuDevice.Mouse, true)]
-    public void TheSafeHavenLeadsThroughTheCansAndAboveEasyTheOctopusToAWonRun(int difficulty, MenuDevice device, bool twoPlayers)
+    public void TheSafeHavenLeadsThroughTheCansAndAboveEasyTheOctopusToAWonRun(
+        int difficulty,
+        MenuDevice device,
+        bool twoPlayers
+    )
     {
         using var game = Journey.At("stop-arrival-20");
         var stats = game.Game.Stats;
@@ -111,7 +115,7 @@ public class BossJourneys
             RunIntoZombie(game, level);
 
         game.WaitForText($"Sacrifice {stats.players[1].playerName}?");
-        
+
         level = game.StartFight();
         Assert.True(game.Shows("Gas:\n5/8") && game.Shows(stats.Leader.playerName));
         game.WaitUntil(() => game.World.Running<Zombie>().Any(zombie => zombie.bEating));
@@ -130,7 +134,10 @@ public class BossJourneys
         game.Game.Stats.CarHealth = carHealth;
         Launch(game, "Octo");
 
-        game.WaitUntil(() => game.World.Find<LevelManager>()?.CombatType == CombatTypeOverride.Combat_LastChance, seconds: 60);
+        game.WaitUntil(
+            () => game.World.Find<LevelManager>()?.CombatType == CombatTypeOverride.Combat_LastChance,
+            seconds: 60
+        );
 
         Assert.Equal(carHealth == 10, game.Game.Stats.CarHealth == 0);
     }

@@ -13,10 +13,25 @@ public sealed class BossShowcases : IShowcaseSource
     public IEnumerable<Showcase> Showcases() =>
         [
             Moment("boss-bear", "BearTemplate", LocationType.LOC_Mountains, level => IsNear<Bear>(level)),
-            Moment("boss-dogs", "DogTemplate", LocationType.LOC_Ruins, level => Any<ZombieDog>(level, dog => dog.IsCrouching)),
-            Moment("boss-saucers", "AlienTemplate", LocationType.LOC_Desert, level => Any<UFOBoss>(level, IsBeamingInView)),
+            Moment(
+                "boss-dogs",
+                "DogTemplate",
+                LocationType.LOC_Ruins,
+                level => Any<ZombieDog>(level, dog => dog.IsCrouching)
+            ),
+            Moment(
+                "boss-saucers",
+                "AlienTemplate",
+                LocationType.LOC_Desert,
+                level => Any<UFOBoss>(level, IsBeamingInView)
+            ),
             Moment("boss-king-chase", "BanditKingTemplate", LocationType.LOC_Ruins, level => IsNear<BanditKing>(level)),
-            Moment("boss-king-mortar", "BanditKingTemplate", LocationType.LOC_Desert, level => Any<Mortar>(level, shell => shell.bExploded)),
+            Moment(
+                "boss-king-mortar",
+                "BanditKingTemplate",
+                LocationType.LOC_Desert,
+                level => Any<Mortar>(level, shell => shell.bExploded)
+            ),
             Moment("boss-octopus-bridge", "OctoTemplate", default, level => Seconds(level) > 2.4f),
             Moment("boss-octopus-rising", "OctoTemplate", default, level => Seconds(level) > 4.6f),
             Moment("boss-octopus-driving", "OctoTemplate", default, IsLashingLate),
@@ -33,10 +48,22 @@ public sealed class BossShowcases : IShowcaseSource
             new("finale-won", game => Results(game, "CollectTemplate", won: true)),
         ];
 
-    private static Showcase Moment(string name, string template, LocationType place, Func<LevelManager, bool> reached) =>
-        new(name, game => PlayUntil(game, game.Stats.CombatTemplate.Named(template) with { EnvironmentType = place }, reached));
+    private static Showcase Moment(
+        string name,
+        string template,
+        LocationType place,
+        Func<LevelManager, bool> reached
+    ) =>
+        new(
+            name,
+            game => PlayUntil(game, game.Stats.CombatTemplate.Named(template) with { EnvironmentType = place }, reached)
+        );
 
-    private static IEnumerator<Wait> PlayUntil(QuobbleGame game, CombatTemplate template, Func<LevelManager, bool> reached)
+    private static IEnumerator<Wait> PlayUntil(
+        QuobbleGame game,
+        CombatTemplate template,
+        Func<LevelManager, bool> reached
+    )
     {
         game.Stats.CarHealth = RunRecord.FullCarHealth;
         yield return Wait.For(FightStaging.Play(game, template, 0.1f));

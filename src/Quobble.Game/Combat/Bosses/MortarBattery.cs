@@ -29,7 +29,10 @@ public sealed class MortarBattery(LevelManager level, Sprite smoke) : GameCompon
         for (var tries = 1; ; tries++)
         {
             var spot = level.Space.RandomAvailableSpace();
-            if (tries == MostTries || mortars.TrueForAll(shell => Vector2.Distance(shell.Node.XY, spot) >= distanceCheck))
+            if (
+                tries == MostTries
+                || mortars.TrueForAll(shell => Vector2.Distance(shell.Node.XY, spot) >= distanceCheck)
+            )
                 return spot;
         }
     }

@@ -76,7 +76,10 @@ public sealed class UFOBoss : MovingCollidableObject, IBulletTarget
     {
         if (bIsDead)
             return;
-        if (IsLeaving(Node.X, direction.X, LevelManager.HalfWidth) || IsLeaving(Node.Y, direction.Y, LevelManager.HalfHeight))
+        if (
+            IsLeaving(Node.X, direction.X, LevelManager.HalfWidth)
+            || IsLeaving(Node.Y, direction.Y, LevelManager.HalfHeight)
+        )
             direction = TowardPlayer;
         MoveTarget = GetLocalPosition() + direction * WalkSpeed;
         UpdateBasePosition();

@@ -58,7 +58,8 @@ public sealed class BossSpawner(LevelManager level) : FightPart(level)
     }
 
     private bool IsExpectedAtArea51() =>
-        Stats.skinType == eSkin.TheSurvivor && new RoadPosition(Stats).TouchingLandmark().landmarkID == eLandmark.Area51;
+        Stats.skinType == eSkin.TheSurvivor
+        && new RoadPosition(Stats).TouchingLandmark().landmarkID == eLandmark.Area51;
 
     private void Spawn(eBoss boss)
     {

@@ -43,7 +43,10 @@ internal static class CollectLayout
             {
                 playerPos = table.PlayerPos,
                 sacrifice = sacrifice,
-                guysInCar = [.. table.Seats[level.Game.Stats.carType].Select((seat, i) => Seat(car, table.Rider, seat, i))],
+                guysInCar =
+                [
+                    .. table.Seats[level.Game.Stats.carType].Select((seat, i) => Seat(car, table.Rider, seat, i)),
+                ],
                 infoBar = new CollectBar(level.InfoBar, table),
             }
         );

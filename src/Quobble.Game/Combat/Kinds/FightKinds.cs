@@ -1,5 +1,5 @@
-using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Combat.Director;
+using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Kinds;

@@ -79,7 +79,11 @@ public sealed class OctoManager(LevelManager level, OctopusTable table, PlayerCa
         var box = head.Add(table.Head.Trigger(FightLayers.Targets, 1 << FightLayers.Bullets));
         octoHead = head.Add(new OctoHead(this, box, HitFlash.On(Stage.octoSprite)));
         octoHead.Init();
-        BlockTents = [TentacleBlocking.Spawn(Node, table, mirrored: false), TentacleBlocking.Spawn(Node, table, mirrored: true)];
+        BlockTents =
+        [
+            TentacleBlocking.Spawn(Node, table, mirrored: false),
+            TentacleBlocking.Spawn(Node, table, mirrored: true),
+        ];
         roadTentacles = [.. SpawnRoadTentacles(left: true), .. SpawnRoadTentacles(left: false)];
         BeginIntro();
     }

@@ -46,7 +46,12 @@ public sealed class TentacleRoad(RoadTentacleSettings settings, Sprite sprite, C
     /// <summary>It is drawn reaching to the right.</summary>
     public static TentacleRoad Spawn(Node parent, RoadTentacleSettings settings, float lane, bool left)
     {
-        var warning = parent.Picture(settings.Warning, (left ? -1 : 1) * LevelManager.HalfWidth / 2, lane, FightDepths.Stains);
+        var warning = parent.Picture(
+            settings.Warning,
+            (left ? -1 : 1) * LevelManager.HalfWidth / 2,
+            lane,
+            FightDepths.Stains
+        );
         (warning.Tiled, warning.Size) = (true, warning.Size with { X = LevelManager.HalfWidth });
         warning.Node.Mirrored = !left;
 
