@@ -68,4 +68,18 @@ public sealed class FordJourneys
         Assert.Single(after.players, member => member.health == 0);
         Assert.Equal((true, before.CarHealth, before.food), (after.CarHealth < 100, after.CarHealth, after.food));
     }
+
+    [Fact]
+    public void ALeaderDraggedFromTheCarEndsTheRun()
+    {
+        using var game = Journey.At("ford-arrival");
+        foreach (var companion in game.Game.Stats.players.Skip(1))
+            companion.Kill();
+        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
+        game.World.Random.Script(1);
+
+        Assert.False(game.CrossHorde(eHordeApproach.Sneak));
+
+        game.WaitForScene("GameOver");
+    }
 }
