@@ -7,11 +7,14 @@ public static class DrivingActions
 {
     private const float CloseEnough = 8;
 
+    /// <summary>In frames. Letting go of a key costs one, so taps alone would steer at half speed.</summary>
+    private const int LongestPush = 6;
+
     extension(Journey journey)
     {
         public FordScene Ford => journey.World.Find<FordScene>() ?? throw journey.Failure("There is no horde.");
 
-        /// <summary>Steers toward a height of the world for a frame or two.</summary>
+        /// <summary>Steers toward a height of the world for a few frames.</summary>
         public void Steer(float y)
         {
             var car = journey.Fight.PlayerInst.Node;
@@ -20,7 +23,10 @@ public static class DrivingActions
             else if (journey.Device == MenuDevice.Mouse)
                 journey.ClickAt(new Vector2(0, y));
             else
-                journey.Walk(new Vector2(0, y - car.Y));
+                journey.Walk(
+                    new Vector2(0, y - car.Y),
+                    Math.Min(LongestPush, (int)(MathF.Abs(y - car.Y) / CloseEnough))
+                );
         }
 
         /// <summary>Reads about the horde, unless that is done, and waits for the choices.</summary>

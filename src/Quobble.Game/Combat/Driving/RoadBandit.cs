@@ -18,7 +18,7 @@ public sealed class RoadBandit(PlayerObject player) : RoadHazard
     private const float SlidingSpeedUp = 2;
 
     /// <summary>The rider comes down behind his bike.</summary>
-    private static readonly Vector2 Thrown = new(81, -9);
+    private static readonly Vector2 Thrown = new(108, -9);
 
     private Sprite fallGuy = null!;
     private Vector2 startPos;
