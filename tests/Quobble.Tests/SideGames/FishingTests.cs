@@ -130,7 +130,6 @@ public sealed class FishingTests
     public void ASecondRodFishesAlongsideAndItsResultComesSecond()
     {
         using var game = Journey.At("fishing-ready");
-        game.Game.GameManager.hoursFishing = 1;
         game.Game.Stats.players[1].Kill();
         game.Press(PadButton.East, pad: 1);
         Assert.Equal((true, eRodState.Neutral), (game.Rod.TwoPlayer, game.Rod.state));
@@ -149,6 +148,14 @@ public sealed class FishingTests
             game.FinishCast().Where(line => line.Contains('!'))
         );
         Assert.Equal(money + 5, game.Game.Stats.money);
+
+        game.Reel(Bite(game, eFishType.Trout));
+        game.Reel(Bite(game, eFishType.Cod, slot: 1), well: false);
+        Assert.Contains("June didn't catch anything!", game.FinishCast());
+
+        game.Reel(Bite(game, eFishType.Trout, slot: 1));
+        game.Reel(Bite(game, eFishType.Trout));
+        Assert.Contains("Fishing Collection", game.FinishCast());
         game.WaitFor<GPS>();
     }
 
