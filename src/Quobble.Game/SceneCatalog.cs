@@ -3,6 +3,7 @@ using Quobble.Game.Combat;
 using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
+using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.Debugging;
 using Quobble.Game.Frontend.Ending;
 using Quobble.Game.Frontend.Graves;
@@ -35,6 +36,7 @@ internal static class SceneCatalog
         scenes.Register(GameOver.Scene, GameOver.Build);
         scenes.Register(Tombstone.Scene, root => root.Add(new Tombstone()));
         scenes.Register(QuestScene.Name, QuestScene.Build);
+        scenes.Register(CreditsScene.Name, CreditsScene.Build);
         scenes.Register(First, BuildFirst);
         scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
         scenes.Register("Title", TitleScene.Build);

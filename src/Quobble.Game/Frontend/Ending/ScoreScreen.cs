@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Platform;
 using Quobble.Game.Platform.Scores;
@@ -12,7 +13,6 @@ namespace Quobble.Game.Frontend.Ending;
 public sealed class ScoreScreen : GameComponent
 {
     private const float delay = 0.5f;
-    private const string CreditsScene = "Credits";
 
     private ScoreLayout view = null!;
     private Tally tally = null!;
@@ -38,7 +38,7 @@ public sealed class ScoreScreen : GameComponent
             FinishPopup();
     }
 
-    public void FinishPopup() => GameManager.Transition(CreditsScene);
+    public void FinishPopup() => GameManager.Transition(CreditsScene.Name);
 
     public void Leaderboards()
     {

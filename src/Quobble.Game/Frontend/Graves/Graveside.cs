@@ -29,7 +29,7 @@ internal sealed class Graveside
     {
         screen.Backdrop(backdrop);
         screen.Node.Picture("graves/stone", z: 0.2f);
-        return screen.At(0, 54, FaceWidth, 192);
+        return screen.At(0, 42, FaceWidth, 192);
     }
 
     /// <summary>The entry's own zombie, or else a hand.</summary>

@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
+using Quobble.Game.Frontend.ExtrasMenu;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Title;
@@ -11,6 +12,7 @@ internal sealed class TitleLayout
         var screen = Area.Screen(title.Node);
         screen.Backdrop("title/sky");
         var backest = Layer(screen, "title/backest", 0, -1200);
+        backest.Add(new Halloween(backest.Get<Sprite>()!));
         Backer = Layer(screen, "title/backer", 0, -900);
         Layers =
         [

@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Frontend.ExtrasMenu;
 using Quobble.Game.Frontend.Names;
 using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Frontend.Slots;
@@ -15,6 +16,7 @@ internal static class TitleScene
         screens.Splash.Add(new SplashPanel(screens));
         screens.Title.Add(new TitlePanel(screens, slots));
 
+        screens.Extras.Add(new Extras(screens));
         screens.Difficulty.Add(new DifficultyPanel(screens));
         screens.Skin.Add(new SkinPanel(screens));
         screens.SkipChoice.Add(new SkipTutorial(screens));
