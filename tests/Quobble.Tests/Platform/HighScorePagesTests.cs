@@ -41,6 +41,16 @@ public sealed class HighScorePagesTests : IDisposable
     }
 
     [Fact]
+    public void TheScreenPagesThroughAnOnlineBoardToItsEnd()
+    {
+        game.Click("Extras", "Leaderboards", "Filter", "Online", "My Best", "+10");
+        game.WaitForText("p34");
+
+        Assert.True(game.Shows("27 - 36") && game.CanClick("-100") && !game.CanClick("+10"));
+        Assert.Empty(game.OverflowingTexts);
+    }
+
+    [Fact]
     public void OnlinePagesMoveByTensAndJumpToThePlayer()
     {
         var first = After(() => pages.ShowLocation(HighScoreLocation.Online));
@@ -92,6 +102,8 @@ public sealed class HighScorePagesTests : IDisposable
         private const int Total = 34;
 
         public string? Failure { get; set; }
+        public override PlatformCapabilities Capabilities =>
+            new() { HasNetworkLeaderboards = true, DisplaysNetworkLeaderboards = true };
 
         public override IEnumerator<Wait> GetScores(
             string leaderboardName,

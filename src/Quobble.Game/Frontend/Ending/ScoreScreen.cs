@@ -27,6 +27,8 @@ public sealed class ScoreScreen : GameComponent
 
     public float TotalScore => tally.TotalScore;
 
+    private bool HasTable => !bCampaign || diff is >= Difficulties.Easy and <= Difficulties.Suicide;
+
     public void FinishScore()
     {
         if (!tally.bWon)
@@ -62,8 +64,6 @@ public sealed class ScoreScreen : GameComponent
                 ? $"{playerName} survived the zombie apocalypse and made it to Safe Haven with a score of {score}."
             : $"{playerName} just died on their way to Safe Haven with a score of {score}.";
     }
-
-    private bool HasTable => !bCampaign || diff is >= Difficulties.Easy and <= Difficulties.Suicide;
 
     protected override void OnStarted()
     {

@@ -62,6 +62,7 @@ public sealed class TombstonePanel : GameComponent
         }
         view.nextButton.Enabled = index + PageSize < epitaphs.Count;
         view.prevButton.Enabled = index > 0;
+        view.LinkForCursor();
     }
 
     private void ClosePopup()

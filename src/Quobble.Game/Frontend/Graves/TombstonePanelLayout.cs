@@ -11,6 +11,7 @@ internal sealed class TombstonePanelLayout
     private static readonly Vector2 Pitch = new(120, 156);
 
     private readonly List<(Button Button, Sprite Stone, Label Number)> stones = [];
+    private readonly Button doneButton;
 
     public TombstonePanelLayout(TombstonePanel viewer)
     {
@@ -29,7 +30,7 @@ internal sealed class TombstonePanelLayout
         )
             AddStone(cell, () => viewer.OpenMessage(id));
         prevButton = footer[0].Button("Previous", viewer.PrevPage);
-        footer[1].BackButton("Done", viewer.Done).Preferred();
+        doneButton = footer[1].BackButton("Done", viewer.Done).Preferred();
         nextButton = footer[2].Button("Next", viewer.NextPage);
 
         var reading = new Area(screen.Node.HiddenChild("Reading", z: -10), Area.Safe).Modal(shaded: false);
@@ -56,6 +57,15 @@ internal sealed class TombstonePanelLayout
     }
 
     public void HideStone(int id) => stones[id].Button.Shown = false;
+
+    /// <summary>Found stones may lie far apart, so left and right go through all that can be pressed, in order.</summary>
+    public void LinkForCursor()
+    {
+        List<Button> chain = [.. stones.Select(stone => stone.Button), prevButton, doneButton, nextButton];
+        chain.RemoveAll(button => !button.Enabled || !button.Shown);
+        foreach (var (button, next) in chain.Zip([.. chain.Skip(1), chain[0]]))
+            (button.gamepadCursorControlRight, next.gamepadCursorControlLeft) = (next, button);
+    }
 
     private void AddStone(Area cell, Action clicked)
     {

@@ -14,6 +14,7 @@ internal sealed class HighScoreLayout
     private const float RowHeight = LineHeight + Gap;
     private const int LongestName = 22;
 
+    private readonly HighScorePages pages;
     private readonly Label title;
     private readonly Label names;
     private readonly Label scores;
@@ -25,6 +26,7 @@ internal sealed class HighScoreLayout
 
     public HighScoreLayout(HighScore board, HighScorePages pages)
     {
+        this.pages = pages;
         var screen = Area.Screen(board.Node, Depth.Overlay).Modal(shaded: false);
         screen.Backdrop(Skins.MenuBackdrop);
         var window = screen.Panel(756, 540);
@@ -83,7 +85,7 @@ internal sealed class HighScoreLayout
         (title.Text, message.Text) = (view.Title, view.Message);
         (names.Text, scores.Text) = (Column(view.Names), Column(view.Scores));
         // An online page has its ranks in the heading.
-        ranks.Active = !view.Title.Contains('\n');
+        ranks.Active = pages.hsLocation == HighScoreLocation.Local;
         onlineNav.Active = view.ShowsPaging;
         paging[0].Enabled = paging[1].Enabled = view.CanGoBack;
         paging[2].Enabled = view.CanFindMyBest;

@@ -1,0 +1,46 @@
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.Graves;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public class TombstoneJourneys
+{
+    [Theory]
+    [InlineData("end-tombstone-find", "Road")]
+    [InlineData("end-tombstone-hand", "CloseEncounter")]
+    [InlineData("end-tombstone-clown", "CloseEncounter")]
+    public void ASecondClickOnTheStoneLeavesByWayOfWhateverCameUp(string showcase, string scene)
+    {
+        using var game = Journey.At(showcase);
+        Assert.Equal(scene == "Road", game.Shows("near the grave."));
+        Assert.Single(game.Game.Stats.tombstones, found => found);
+
+        game.Click("Stone");
+
+        Assert.Equal(scene, game.Game.GameManager.LastLevel);
+    }
+
+    [Theory]
+    [InlineData(false, 299, null)]
+    [InlineData(false, 300, "Campaign\ngrave")]
+    [InlineData(true, 300, null)]
+    [InlineData(true, 500, "Endless\ngrave")]
+    public void APlayersOwnGraveIsMetOnlyInItsModeAndFromItsMile(bool endless, int miles, string? inscription)
+    {
+        using var game = Journey.At("road-dusk");
+        var stats = game.Game.Stats;
+        game.Game.GameManager.OnRoad = false;
+        (stats.MyGrave, stats.MyGraveDistance) = ("Campaign&n&grave", 300);
+        (stats.EndlessGrave, stats.EndlessGraveDistance) = ("Endless&n&grave", 500);
+        (stats.Endless, stats.distance) = (endless, miles);
+        game.Game.GameManager.Transition(Tombstone.Scene, bImmediate: true);
+        game.Click("Dig");
+
+        var own = inscription != null;
+        Assert.Equal(inscription, game.Texts.SingleOrDefault(text => text.EndsWith("\ngrave")));
+        Assert.Equal((own && !endless, own && endless), (stats.MyGrave == "", stats.EndlessGrave == ""));
+        Assert.Equal(own ? 1 : 0, game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_DejaVu));
+        Assert.Equal(!own, stats.tombstones.Contains(true));
+    }
+}
