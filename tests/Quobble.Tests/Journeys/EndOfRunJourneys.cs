@@ -159,8 +159,12 @@ public class EndOfRunJourneys
         public List<(string Board, int Score)> Submitted { get; } = [];
         public override PlatformCapabilities Capabilities => new() { HasOnScreenKeyboard = true };
 
-        public override void ShowKeyboard(string title, string initialString, Action<string> onFinished, Action onCanceled) =>
-            onFinished("a\r\nb~c");
+        public override void ShowKeyboard(
+            string title,
+            string initialString,
+            Action<string> onFinished,
+            Action onCanceled
+        ) => onFinished("a\r\nb~c");
 
         public override IEnumerator<Wait> SubmitScore(
             string leaderboardName,

@@ -37,7 +37,13 @@ public class ExtrasJourneys
     {
         using var game = Journey.At("road-dusk");
         game.Press(Key.Escape);
-        foreach (var (index, achievement) in new[] { EAchievementNames.ACH_TrueSurvivor, EAchievementNames.ACH_Overstocked }.Index())
+        foreach (
+            var (index, achievement) in new[]
+            {
+                EAchievementNames.ACH_TrueSurvivor,
+                EAchievementNames.ACH_Overstocked,
+            }.Index()
+        )
         {
             game.Game.CoreStuff.IncrementAchievement(achievement);
             game.Click("Achievements");
