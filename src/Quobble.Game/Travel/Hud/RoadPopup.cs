@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Platform;
 
 namespace Quobble.Game.Travel.Hud;
 
@@ -7,7 +8,7 @@ public class RoadPopup(string message, Action? closed) : GameComponent
 {
     public string Message => message;
 
-    private bool CanShare => Platform.HasTwitter() && Stats.Twitter && !Stats.bTutorial && Game.Links.Share != "";
+    private bool CanShare => Game.CanShare && !Stats.bTutorial;
 
     protected virtual (string Text, Action Clicked)[] Answers => [("Okay", Close)];
 
@@ -20,7 +21,7 @@ public class RoadPopup(string message, Action? closed) : GameComponent
         closed?.Invoke();
     }
 
-    public void Tweet() => Host.OpenLink(new Uri(Game.Links.ShareAddress(message + " #Quobble")));
+    public void Tweet() => Game.Share(message);
 
     protected override void OnCreated()
     {
