@@ -62,7 +62,7 @@ public class ExtrasJourneys
     }
 
     [Fact]
-    public void LeaderboardsChangeTableAndLeadBackToTheExtras()
+    public void LeaderboardsChangeTableAndLeadBackToTheExtrasWhichLeadOnToTheQuest()
     {
         using var game = new Journey { Device = MenuDevice.Keys };
         game.Click("Extras");
@@ -73,8 +73,8 @@ public class ExtrasJourneys
 
         game.Back();
         game.WaitFor<Extras>();
-        game.Click("Back");
-        game.WaitForControl("Play");
+        game.Click("Back", "Extras", "Gorsetts' Quest");
+        game.WaitUntil(() => game.Game.CoreStuff.InGorsettsQuest);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.SideGames.Quest;
 
 namespace Quobble.Game.Frontend.ExtrasMenu;
 
@@ -19,7 +20,7 @@ public sealed class Extras(TitleScreens screens) : GameComponent
 
     public void Credits() => GameManager.Transition(CreditsScene.Name);
 
-    public void GorsettsQuest() => GameManager.Transition("SideQuest");
+    public void GorsettsQuest() => GameManager.Transition(QuestScene.Name);
 
     public void Back() => screens.BringIn(screens.Title);
 
