@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
@@ -28,6 +29,7 @@ internal static class SceneCatalog
         scenes.Register("Road", RoadScene.Build);
         scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
         scenes.Register(CombatScene.Name, CombatScene.Build);
+        scenes.Register(EncounterScene.Name, EncounterScene.Build);
         scenes.Register(CombatLoadTest.Scene, root => root.Add(new CombatLoadTest()));
         scenes.Register(FordScene.Name, FordScene.Build);
         scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));

@@ -39,5 +39,14 @@ public static class TutorialActions
             journey.PackSupplies();
             journey.WaitForControl("Take the rifle");
         }
+
+        /// <summary>From the first fight to the end. It returns when the road has loaded.</summary>
+        public void PlayTutorial(string leader = "Marta")
+        {
+            journey.PlayTutorialUpToFarewell(leader);
+            journey.Click("Take the rifle");
+            journey.PlayEncounter();
+            journey.WaitForScene("Road");
+        }
     }
 }

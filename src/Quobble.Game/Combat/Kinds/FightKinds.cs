@@ -1,4 +1,5 @@
 using Quobble.Game.Combat.Director;
+using Quobble.Game.Combat.Rescue;
 using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 
@@ -30,6 +31,7 @@ internal static class FightKinds
             CombatTypeOverride.Combat_Defend => new DefendFight(level),
             CombatTypeOverride.Combat_Shootout => new ShootoutFight(level),
             CombatTypeOverride.Combat_Graveyard => new GraveyardFight(level),
+            CombatTypeOverride.Combat_LastChance => new LastChanceFight(level),
             _ => new MisplacedFight(level),
         };
 }

@@ -1,0 +1,52 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Audio;
+using Quobble.Game.Core;
+using Quobble.Game.Input;
+
+namespace Quobble.Game.Combat.Encounters;
+
+/// <summary>What all four kinds of close encounter share: a setting, and the way back out of it.</summary>
+public abstract class Encounter : GameComponent
+{
+    protected const string Road = "Road";
+
+    public EncounterTable Table => field ??= EncounterTable.Of(Content);
+
+    protected EncounterLayout View { get; private set; } = null!;
+    protected string returnLevel { get; set; } = Road;
+
+    /// <summary>A row of the table's settings.</summary>
+    protected abstract string Setting { get; }
+
+    protected bool SecondPlayerPressed => ControllerProfiles.GetAnyButtonDown(1);
+
+    protected override void OnCreated()
+    {
+        var setting = Table.Settings[Setting];
+        View = new EncounterLayout(Node, setting, aims: this is CloseEncounter);
+        AudioManager.PlayMusic(setting.Music, bImmediate: true);
+    }
+
+    /// <summary>From here on, a run that is loaded no longer comes back to this scene.</summary>
+    protected void Settle()
+    {
+        Stats.CurrentCombat = "";
+        Stats.Save(true, true);
+    }
+
+    protected void Leave(bool bImmediate = false)
+    {
+        Settle();
+        GameManager.Transition(returnLevel, bImmediate);
+    }
+
+    /// <summary>Shows "Done", and "Share" too if there is something to tell and somewhere to tell it.</summary>
+    protected void OfferDone(Action done, string news = "")
+    {
+        var canShare = news != "" && Platform.HasTwitter() && Stats.Twitter && Game.Links.Share != "";
+        var row = canShare ? View.AddButtons(("Done", done), ("Share", () => Tweet(news))) : View.AddButtons(("Done", done));
+        row.Active = true;
+    }
+
+    private void Tweet(string news) => Host.OpenLink(new Uri(Game.Links.ShareAddress(news + " #Quobble")));
+}

@@ -1,0 +1,7 @@
+namespace Quobble.Game.Combat.Encounters;
+
+public enum eCollideType
+{
+    bullet,
+    player,
+}

@@ -1,0 +1,9 @@
+namespace Quobble.Game.Combat.Encounters;
+
+public enum eHitArea
+{
+    Head,
+    Torso,
+    Junk,
+    Legs,
+}
