@@ -29,7 +29,11 @@ public static class EncounterActions
                 {
                     if (journey.FindControl(backsOut ? "I can't do it" : "Done") is { } button)
                         journey.Click(button);
-                    else if (!backsOut && encounter is CloseEncounter { IsRunning: true, CanShoot: true } shot && shot.canUpdateInput())
+                    else if (
+                        !backsOut
+                        && encounter is CloseEncounter { IsRunning: true, CanShoot: true } shot
+                        && shot.canUpdateInput()
+                    )
                         journey.ShootAt(eHitArea.Head);
                     return encounter.IsDestroyed;
                 },
@@ -65,7 +69,7 @@ public static class EncounterActions
             var heal = journey.WaitFor<CloseEncounterHeal>();
             journey.WaitUntil(() => heal.playerSprite.Frame == (frame + 1) % heal.playerSprite.FrameCount);
             journey.WaitUntil(() => heal.playerSprite.Frame == frame);
-            journey.Tap();
+            journey.TapAnywhere();
         }
 
         /// <summary>Crawls through the running last chance at a steady pace, and says whether Gorsetts came in time.</summary>
@@ -75,14 +79,14 @@ public static class EncounterActions
             while (level.IsRunning)
             {
                 var next = journey.World.Clock.RealTime + 1 / tapsASecond;
-                journey.Tap();
+                journey.TapAnywhere();
                 journey.WaitUntil(() => journey.World.Clock.RealTime >= next);
             }
             return level.Outcome.Won == true;
         }
 
         /// <summary>A click anywhere, Space, or the pad's bottom button.</summary>
-        public void Tap()
+        public void TapAnywhere()
         {
             if (journey.Device == MenuDevice.Pad)
             {
@@ -95,6 +99,7 @@ public static class EncounterActions
             else
             {
                 journey.Feed.MouseButton(MouseButton.Left, down: true);
+                journey.Step();
                 journey.MouseUp();
             }
         }
@@ -103,7 +108,9 @@ public static class EncounterActions
         {
             var encounter = journey.WaitFor<CloseEncounter>();
             var shooter = pad == 0 ? encounter.Leader : encounter.Player2!;
-            journey.WaitUntil(() => encounter.canUpdateInput() && shooter is { CanShoot: true, HasShotUnderWay: false });
+            journey.WaitUntil(() =>
+                encounter.canUpdateInput() && shooter is { CanShoot: true, HasShotUnderWay: false }
+            );
             return encounter;
         }
     }

@@ -139,25 +139,11 @@ public static class StopActions
             for (var wrench = 0; wrench < scrap; wrench++)
             {
                 journey.WaitUntil(() => game.NextDistanceToGoal <= TapWithin);
-                journey.Tap();
+                journey.TapAnywhere();
             }
             journey.Click("Done");
             journey.DriveUntil(() => !journey.Game.GameManager.bTimePopup);
             journey.Click("Back");
-        }
-
-        private void Tap()
-        {
-            if (journey.Device == MenuDevice.Mouse)
-            {
-                journey.Feed.MouseButton(MouseButton.Left, down: true);
-                journey.Step();
-                journey.MouseUp();
-            }
-            else if (journey.Device == MenuDevice.Pad)
-                journey.Press(PadButton.South);
-            else
-                journey.Press(Key.Space);
         }
 
         private void Deal(Good good, int steps, string verb)

@@ -1,5 +1,6 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Combat.Encounters;
+using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
@@ -39,7 +40,7 @@ public class EncounterAimTests
         game.Press(Key.Escape);
         Assert.Equal((-Vector2.UnitX, false), (game.Duel.Leader.gunLine.Pointing, game.Heard.Contains("gun/close")));
 
-        game.Press(Key.Up, frames: 12);
+        game.Press(Key.Up, frames: 16);
         game.Press(Key.Space);
         game.WaitForText("You saved Dev.");
     }

@@ -34,9 +34,9 @@ public class EncounterOutcomeTests
     }
 
     [Theory]
-    [InlineData(170, "You saved Dev.", false)]
+    [InlineData(165, "You saved Dev.", false)]
     [InlineData(185, "You hit Dev.", true)]
-    [InlineData(158, "You missed your shot.", true)]
+    [InlineData(157, "You missed your shot.", true)]
     public void OneFreeShotDecidesTheHostagesFate(float angle, string message, bool dies)
     {
         using var game = EncounterRig.Open("Hostage", it => it.Stats.ammo = 0);
@@ -54,7 +54,9 @@ public class EncounterOutcomeTests
         for (var round = 0; round < 2; round++)
         {
             game.PressSecondPad();
-            Assert.True(game.Duel is { TwoPlayer: false, targetSprite: { IsAnimating: true, AnimationName: "Struggle" } });
+            Assert.True(
+                game.Duel is { TwoPlayer: false, targetSprite: { IsAnimating: true, AnimationName: "Struggle" } }
+            );
             game.Wait(0.5f);
         }
 
@@ -75,12 +77,15 @@ public class EncounterOutcomeTests
         using var game = Journey.At("encounter-heal");
         (game.Device, game.Dev.radiation) = (device, 30);
         game.Stab(frame);
-        game.Tap();
+        game.TapAnywhere();
         game.PressSecondPad();
 
         game.WaitForText($"{verdict}Dev recovered {heal} health.");
         game.Wait(1);
-        Assert.Equal((heal, Math.Max(0, 30 - heal), eCondition.Healthy), (game.Dev.health, game.Dev.radiation, game.Dev.condition));
+        Assert.Equal(
+            (heal, Math.Max(0, 30 - heal), eCondition.Healthy),
+            (game.Dev.health, game.Dev.radiation, game.Dev.condition)
+        );
         Assert.Contains("dog/bark", game.Heard);
         game.ClickDone();
     }

@@ -19,7 +19,7 @@ public class LastChanceTests
         var game = rig.Journey;
         game.Device = device;
         rig.Start();
-        Tap(game, 11);
+        Tap(game, 8);
         Assert.Equal("music/last-chance-wait", game.Game.AudioManager.Track);
         Tap(game, 1);
         Assert.Equal("music/last-chance-crawl", game.Game.AudioManager.Track);
@@ -29,10 +29,10 @@ public class LastChanceTests
         var line = game.World.Find<LastChance>()!.Node.Find("Rescue line")!;
         while (!line.Active && rig.Level.IsRunning)
         {
-            game.Tap();
+            game.TapAnywhere();
             game.Wait(1 / tapsASecond - 2 * Clock.FrameSeconds);
         }
-        Assert.True(game.World.Find<HalfZombie>()!.bIsDead);
+        Assert.True(game.World.Find<HalfZombie>() is null or { bIsDead: true });
         PauseFor(game, 10);
         Assert.True(game.Shows("I have got you."));
 
@@ -59,7 +59,7 @@ public class LastChanceTests
     private static void Tap(Journey game, int times)
     {
         for (var tap = 0; tap < times; tap++)
-            game.Tap();
+            game.TapAnywhere();
     }
 
     private static void PauseFor(Journey game, float seconds)

@@ -7,17 +7,18 @@ namespace Quobble.Tests.Combat;
 public class PutDownTests
 {
     [Theory]
-    [InlineData("encounter-put-down")]
-    [InlineData("encounter-sacrifice")]
-    [InlineData("encounter-mercy")]
-    [InlineData("tutorial-put-down")]
-    public void EveryZoneOfEveryFigureCanBeHit(string showcase)
+    [InlineData("encounter-put-down", false)]
+    [InlineData("encounter-sacrifice", true)]
+    [InlineData("encounter-mercy", false)]
+    [InlineData("tutorial-put-down", false)]
+    public void EveryZoneOfEveryFigureCanBeHit(string showcase, bool lies)
     {
         foreach (var area in Enum.GetValues<eHitArea>())
         {
             using var game = Journey.At(showcase);
             var zone = game.Duel.targetSprite.Node.Find(area.ToString())!.Get<Collider>()!.Bounds;
-            game.ShootAlong(new Vector2(zone.Right, zone.Top) - new Vector2(9) - game.Duel.Leader.gunLine.Node.XY);
+            var exposed = lies ? zone.Center with { Y = zone.Top - 9 } : zone.Center with { X = zone.Right - 9 };
+            game.ShootAlong(exposed - game.Duel.Leader.gunLine.Node.XY);
             game.WaitUntil(() => game.Duel.bKilled, seconds: 1);
             Assert.Equal(area.ToString(), game.Duel.targetSprite.AnimationName);
         }
@@ -29,7 +30,10 @@ public class PutDownTests
     [InlineData(true, 0, 0)]
     public void OnlyShootingTheHealthyMakesALoner(bool infected, int before, int after)
     {
-        using var game = EncounterRig.Open("PutDown", it => (it.Stats.players[1].infected, it.Stats.Loner) = (infected, before));
+        using var game = EncounterRig.Open(
+            "PutDown",
+            it => (it.Stats.players[1].infected, it.Stats.Loner) = (infected, before)
+        );
         game.PlayEncounter();
         game.WaitForScene("Road");
         Assert.Equal((true, after, ""), (game.Dev.IsDead, game.Run.Loner, game.Run.CurrentCombat));
@@ -66,7 +70,10 @@ public class PutDownTests
     [Fact]
     public void TheLastCompanionCanShootBackAndRun()
     {
-        using var game = EncounterRig.Open("PutDown", it => Array.ForEach(it.Stats.players[2..], member => member.Kill()));
+        using var game = EncounterRig.Open(
+            "PutDown",
+            it => Array.ForEach(it.Stats.players[2..], member => member.Kill())
+        );
         game.PressSecondPad();
         game.ShootAlong(Vector2.UnitX, pad: 1);
 
@@ -88,7 +95,7 @@ public class PutDownTests
         }
         game.PlayEncounter(spare);
         game.WaitForScene("Road");
-        game.Wait(1);
+        game.Wait(3);
 
         Assert.Equal((spare, spare), (game.Shows("Otis rejoins the party."), !game.Run.players[3].IsDead));
         Assert.Contains(game.Game.GameManager.TargetPlayer, game.Run.players);

@@ -123,7 +123,6 @@ public sealed class StoryJourneys
     {
         using var game = At("12a");
         var (manager, hostage) = (game.Game.GameManager, Scene(game).Story.Stored.player);
-        game.World.Scenes.Register("CloseEncounter", _ => { });
 
         game.Choose("Take the shot");
         game.WaitUntil(() => game.Showing<PointOfInterest>() is null);

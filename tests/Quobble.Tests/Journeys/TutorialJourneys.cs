@@ -1,9 +1,11 @@
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Bullets;
+using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
+using Quobble.Game.Travel.Routes;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -22,6 +24,32 @@ public class TutorialJourneys
         Assert.Equal(
             ("Gorsetts", true, 2),
             (stats.players[1].playerName, stats.players[1].infected, stats.RemainingPartyMembers())
+        );
+
+        game.Click("Take the rifle");
+        game.Wait(15);
+        game.ShootAt(eHitArea.Torso);
+        game.WaitForText("Marta put down Gorsetts.");
+        game.Click("Done");
+        game.WaitForControl("Embark");
+
+        using var reopened = game.Restart(crash: true);
+        reopened.OpenSlot(1);
+        reopened.WaitForScene("Road");
+        var run = reopened.Game.Stats;
+        Assert.True(run is { bTutorial: false, PlayedOnce: true, CurrentCombat: "", Loner: 0 });
+        Assert.All(
+            run.players[1..],
+            friend =>
+                Assert.True(
+                    friend
+                        is {
+                            health: 100,
+                            infected: false,
+                            condition: eCondition.Healthy,
+                            playerName: not ("Gorsetts" or "")
+                        }
+                )
         );
     }
 

@@ -52,7 +52,8 @@ public abstract class CloseEncounter : Encounter
 
     public virtual bool canUpdateInput() => !Leader.HasShotUnderWay && !bKilled;
 
-    public bool IsDrawn(EncounterShooter shooter) => shooter.AccumulatedPullBack.LengthSquared() > Table.PullBackThreshold;
+    public bool IsDrawn(EncounterShooter shooter) =>
+        shooter.AccumulatedPullBack.LengthSquared() > Table.PullBackThreshold;
 
     public void OnAimInDirection(Vector2 currentDelta, bool reverseDirection)
     {

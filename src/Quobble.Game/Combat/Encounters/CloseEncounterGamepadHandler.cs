@@ -15,7 +15,8 @@ public sealed class CloseEncounterGamepadHandler(CloseEncounter encounterManager
     private Vector2 thisFrameAimingDirection;
 
     private EncounterShooter Leader => encounterManager.Leader;
-    private bool IsListening => encounterManager is { IsRunning: true, CanShoot: true } && encounterManager.canUpdateInput();
+    private bool IsListening =>
+        encounterManager is { IsRunning: true, CanShoot: true } && encounterManager.canUpdateInput();
     private bool SharesPad => Stats.StickMode == StickModes.SharedCoop;
 
     public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)
@@ -24,7 +25,12 @@ public sealed class CloseEncounterGamepadHandler(CloseEncounter encounterManager
             thisFrameAimingDirection += axis.Push(axisValue);
     }
 
-    public override void onGamepadButtonEvent(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex)
+    public override void onGamepadButtonEvent(
+        GamepadButton button,
+        GamepadButtonEventType eventType,
+        string gamepadTypeID,
+        int gamepadIndex
+    )
     {
         if (gamepadIndex == 0 && IsListening && Fires(button, gamepadTypeID == GamepadProfiles.Keyboard.name))
             encounterManager.OnShotReady(Leader);
@@ -44,7 +50,9 @@ public sealed class CloseEncounterGamepadHandler(CloseEncounter encounterManager
         if (!isPushed || !IsListening || ControllerProfiles.GetAimVector(0).Length() > EncounterAim.StickThreshold)
             return;
 
-        var pull = encounterManager.IsDrawn(Leader) ? Leader.AccumulatedPullBack.Normalized() : -Leader.gunLine.Pointing;
+        var pull = encounterManager.IsDrawn(Leader)
+            ? Leader.AccumulatedPullBack.Normalized()
+            : -Leader.gunLine.Pointing;
         Leader.AccumulatedPullBack = pull * SteeredPull;
         encounterManager.OnAimInDirection(new Vector2(-1, push.Y) * axisMoveFactor, reverseDirection: true);
         encounterManager.Cock(Leader);

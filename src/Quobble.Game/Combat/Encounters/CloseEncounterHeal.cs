@@ -63,7 +63,9 @@ public sealed class CloseEncounterHeal : Encounter
 
     protected override void OnUpdate()
     {
-        if (World.Input.Pressed(MouseButton.Left) || ControllerProfiles.GetButtonDown(0, GamepadButton.FaceButtonBottom))
+        if (
+            World.Input.Pressed(MouseButton.Left) || ControllerProfiles.GetButtonDown(0, GamepadButton.FaceButtonBottom)
+        )
             Stab();
         if (!SecondPlayerPressed || dogSprite.IsAnimating)
             return;

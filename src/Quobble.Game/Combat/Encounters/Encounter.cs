@@ -2,6 +2,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
+using Quobble.Game.Platform;
 
 namespace Quobble.Game.Combat.Encounters;
 
@@ -43,10 +44,10 @@ public abstract class Encounter : GameComponent
     /// <summary>Shows "Done", and "Share" too if there is something to tell and somewhere to tell it.</summary>
     protected void OfferDone(Action done, string news = "")
     {
-        var canShare = news != "" && Platform.HasTwitter() && Stats.Twitter && Game.Links.Share != "";
-        var row = canShare ? View.AddButtons(("Done", done), ("Share", () => Tweet(news))) : View.AddButtons(("Done", done));
+        var canShare = news != "" && Game.CanShare;
+        var row = canShare
+            ? View.AddButtons(("Done", done), ("Share", () => Game.Share(news)))
+            : View.AddButtons(("Done", done));
         row.Active = true;
     }
-
-    private void Tweet(string news) => Host.OpenLink(new Uri(Game.Links.ShareAddress(news + " #Quobble")));
 }

@@ -29,7 +29,10 @@ public sealed class EncounterLayout
         (Ammo, Message) = ("", "");
 
         buttons = screen.Bottom();
-        Hint = ControlHint.On(buttons.Center(height: Metrics.LineHeight), () => [aims ? new TapClickReplace() : new TapOrPressReplace()]);
+        Hint = ControlHint.On(
+            buttons.Center(height: Metrics.LineHeight),
+            () => [aims ? new TapClickReplace() : new TapOrPressReplace()]
+        );
         Hint.Text = setting.Hint;
     }
 

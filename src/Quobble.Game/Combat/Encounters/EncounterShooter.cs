@@ -18,7 +18,8 @@ public sealed class EncounterShooter
     private const float PushPerSpeed = -100;
 
     /// <summary>A bullet may fly a pixel past the sides, but is removed a pixel short of the top and the bottom.</summary>
-    private static readonly Vector2 Bounds = Screen.Size / 2 + new Vector2(EncounterScene.PixelSize, -EncounterScene.PixelSize);
+    private static readonly Vector2 Bounds =
+        Screen.Size / 2 + new Vector2(EncounterScene.PixelSize, -EncounterScene.PixelSize);
     private static readonly Vector2 BarSize = new(126, 9);
     private static readonly Vector2 BarPlace = new(0, -27);
 
@@ -42,13 +43,27 @@ public sealed class EncounterShooter
 
         var butt = table.Butt * facing;
         gunLine = Node.Child("Gun", butt.X, butt.Y, -1)
-            .Add(new GunLine(art.Get("close/rifle").Frames[0], art.Get("close/forearms").Frames[look], table.Elbow * facing - butt));
+            .Add(
+                new GunLine(
+                    art.Get("close/rifle").Frames[0],
+                    art.Get("close/forearms").Frames[look],
+                    table.Elbow * facing - butt
+                )
+            );
         gunLine.Aim(new Vector2(-facing.X, 0));
 
         flash = Node.CloseUp("close/flash", Vector2.Zero, z: -2);
         flash.Hidden = true;
         reloading = Node.HiddenChild("Reloading", BarPlace.X, BarPlace.Y)
-            .Add(new ProgressBar { Size = BarSize, Color = Palette.Amber, TrackColor = Palette.Slate, Value = 1 });
+            .Add(
+                new ProgressBar
+                {
+                    Size = BarSize,
+                    Color = Palette.Amber,
+                    TrackColor = Palette.Slate,
+                    Value = 1,
+                }
+            );
     }
 
     public int Slot { get; }

@@ -20,14 +20,24 @@ public sealed class EncounterShowcases : IShowcaseSource
     public IEnumerable<Showcase> Showcases() =>
         [
             Of("walker", Zombie, then: game => Approach(game, crawls: false)),
-            Of("crawler", Zombie, game => game.Stats.skinType = eSkin.BlackFemale, game => Approach(game, crawls: true)),
+            Of(
+                "crawler",
+                Zombie,
+                game => game.Stats.skinType = eSkin.BlackFemale,
+                game => Approach(game, crawls: true)
+            ),
             Of("put-down", PutDown, game => game.Stats.skinType = eSkin.WhiteFemale),
             Of("put-down-hesitating", PutDown, PassOut, _ => Linger(10.5f)),
             Of("put-down-done", PutDown, then: game => Hit(game, eHitArea.Torso)),
             Of("sacrifice", PutDown, Sacrifice),
             Of("mercy", PutDown, CrownOtis),
             Of("hostage", Held, game => game.Stats.skinType = eSkin.BlackMale),
-            Of("hostage-saved", Held, game => game.Stats.skinType = eSkin.RoadWarrior, game => Hit(game, eHitArea.Head)),
+            Of(
+                "hostage-saved",
+                Held,
+                game => game.Stats.skinType = eSkin.RoadWarrior,
+                game => Hit(game, eHitArea.Head)
+            ),
             Of("heal", Heal, PassOut),
             Of("heal-done", Heal, game => game.Stats.skinType = eSkin.TheKing, Stab),
             new("tutorial-put-down", game => Open(game, PutDown, SeatGorsetts)),
@@ -37,7 +47,7 @@ public sealed class EncounterShowcases : IShowcaseSource
     public static IEnumerator<Wait> Open(QuobbleGame game, string template, Action<QuobbleGame>? prepare = null)
     {
         new FakeStart().Begin(game);
-        RoadShowcases.Approach(game.Stats, place: 5, hour: 17);
+        RoadShowcases.Approach(game.Stats, place: 5, hour: 17, milesOut: 200);
         game.GameManager.Transition("Road", bImmediate: true);
         yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
 
@@ -49,7 +59,12 @@ public sealed class EncounterShowcases : IShowcaseSource
         yield return Wait.Seconds(0.3f);
     }
 
-    private static Showcase Of(string name, string template, Action<QuobbleGame>? prepare = null, Func<QuobbleGame, IEnumerator<Wait>>? then = null)
+    private static Showcase Of(
+        string name,
+        string template,
+        Action<QuobbleGame>? prepare = null,
+        Func<QuobbleGame, IEnumerator<Wait>>? then = null
+    )
     {
         return new($"encounter-{name}", Stage);
 
@@ -61,7 +76,8 @@ public sealed class EncounterShowcases : IShowcaseSource
         }
     }
 
-    private static void PassOut(QuobbleGame game) => (game.Stats.players[1].condition, game.Stats.players[1].health) = (eCondition.PassedOut, 0);
+    private static void PassOut(QuobbleGame game) =>
+        (game.Stats.players[1].condition, game.Stats.players[1].health) = (eCondition.PassedOut, 0);
 
     private static void Sacrifice(QuobbleGame game)
     {
@@ -74,10 +90,14 @@ public sealed class EncounterShowcases : IShowcaseSource
         var lost = game.Stats.players[3];
         lost.Kill();
         game.Stats.LostPartyMember = lost.playerName;
-        game.GameManager.TargetPlayer = new PartyMember(game.Stats) { playerName = lost.playerName + KillPartyMember.BanditKingMarker };
+        game.GameManager.TargetPlayer = new PartyMember(game.Stats)
+        {
+            playerName = lost.playerName + KillPartyMember.BanditKingMarker,
+        };
     }
 
-    private static void SeatGorsetts(QuobbleGame game) => (game.Stats.bTutorial, game.Stats.players[1].playerName) = (true, "Gorsetts");
+    private static void SeatGorsetts(QuobbleGame game) =>
+        (game.Stats.bTutorial, game.Stats.players[1].playerName) = (true, "Gorsetts");
 
     private static IEnumerator<Wait> Linger(float seconds)
     {

@@ -25,5 +25,6 @@ public sealed record EncounterTable
     public required IReadOnlyDictionary<string, EncounterSetting> Settings { get; init; }
     public required IReadOnlyDictionary<string, EncounterFigure> Figures { get; init; }
 
-    public static EncounterTable Of(ContentFolder content) => content.Table<EncounterTable>("data/fights/encounters.yaml");
+    public static EncounterTable Of(ContentFolder content) =>
+        content.Table<EncounterTable>("data/fights/encounters.yaml");
 }

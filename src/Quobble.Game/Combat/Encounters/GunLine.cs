@@ -7,7 +7,7 @@ using Quobble.Game.UI;
 namespace Quobble.Game.Combat.Encounters;
 
 /// <summary>
-/// A gun, or a rod, and the forearm that holds it, laid along lines of a coarse grid so that they turn without blurring.
+/// A gun and the forearm that holds it, laid along lines of a coarse grid so that they turn without blurring.
 /// Each column of their art is one step of the line, starting at the butt and at the elbow. The node is the butt, and
 /// must be neither mirrored nor scaled.
 /// </summary>
@@ -98,8 +98,16 @@ public sealed class GunLine(SpriteFrame gun, SpriteFrame arm, Vector2 armStart) 
         {
             for (var row = 0; row < art.Height; row++)
             {
-                var cell = Rect.Around(pixels[column] + shift + across * (row - (art.Height - 1) / 2), new Vector2(pixelScale));
-                var whole = new Rect(cell.Left - column * pixelScale, cell.Top + row * pixelScale - size.Y, size.X, size.Y);
+                var cell = Rect.Around(
+                    pixels[column] + shift + across * (row - (art.Height - 1) / 2),
+                    new Vector2(pixelScale)
+                );
+                var whole = new Rect(
+                    cell.Left - column * pixelScale,
+                    cell.Top + row * pixelScale - size.Y,
+                    size.X,
+                    size.Y
+                );
                 painter.Draw(art, whole, cell, tint);
             }
         }

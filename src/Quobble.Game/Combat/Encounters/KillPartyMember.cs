@@ -189,7 +189,10 @@ public sealed class KillPartyMember : CloseEncounter
     private void TakeTheKingBack()
     {
         GameManager.TargetPlayer = null;
-        if (Array.Find(Stats.players, member => member.IsDead && member.playerName == Stats.LostPartyMember) is not { } lost)
+        if (
+            Array.Find(Stats.players, member => member.IsDead && member.playerName == Stats.LostPartyMember)
+            is not { } lost
+        )
             return;
         lost.Revive();
         TellTheRoad($"{lost.playerName} rejoins the party.");

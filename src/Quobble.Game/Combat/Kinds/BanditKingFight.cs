@@ -1,4 +1,5 @@
 using Quobble.Game.Combat.Director;
+using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
@@ -9,8 +10,6 @@ namespace Quobble.Game.Combat.Kinds;
 /// <summary>The bandit king among his knifemen. Beating him leaves him at the leader's mercy.</summary>
 public sealed class BanditKingFight(LevelManager level) : FightKind(level)
 {
-    public const string Marker = "~BANDITKING~";
-
     private const int Bandits = 999;
     private const float SecondsBetweenBandits = 4;
     private const int MostBanditsAlive = 5;
@@ -34,7 +33,10 @@ public sealed class BanditKingFight(LevelManager level) : FightKind(level)
     {
         if (Stats.LostPartyMember == "")
             Stats.LostPartyMember = Content.Bosses.King.DefaultName;
-        GameManager.TargetPlayer = new PartyMember(Stats) { playerName = Stats.LostPartyMember + Marker };
+        GameManager.TargetPlayer = new PartyMember(Stats)
+        {
+            playerName = Stats.LostPartyMember + KillPartyMember.BanditKingMarker,
+        };
         Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate(), bImmediate: false);
     }
 

@@ -9,7 +9,10 @@ public sealed class LastChanceShowcases : IShowcaseSource
 
     public IEnumerable<Showcase> Showcases() =>
         [
-            new("encounter-last-chance-intro", game => FightStaging.Open(game, game.Stats.CombatTemplate.LastChanceTemplate())),
+            new(
+                "encounter-last-chance-intro",
+                game => FightStaging.Open(game, game.Stats.CombatTemplate.LastChanceTemplate())
+            ),
             new("encounter-last-chance-start", game => Crawl(game, taps: 12, thenSeconds: 1)),
             new("encounter-last-chance-chased", game => Crawl(game, taps: 80, thenSeconds: 0)),
             new("encounter-last-chance-rescue", game => Crawl(game, AllTheWay, thenSeconds: 7)),

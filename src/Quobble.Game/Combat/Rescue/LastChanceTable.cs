@@ -24,5 +24,6 @@ public sealed record LastChanceTable
     public required IReadOnlyList<Stamp> Lost { get; init; }
     public required IReadOnlyList<Stamp> LegZombs { get; init; }
 
-    public static LastChanceTable Of(ContentFolder content) => content.Table<LastChanceTable>("data/fights/last-chance.yaml");
+    public static LastChanceTable Of(ContentFolder content) =>
+        content.Table<LastChanceTable>("data/fights/last-chance.yaml");
 }

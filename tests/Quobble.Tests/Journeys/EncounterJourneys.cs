@@ -1,0 +1,102 @@
+using Quobble.Engine.Input;
+using Quobble.Game.Core;
+using Quobble.Headless;
+using Quobble.Tests.Combat;
+
+namespace Quobble.Tests.Journeys;
+
+/// <summary>The ways into the close encounters and the last chance, and out again.</summary>
+public class EncounterJourneys
+{
+    [Fact]
+    public void BeatingTheKingLeadsToHisPlea()
+    {
+        using var game = Fighting("BanditKingTemplate");
+        game.Run.LostPartyMember = "Otis";
+        game.Run.players[3].Kill();
+        PauseAWhile(game);
+        game.Fight.GameOver(bPlayerWon: true);
+
+        game.WaitForText("Please... forgive me Walt.");
+        game.PlayEncounter(spare: true);
+        game.WaitForScene("Road");
+        Assert.Equal((5, ""), (game.Run.RemainingPartyMembers(), game.Run.LostPartyMember));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFinaleGoesOnAfterTheSacrificeAndThenToTheLastChance(bool spare)
+    {
+        using var game = Fighting("CollectTemplate");
+        game.Fight.PlayerInst.ItemsToCollect = 3;
+        LoseEveryLife(game);
+
+        game.WaitForText("Sacrifice Dev?");
+        game.PlayEncounter(spare);
+        game.StartFight();
+        Assert.Equal(
+            (!spare, !spare, 3),
+            (game.Game.GameManager.bDidSacrifice, game.Dev.IsDead, game.Fight.PlayerInst.ItemsToCollect)
+        );
+        PauseAWhile(game);
+        LoseEveryLife(game);
+        BeRescued(game);
+    }
+
+    [Fact]
+    public void ALostOctopusFightLeadsToTheLastChance()
+    {
+        using var game = Fighting("OctoTemplate");
+        LoseEveryLife(game);
+        BeRescued(game);
+    }
+
+    [Fact]
+    public void TheCampHealsThePassedOutAndPutsThemDown()
+    {
+        using var game = Journey.At("stop-party");
+        var otis = Array.Find(game.Run.players, member => member.playerName == "Otis")!;
+        game.Click("Medkit", "Otis");
+        game.PlayEncounter();
+        Assert.Equal((eCondition.Healthy, 34), (otis.condition, otis.health));
+
+        game.Click("Back", "Put Down", "Otis");
+        game.PlayEncounter();
+        game.WaitForScene("Road");
+        Assert.True(otis.IsDead);
+    }
+
+    /// <summary>A fight on top of the road, as in a run.</summary>
+    private static Journey Fighting(string template)
+    {
+        var game = Journey.At("encounter-put-down");
+        game.Run.LaunchCombat(game.Run.CombatTemplate.Named(template));
+        game.StartFight();
+        return game;
+    }
+
+    private static void PauseAWhile(Journey game)
+    {
+        game.Press(Key.Escape);
+        game.Wait(3);
+        game.Click("Resume");
+    }
+
+    private static void LoseEveryLife(Journey game)
+    {
+        for (var level = game.Fight; level.IsRunning; game.Step())
+            level.GameOver(bPlayerWon: false);
+    }
+
+    private static void BeRescued(Journey game)
+    {
+        game.WaitForText("Not yet");
+        game.StartFight();
+        PauseAWhile(game);
+        Assert.True(game.Crawl());
+        game.LeaveResults();
+        game.WaitForScene("GameOver");
+        Assert.False(game.Run.Leader.IsDead);
+    }
+}
