@@ -54,12 +54,10 @@ public sealed class OctoFight(LevelManager level) : FightKind(level)
     /// <summary>The rider keeps down until the car has stopped.</summary>
     public override void Update()
     {
-        var ducks = octo.state != OctoManager.eState.Shooting;
-        if (!Rider.IsRunning || Rider.bOnHold == ducks)
+        if (!Rider.IsRunning || octo.state == OctoManager.eState.Shooting)
             return;
-        Rider.Hold(ducks);
-        if (ducks)
-            Rider.sprite.Play("Crouch");
+        Rider.Hold(true);
+        Rider.sprite.Play("Crouch");
     }
 
     /// <summary>Nobody else can shoot in that round, so the rider's death is the end.</summary>
