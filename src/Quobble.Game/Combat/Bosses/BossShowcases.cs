@@ -4,6 +4,7 @@ using Quobble.Game.Combat.Director;
 using Quobble.Game.Combat.Finale;
 using Quobble.Game.Combat.Octopus;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend;
 using Quobble.Game.Showcases;
 
 namespace Quobble.Game.Combat.Bosses;
@@ -97,6 +98,7 @@ public sealed class BossShowcases : IShowcaseSource
 
     private static IEnumerator<Wait> Results(QuobbleGame game, string template, bool won)
     {
+        new FakeStart().Begin(game);
         yield return Wait.For(FightStaging.Play(game, game.Stats.CombatTemplate.Named(template), 0.1f));
         yield return Wait.For(FightStaging.End(game, won));
     }

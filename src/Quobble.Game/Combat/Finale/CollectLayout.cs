@@ -19,7 +19,7 @@ internal static class CollectLayout
             stamp.PutOn(site);
 
         var car = table.Car.PutOn(site).Node;
-        car.Add(table.Body.Solid(FightLayers.Cover));
+        Obstacle.AddAvoidance(car.Add(table.Body.Solid(FightLayers.Cover)));
         var motor = car.Child("Motor");
         motor.Add(table.Delivery.Trigger(FightLayers.Floor, 1 << FightLayers.Players));
         motor.Add(new CollectMotor());

@@ -28,7 +28,7 @@ public class Obstacle : CollidableObject
                 Offset = new Vector2(0, size.Y * (type.Deep - 1) / 2),
             }
         );
-        obstacle.AddAvoidance();
+        AddAvoidance(obstacle.box);
         return obstacle;
     }
 
@@ -36,9 +36,10 @@ public class Obstacle : CollidableObject
     public override Vector3 ComputeZDepthPosition(Vector2 position) =>
         position.WithZ(DepthOfFoot(position.Y + box.Offset.Y - box.Size.Y / 4));
 
-    private void AddAvoidance()
+    /// <summary>Makes walkers steer around a solid box.</summary>
+    public static void AddAvoidance(BoxCollider box)
     {
-        var marker = Node.Child("Avoidance", box.Offset.X, box.Offset.Y);
+        var marker = box.Node.Child("Avoidance", box.Offset.X, box.Offset.Y);
         marker.LocalScale = new Vector2(NoticedAt);
         marker.Add(
             new CircleCollider((box.Size.X + box.Size.Y) * 2)
