@@ -59,6 +59,22 @@ public class BossJourneys
     }
 
     [Theory]
+    [InlineData(MenuDevice.Mouse, "Otis", false)]
+    [InlineData(MenuDevice.Pad, "", true)]
+    public void TheBeatenKingBegsUnderTheLostCompanionsName(MenuDevice device, string lost, bool withDog)
+    {
+        using var game = FightJourneys.OnTheRoad(device);
+        var stats = game.Game.Stats;
+        stats.LostPartyMember = lost;
+
+        WinWithinTries(game, "BanditKing", withDog);
+
+        game.WaitForText("forgive me");
+        var expected = lost == "" ? game.World.Content.Bosses.King.DefaultName : lost;
+        Assert.Equal((expected, true), (game.Game.GameManager.TargetPlayer.playerName, stats.BanditBossWin));
+    }
+
+    [Theory]
     [InlineData(1, MenuDevice.Pad, false)]
     [InlineData(2, MenuDevice.Mouse, false)]
     [InlineData(3, MenuDevice.Pad, false)]
@@ -83,7 +99,71 @@ public class BossJourneys
 
         game.WaitFor<ScoreScreen>();
         Assert.Equal(difficulty > 1, stats.OctoBossWin);
-        Assert.True(!stats.Leader.IsDead && game.WatchTally() > 0);
+        Assert.True(!stats.Leader.IsDead && game.FinishRun() > 0);
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Mouse)]
+    [InlineData(MenuDevice.Pad)]
+    public void TheLastCompanionIsOfferedUpAndTheLeadersDeathIsTheLastChance(MenuDevice device)
+    {
+        using var game = FightJourneys.OnTheRoad(device);
+        var stats = game.Game.Stats;
+        var level = Launch(game, "Collect");
+        level.PlayerInst.ItemsToCollect = 3;
+        while (level.IsRunning)
+            RunIntoZombie(game, level);
+
+        game.WaitForText($"Sacrifice {stats.players[1].playerName}?");
+        game.PlayEncounter();
+        level = game.StartFight();
+        Assert.True(game.Shows("Gas:\n5/8") && game.Shows(stats.Leader.playerName));
+        game.Walk(Vector2.UnitY, frames: 30);
+        game.Walk(-Vector2.UnitX, frames: 70);
+        game.WaitUntil(() => game.World.Running<Zombie>().Any(zombie => zombie.bEating));
+
+        RunIntoZombie(game, level);
+        game.WaitUntil(() => game.World.Find<LevelManager>()?.CombatType == CombatTypeOverride.Combat_LastChance);
+        Assert.All(stats.players.Skip(1), companion => Assert.True(companion.IsDead));
+    }
+
+    [Fact]
+    public void TheLeaderWhoSparesTheLastCompanionCanStillFinishAlone()
+    {
+        using var game = FightJourneys.OnTheRoad(MenuDevice.Pad);
+        var level = Launch(game, "Collect");
+        level.PlayerInst.ItemsToCollect = 1;
+        while (level.IsRunning)
+            RunIntoZombie(game, level);
+        game.Game.Stats.CarHealth = 1;
+
+        Assert.True(game.PlayFinale(spare: true));
+
+        Assert.False(game.Game.GameManager.bDidSacrifice);
+        game.WaitFor<ScoreScreen>();
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Mouse, 10)]
+    [InlineData(MenuDevice.Pad, 100)]
+    public void TheOctopusWrecksTheCarOrCatchesTheLeader(MenuDevice device, int carHealth)
+    {
+        using var game = FightJourneys.OnTheRoad(device);
+        game.Game.Stats.CarHealth = carHealth;
+        Launch(game, "Octo");
+
+        game.WaitUntil(
+            () => game.World.Find<LevelManager>()?.CombatType == CombatTypeOverride.Combat_LastChance,
+            seconds: 60
+        );
+
+        Assert.Equal(carHealth == 10, game.Game.Stats.CarHealth == 0);
+    }
+
+    private static void RunIntoZombie(Journey game, LevelManager level)
+    {
+        level.SpawnZombie(ZombieTemplate.Rotund, level.PlayerInst.Node.XY + new Vector2(40, 0));
+        game.Walk(Vector2.UnitX, frames: 5);
     }
 
     private static LevelManager Launch(Journey game, string kind, bool twoPlayers = false)
