@@ -67,6 +67,16 @@ public class EncounterJourneys
         Assert.True(otis.IsDead);
     }
 
+    [Fact]
+    public void WhatComesOutOfAGraveIsMetAtCloseRange()
+    {
+        using var game = Journey.At("end-tombstone-hand");
+        game.Click("Fight");
+        game.PlayEncounter();
+        game.WaitForScene("Road");
+        Assert.Equal(PartyMember.FullHealth, game.Run.Leader.health);
+    }
+
     /// <summary>A fight on top of the road, as in a run.</summary>
     private static Journey Fighting(string template)
     {

@@ -89,8 +89,8 @@ public class TutorialJourneys
         game.LeaveResults();
 
         game.StartTutorial();
-        game.PlayLesson();
-        game.WaitForText("What is your name?");
+        game.PlayTutorial();
+        game.WaitForControl("Embark");
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class EncounterShooter
     {
         (this.encounter, Slot) = (encounter, slot);
         var (table, art) = (encounter.Table, encounter.World.Art);
-        Node = encounter.Node.HiddenChild("Shooter", x, table.Ground, FigureDepth + 2 * slot);
+        Node = encounter.Node.HiddenChild("Shooter", x, table.Ground, FigureDepth - 3 * slot);
 
         // Whoever stands on the right faces left.
         var facing = new Vector2(x > 0 ? -1 : 1, 1);

@@ -29,6 +29,7 @@ public sealed class EncounterShowcases : IShowcaseSource
             Of("put-down", PutDown, game => game.Stats.skinType = eSkin.WhiteFemale),
             Of("put-down-hesitating", PutDown, PassOut, _ => Linger(10.5f)),
             Of("put-down-done", PutDown, then: game => Hit(game, eHitArea.Torso)),
+            Of("two-players", Zombie, game => game.Stats.skinType = eSkin.TheStranger, JoinSecondPlayer),
             Of("sacrifice", PutDown, Sacrifice),
             Of("mercy", PutDown, CrownOtis),
             Of("hostage", Held, game => game.Stats.skinType = eSkin.BlackMale),
@@ -123,6 +124,18 @@ public sealed class EncounterShowcases : IShowcaseSource
         encounter.Leader.AccumulatedPullBack = encounter.Leader.gunLine.Node.XY - zone.Bounds.Center;
         encounter.OnShotReady(encounter.Leader);
         yield return Wait.Seconds(3.3f);
+    }
+
+    /// <summary>Ends on the flash of the second player's shot.</summary>
+    private static IEnumerator<Wait> JoinSecondPlayer(QuobbleGame game)
+    {
+        yield return Wait.Seconds(3);
+        var encounter = game.World.Find<CloseEncounter>()!;
+        var second = encounter.Player2!;
+        (second.Node.Active, second.AccumulatedPullBack) = (true, new Vector2(4, 1));
+        encounter.OnShotReady(second);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
     }
 
     private static IEnumerator<Wait> Stab(QuobbleGame game)
