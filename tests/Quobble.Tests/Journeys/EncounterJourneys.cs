@@ -68,6 +68,17 @@ public class EncounterJourneys
     }
 
     [Fact]
+    public void AHealThatIsResumedStillGoesToThePassedOutMember()
+    {
+        using var game = Journey.At("encounter-heal");
+        using var reopened = game.Restart(crash: true);
+        reopened.OpenSlot(game.Run.currentSaveSlot + 1);
+        reopened.PlayEncounter();
+        reopened.WaitForScene("Road");
+        Assert.Equal((eCondition.Healthy, 34), (reopened.Dev.condition, reopened.Dev.health));
+    }
+
+    [Fact]
     public void WhatComesOutOfAGraveIsMetAtCloseRange()
     {
         using var game = Journey.At("end-tombstone-hand");

@@ -74,6 +74,13 @@ public sealed class CloseEncounterHeal : Encounter
         AudioManager.PlaySoundEffect("dog/bark");
     }
 
+    /// <summary>A saved run does not say whom the medkit was for, but only the passed out are given it this way.</summary>
+    private PartyMember Patient() =>
+        Stats
+            .players.Prepend(GameManager.TargetPlayer)
+            .FirstOrDefault(member => member.condition == eCondition.PassedOut)
+        ?? GameManager.TargetPlayer;
+
     private IEnumerator<Wait> DoStab(int frame)
     {
         var (reaction, verdict) = VerdictAt(frame);
@@ -87,7 +94,7 @@ public sealed class CloseEncounterHeal : Encounter
         partyMemberSprite.Play(reaction);
         yield return Wait.Seconds(Reaction);
 
-        var (patient, heal) = (GameManager.TargetPlayer, HealAt(frame));
+        var (patient, heal) = (Patient(), HealAt(frame));
         partyMemberSprite.Play("Prone");
         patient.ChangeHealth(heal);
         patient.ChangeRadiation(-heal);
