@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Frontend.Debugging;
+using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Frontend.Help;
 using Quobble.Game.Frontend.Records;
@@ -24,6 +25,7 @@ internal static class PersistentObjects
         core.Game.GameManager.tombstonePanel.Add(new TombstonePanel());
         var scores = core.Game.GameManager.highScorePanel;
         scores.Add(new HighScore(scores.Add(new HighScorePages())));
+        core.Game.GameManager.skullPanel.Add(new SkullPanel());
         core.Game.GameManager.options.Add(new Options());
         core.Game.GameManager.helpMenu.Add(new HelpPanel());
         core.Game.GameManager.debugDisplay.Add(new QBDebug());

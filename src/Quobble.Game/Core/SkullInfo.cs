@@ -9,6 +9,9 @@ public sealed class SkullInfo
     public const string SaveKey = "SkullInfo";
     public const int SlotCount = 5;
 
+    /// <summary>A medal for each skull; its frame is the number of its type.</summary>
+    public const string Icons = "endless/skulls";
+
     private const string OneCorrupted = "We're sorry, one of your skull's progress was corrupted.";
     private const string SomeCorrupted = "We're sorry, some of your skulls progress was corrupted.";
 

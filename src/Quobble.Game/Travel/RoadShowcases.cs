@@ -85,14 +85,13 @@ public sealed class RoadShowcases : IShowcaseSource
             Road($"{subject}-night".ToLowerInvariant(), stats => arrange(stats, Night)),
         ];
 
-    private static Showcase Road(
-        string name,
-        Action<Stats> arrange,
-        Action<QuobbleGame>? then = null,
-        float seconds = 0.5f
-    )
+    private static Showcase Road(string name, Action<Stats> arrange, Action<QuobbleGame>? then = null, float seconds = 0.5f) =>
+        OnRoad("road-" + name, arrange, then, seconds);
+
+    /// <summary>A stand-in party on the road, as arranged before the scene loads.</summary>
+    public static Showcase OnRoad(string name, Action<Stats> arrange, Action<QuobbleGame>? then = null, float seconds = 0.5f)
     {
-        return new Showcase("road-" + name, Stage);
+        return new Showcase(name, Stage);
 
         IEnumerator<Wait> Stage(QuobbleGame game)
         {
@@ -125,7 +124,7 @@ public sealed class RoadShowcases : IShowcaseSource
         (stats.carHealth, stats.fuel) = (45, 0);
     }
 
-    private static void Endless(Stats stats)
+    public static void Endless(Stats stats)
     {
         (stats.Endless, stats.EndlessCity, stats.EndlessLocationName) = (true, true, "Spoon City");
         (stats.EndlessBackground, stats.EndlessEnvironment) = (

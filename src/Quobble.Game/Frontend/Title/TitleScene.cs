@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Frontend.ExtrasMenu;
+using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Frontend.Names;
 using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Frontend.Slots;
@@ -18,6 +19,8 @@ internal static class TitleScene
 
         screens.Extras.Add(new Extras(screens));
         screens.Difficulty.Add(new DifficultyPanel(screens));
+        screens.EndlessLoadout.Add(new LoadoutPanel(screens));
+        screens.EndlessModifiers.Add(new ModifiersPanel(screens));
         screens.Skin.Add(new SkinPanel(screens));
         screens.SkipChoice.Add(new SkipTutorial(screens));
         screens.Names.Add(new NamingSkipTutorial(screens));

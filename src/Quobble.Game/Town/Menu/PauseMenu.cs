@@ -52,6 +52,7 @@ public sealed class PauseMenu : GameComponent
 
     protected override void OnEnabled()
     {
+        view.Skulls.Shown = Stats.Endless;
         view.Share.Shown = Game.CanShare;
         view.Website.Shown = Host.IsDebug || Game.Links.Website != "";
         view.Rate.Shown = Game.Links.Rating != "";

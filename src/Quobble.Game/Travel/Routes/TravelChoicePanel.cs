@@ -1,24 +1,24 @@
-using Quobble.Engine.Graphics;
 using Quobble.Game.Core;
 using Quobble.Game.Persistence;
-using Quobble.Game.UI;
+using Quobble.Game.Travel.Endless;
 
 namespace Quobble.Game.Travel.Routes;
 
 /// <summary>Where the party chooses its next stop. It stays up until they embark.</summary>
 public sealed class TravelChoicePanel(GPS gps) : GameComponent
 {
-    private TravelChoiceLayout layout = null!;
+    private TravelChoiceLayout? layout;
     private IReadOnlyList<TravelOffer> offers = [];
     private int destIndex;
 
+    private EndlessChoice Endless => field ??= Node.HiddenChild("Endless").Add(new EndlessChoice(gps));
     private Landmark Here => Stats.CurrentDestination;
     private IReadOnlyList<Landmark> Destinations => gps.Position.Neighbours(Here);
 
     public void SetScreen(int index)
     {
         destIndex = index;
-        layout.Select(index, Destinations[index].Name, Describe(Destinations[index], offers[index]));
+        layout?.Select(index, Destinations[index].Name, Describe(Destinations[index], offers[index]));
     }
 
     public void Choose(int index)
@@ -52,6 +52,12 @@ public sealed class TravelChoicePanel(GPS gps) : GameComponent
     /// <summary>Sets off along the main road, for a run that finds itself driving with no route chosen.</summary>
     public void PickBasicRoute()
     {
+        if (Stats.Endless)
+        {
+            Endless.GenerateEndlessCities();
+            Endless.EmbarkEndless(0);
+            return;
+        }
         offers = new TravelOffers(Stats).For(Destinations.Count);
         destIndex = Destinations.ToList().FindLastIndex(place => place.landmarkID <= eLandmark.SafeHaven);
         Embark();
@@ -77,29 +83,30 @@ public sealed class TravelChoicePanel(GPS gps) : GameComponent
         gps.CheckMusicToPlay();
     }
 
-    protected override void OnCreated() => layout = new TravelChoiceLayout(this);
-
     protected override void OnEnabled()
     {
+        if (Stats.Endless)
+        {
+            Endless.Node.Active = true;
+            return;
+        }
+        layout ??= new TravelChoiceLayout(this);
         offers = new TravelOffers(Stats).For(Destinations.Count);
         layout.Draw([.. gps.Position.Visited(), Here], Destinations, gps.Position.Neighbours);
         SetScreen(Math.Min(destIndex, Destinations.Count - 1));
     }
 
-    protected override void OnUpdate() => layout.PreviewOnceDrawn();
+    protected override void OnUpdate() => layout?.PreviewOnceDrawn();
 
     private string Describe(Landmark place, TravelOffer offer)
     {
         var miles = $"{gps.Position.DestinationMiles(Here, place.landmarkID)} miles\n";
         if (place.landmarkID == eLandmark.SafeHaven)
             return miles;
-        var supplies = place.bCity
-            ? $"Decent supplies and\n{offer.Part?.name ?? "a car upgrade"}"
-            : $"Light supplies and\n{offer.Technique?.name ?? "a trainer"}";
         var warning =
-            place.bRadiated ? "\nRadiation Warning"
-            : Here.bRadiated ? "\nExiting Radiated Area"
-            : "";
-        return miles + supplies + (warning == "" ? "" : ColorCode.Of(Palette.Toxic) + warning);
+            place.bRadiated ? TravelOffer.RadiationWarning
+            : Here.bRadiated ? "Exiting Radiated Area"
+            : null;
+        return miles + offer.Describe(place.bCity, warning);
     }
 }

@@ -1,0 +1,113 @@
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.Endless;
+using Quobble.Game.Frontend.Title;
+using Quobble.Game.Town.Menu;
+using Quobble.Game.Travel.Endless;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public class EndlessJourneys
+{
+    [Theory]
+    [InlineData(MenuDevice.Mouse)]
+    [InlineData(MenuDevice.Pad)]
+    public void The_loadout_the_modifiers_and_the_fork_survive_a_restart(MenuDevice device)
+    {
+        using var first = WithSkulls(18);
+        first.Device = device;
+        first.StartEndless("Night Shift", [Modifiers.BabyOnBoard, Modifiers.InfectedParty]);
+        var places = first.WaitFor<EndlessChoice>().Destinations;
+        var cards = first.Texts.Where(text => text.Contains("supplies and", StringComparison.Ordinal)).ToList();
+
+        using var game = first.Restart(crash: true);
+        game.OpenSlot(1);
+        Assert.Equal(places, game.WaitFor<EndlessChoice>().Destinations);
+        Assert.Equal(2, cards.Count(game.Shows));
+        var stats = game.Game.Stats;
+        Assert.Equal((12, 120, 0), (stats.medkit, stats.food, stats.money));
+        Assert.True(stats.IsFitted(CarParts.AirFreshener) && stats.CombatTraining.CheckCombatTechOn("Medkit Scavenger"));
+        Assert.True(stats.Baby && stats.players.All(member => member.infected));
+        Assert.Equal("Baby On Board,Infected Party,", stats.EndlessModifiers.GetSaveString());
+
+        game.TakeFork(1);
+        game.WaitForControl("Stop");
+        Assert.Equal(places[1], new(stats.EndlessLocationName, stats.EndlessCity, game.Road.DistanceToLandmark(), stats.EndlessRadiated));
+    }
+
+    [Fact]
+    public void What_is_locked_cannot_be_had_and_going_back_starts_afresh()
+    {
+        using var game = WithSkulls(5);
+        var stats = game.Game.Stats;
+        game.OpenSlot(1);
+        game.Click("Endless", "Allotment");
+        game.WaitForText("Earn 3 more skulls to unlock this loadout.");
+        Assert.False(game.CanClick("Okay"));
+        game.Click("Grease Monkey", "Toolchest");
+        game.WaitForText("Real tools");
+        game.Click("Okay", "Skulls", "Done", "Okay");
+
+        game.Click(Modifiers.Fortitude, Modifiers.Fortitude);
+        game.WaitForText("LOCKED - Earn 2 more skulls to unlock this modifier.");
+        game.Click(Modifiers.DeepSleeper);
+        game.WaitForText("Score -10%");
+        game.Click(Modifiers.BadWeather, Modifiers.BadWeather);
+        game.WaitForText("Score +10%");
+        Assert.Equal("Bad Weather,", stats.EndlessModifiers.GetSaveString());
+
+        game.Click("Back");
+        game.WaitFor<LoadoutPanel>();
+        Assert.Equal(("", false, true), (stats.EndlessModifiers.GetSaveString(), stats.IsFitted("Toolchest"), stats.Endless));
+    }
+
+    [Fact]
+    public void An_earned_skull_makes_room_for_the_next_and_the_car_waits_while_they_are_looked_at()
+    {
+        using var game = WithSkulls(0);
+        game.StartEndless();
+        game.WaitForText("Start an endless run.");
+        game.TakeFork();
+        game.DriveUntil(() => game.Game.Stats.distance > 0 && game.CanClick("Skulls"));
+        var miles = game.Game.Stats.distance;
+        game.Click("Skulls");
+        game.WaitForText($"Progress: {miles}/500");
+        game.Click("Skull 5");
+        game.WaitForText("Scavenge 400 oz. of food.");
+        game.WaitForText("Skulls Earned: 1");
+
+        game.Click("Done");
+        game.WaitFor<PauseMenu>();
+        game.Wait(15);
+        Assert.Equal(miles, game.Game.Stats.distance);
+        game.Click("Skulls", "Done", "Resume");
+        game.DriveUntil(() => game.Game.Stats.distance > miles);
+    }
+
+    [Theory]
+    [InlineData(0, false, "Fording")]
+    [InlineData(0, true, "Road")]
+    [InlineData(1, true, "Chase")]
+    [InlineData(2, false, "Road")]
+    public void Later_departures_may_meet_a_horde_or_a_chase(int roll, bool noFording, string outcome)
+    {
+        using var game = Journey.At("endless-route");
+        var stats = game.Game.Stats;
+        stats.visitedLandmarks.Add(0);
+        stats.EndlessModifiers.FindModifier(Modifiers.NoFording)!.bOn = noFording;
+        // The scenery and the music take their draws first.
+        game.World.Random.Script(roll, roll, roll, roll, roll);
+        game.TakeFork();
+        var chased = stats.CurrentCombatTemplate?.CombatType == CombatTypeOverride.Combat_Chase;
+        Assert.Equal(outcome, chased ? "Chase" : game.Game.GameManager.LastLevel);
+        Assert.Equal(outcome == "Fording" ? eLocationState.Leaving : eLocationState.Left, stats.LocationState);
+    }
+
+    private static Journey WithSkulls(int earned)
+    {
+        var game = new Journey(seed: 3);
+        game.WaitFor<TitlePanel>();
+        EndlessShowcases.Earn(game.Game.Stats, earned);
+        return game;
+    }
+}
