@@ -66,6 +66,9 @@ public sealed class QuobbleGame
     public SocialIntegration Social { get; } = new();
     public OutsideLinks Links => OutsideLinks.Of(Host.Content);
 
+    /// <summary>Every name gets a field of its own, as it always does where the platform has a keyboard dialog.</summary>
+    public bool UsesNameFields { get; set; }
+
     /// <summary>Start-up has finished and the save data is loaded.</summary>
     public bool IsReady => World.Scenes.ActiveName is not ("" or SceneCatalog.First) && CoreStuff.GameReady;
 

@@ -53,6 +53,7 @@ internal sealed class DesktopDisplay : IDisplay
     public Resolution Current { get; private set; }
 
     public bool IsFullScreen { get; private set; }
+    public bool ShowsPointer { get; set; } = true;
 
     public WindowSettings Settings => new(Current.Width, Current.Height, IsFullScreen);
 

@@ -48,7 +48,6 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         TargetElapsedTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
         MaxElapsedTime = TargetElapsedTime * MaxCatchUpFrames;
         InactiveSleepTime = TimeSpan.Zero;
-        IsMouseVisible = true;
         Window.Title = "Quobble";
         Window.AllowUserResizing = true;
     }
@@ -75,6 +74,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         if (events.TakeFullScreenRequest())
             display.Set(display.Current, !display.IsFullScreen);
         display.Update();
+        IsMouseVisible = display.ShowsPointer;
         if (events.Minimised)
             SuppressDraw();
         if (Host.WantsToQuit)

@@ -7,6 +7,7 @@ namespace Quobble.Engine.Graphics;
 internal sealed class Stage(World world)
 {
     private readonly List<Camera> cameras = [];
+    private readonly List<ImageEffect> effects = [];
     private readonly List<Renderer> visible = [];
     private readonly List<long> sortKeys = [];
     private readonly Painter painter = new();
@@ -18,7 +19,8 @@ internal sealed class Stage(World world)
         CollectCameras();
         foreach (var camera in cameras)
         {
-            list.BeginPass(camera.View, camera.Background, camera.Target);
+            CollectEffects(camera);
+            list.BeginPass(camera.View, camera.Background, TargetBefore(0, camera));
             CollectVisible(camera);
             foreach (var key in sortKeys)
             {
@@ -26,6 +28,8 @@ internal sealed class Stage(World world)
                 painter.Begin(renderer);
                 renderer.RaiseDraw(painter);
             }
+            for (var i = 0; i < effects.Count; i++)
+                effects[i].Render(list, TargetBefore(i + 1, camera));
         }
     }
 
@@ -34,6 +38,16 @@ internal sealed class Stage(World world)
     {
         var bits = BitConverter.SingleToInt32Bits(0 - z);
         return (long)(bits < 0 ? bits ^ int.MaxValue : bits) << 32 | (uint)index;
+    }
+
+    private RenderTarget? TargetBefore(int effect, Camera camera) => effect < effects.Count ? effects[effect].Source : camera.Target;
+
+    private void CollectEffects(Camera camera)
+    {
+        effects.Clear();
+        foreach (var effect in world.Running<ImageEffect>())
+            if (effect.Node == camera.Node)
+                effects.Add(effect);
     }
 
     private void CollectCameras()

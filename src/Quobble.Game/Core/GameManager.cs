@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
+using Quobble.Game.Hosting;
 using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
@@ -36,6 +37,9 @@ public sealed class GameManager : GameComponent, IGameFlow
     public Camera MainCamera => World.MainCamera;
     public Vector2 ScreenWorldSize => Screen.Size;
     public bool bVRMode { get; set; }
+
+    /// <summary>The window's size when the monitor mode was switched on.</summary>
+    public Resolution pixelSizeBefore3D { get; set; }
 
     /// <summary>While this camera exists, the main one shows what it sees.</summary>
     public Camera? QuestCamera { get; set; }

@@ -6,6 +6,7 @@ using Quobble.Game.Frontend.Help;
 using Quobble.Game.Frontend.Records;
 using Quobble.Game.Frontend.Settings;
 using Quobble.Game.Input;
+using Quobble.Game.Input.Cheats;
 using Quobble.Game.Platform.Cloud;
 using Quobble.Game.Platform.Scores;
 using Quobble.Game.Town.Menu;
@@ -19,7 +20,7 @@ internal static class PersistentObjects
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
         if (core.Game.Host.IsDebug)
-            core.Child("Debug keys").Add(new DebugHotkeys());
+            core.Child("Debug keys").Add(new DebugHotkeys()).Node.Add(new DebugCheats());
         core.Game.GameManager.pauseMenu.Add(new PauseMenu());
         core.Game.GameManager.achievementPanel.Add(new AchievementPanel());
         core.Game.GameManager.tombstonePanel.Add(new TombstonePanel());

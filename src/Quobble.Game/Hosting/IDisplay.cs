@@ -8,6 +8,7 @@ public interface IDisplay
 
     Resolution Current { get; }
     bool IsFullScreen { get; }
+    bool ShowsPointer { get; set; }
 
     void Set(Resolution resolution, bool fullScreen);
 }

@@ -4,8 +4,13 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Input;
 
 /// <summary>Signs listeners up with every source of pad events at once, and holds what the scenes' handlers share.</summary>
-public sealed class GamepadUtil(Stats stats, RandomSource random, params IGamepadInputDispatcher[] dispatchers)
+public sealed class GamepadUtil(Stats stats, RandomSource random, IGamepadInputDispatcher hub)
 {
+    private readonly List<IGamepadInputDispatcher> dispatchers = [hub];
+
+    /// <summary>For a platform's own adapter. Add it before the first frame: only later listeners are signed up with it.</summary>
+    public void AddDispatcher(IGamepadInputDispatcher adapter) => dispatchers.Add(adapter);
+
     public List<IGamepadInputDispatcher> getAllGamepadInputDispatchers() => [.. dispatchers];
 
     public void registerDelegateForAllGamepadButtonAndAxisInput(

@@ -105,7 +105,7 @@ public abstract class NamingScreen(string namePool) : GameComponent
     }
 
     /// <summary>A tilde ends a field of the saved run.</summary>
-    private static string Storable(string name) => name.Replace('~', '-');
+    internal static string Storable(string name) => name.Replace('~', '-');
 
     private void reallySetNameData(string name, int index)
     {

@@ -1,3 +1,5 @@
+using Quobble.Game.Effects;
+
 namespace Quobble.Game.Frontend.Settings;
 
 /// <summary>The options screen, which opens from the title and from the pause menu.</summary>
@@ -32,6 +34,8 @@ public sealed class Options : GameComponent
         ShowSwitches();
     }
 
+    public void ToggleVR() => VRHandler.Toggle(Game);
+
     public void Visuals() => view.ShowPage(visuals: true);
 
     /// <summary>Leaves the visuals page; after a change that was kept, for the title.</summary>
@@ -51,7 +55,7 @@ public sealed class Options : GameComponent
     protected override void OnCreated()
     {
         view = new OptionsLayout(this);
-        resolution = view.visualsScreen.Add(new ResolutionOptions(Back));
+        resolution = view.visualsScreen.Add(new ResolutionOptions(Back, Host.IsDebug ? ToggleVR : null));
     }
 
     protected override void OnEnabled()

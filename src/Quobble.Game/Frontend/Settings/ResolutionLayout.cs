@@ -12,10 +12,10 @@ internal sealed class ResolutionLayout
     private readonly Label resText;
     private readonly Button fullscreenButton;
 
-    public ResolutionLayout(ResolutionOptions options, Action leave)
+    public ResolutionLayout(ResolutionOptions options, Action leave, Action? toggleMonitor)
     {
         var screen = Area.Screen(options.Node);
-        var page = screen.Panel(OptionsLayout.Width, 276);
+        var page = screen.Panel(OptionsLayout.Width, toggleMonitor == null ? 276 : 276 + OptionsLayout.RowHeight);
         page.Top(gap: Padding).Heading("Visuals");
         var size = OptionsLayout.Row(page, "Resolution");
         size.Left(72).IconButton("Smaller", "ui/arrow-left", () => options.ChangeResolution(-1));
@@ -25,6 +25,8 @@ internal sealed class ResolutionLayout
             .Row(page, "Full screen")
             .Button("", options.ToggleFullscreen)
             .Named("Full screen");
+        if (toggleMonitor != null)
+            OptionsLayout.Row(page, "Debug").Button("Monitor mode", toggleMonitor);
         page.Bottom().ButtonRow(("Back", leave), ("Apply", options.ApplyRes))[0].AsBack();
 
         var popup = screen.Popup("Keep", 840, 270);

@@ -4,7 +4,7 @@ using Quobble.Game.Hosting;
 namespace Quobble.Game.Frontend.Settings;
 
 /// <summary>The visuals page: a size and full screen are tried out, and undone unless the player keeps them in time.</summary>
-public sealed class ResolutionOptions(Action leave) : GameComponent
+public sealed class ResolutionOptions(Action leave, Action? toggleMonitor) : GameComponent
 {
     private const int CountdownFrom = 20;
 
@@ -53,7 +53,7 @@ public sealed class ResolutionOptions(Action leave) : GameComponent
         ChooseWhatIsInUse();
     }
 
-    protected override void OnCreated() => view = new ResolutionLayout(this, leave);
+    protected override void OnCreated() => view = new ResolutionLayout(this, leave, toggleMonitor);
 
     // A window that was dragged to a size of its own is on the list too.
     protected override void OnEnabled()

@@ -22,6 +22,7 @@ public sealed class TitleScreens : Component
         CarPick = Page("Car Pick");
         CarHelp = Page("Car Help");
         tutorialPanel1 = Page("Tutorial Names");
+        TutorialParty = Page("Tutorial Party");
         TutorialFlight = Page("Tutorial Flight");
         tutorialPanel2 = Page("Tutorial Road");
         tutorialPanel3 = Page("Tutorial Supplies");
@@ -42,6 +43,7 @@ public sealed class TitleScreens : Component
     public Node CarPick { get; }
     public Node CarHelp { get; }
     public Node tutorialPanel1 { get; }
+    public Node TutorialParty { get; }
     public Node TutorialFlight { get; }
     public Node tutorialPanel2 { get; }
     public Node tutorialPanel3 { get; }

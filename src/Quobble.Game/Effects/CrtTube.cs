@@ -1,0 +1,81 @@
+using Quobble.Engine.Assets;
+using Quobble.Engine.Graphics;
+
+namespace Quobble.Game.Effects;
+
+/// <summary>An old television's glass: scan lines, a bulge, dark corners and a reflection.</summary>
+public sealed class CrtTube : ImageEffect
+{
+    /// <summary>The bulge is a mesh of so many cells each way.</summary>
+    private const int Cells = 16;
+
+    private const int Corners = Cells + 1;
+
+    private static readonly int[] Triangles =
+    [
+        .. Enumerable
+            .Range(0, Cells * Cells)
+            .Select(cell => cell / Cells * Corners + cell % Cells)
+            .SelectMany(at => new[] { at, at + 1, at + Corners, at + 1, at + Corners + 1, at + Corners }),
+    ];
+
+    private readonly RenderTarget lined = new(Screen.Width, Screen.Height);
+    private readonly MeshVertex[] mesh = new MeshVertex[Corners * Corners];
+
+    public event Action? WantRepaint;
+
+    public string scanlinePattern { get; init; } = "effects/scanline";
+
+    /// <summary>The count follows the window's height.</summary>
+    public bool scanlineCountAuto { get; set; }
+
+    /// <summary>Bright and dark rows together.</summary>
+    public int scanlineCount { get; set; } = 320;
+
+    public float scanlineBrightMin { get; set; } = 0.75f;
+    public float scanlineBrightMax { get; set; } = 1;
+    public string mask { get; init; } = "effects/tube-mask";
+    public string reflex { get; init; } = "effects/reflex";
+    public float reflexMagnitude { get; set; } = 0.5f;
+    public float radialDistortion { get; set; } = 0.2f;
+
+    public void Repaint() => WantRepaint?.Invoke();
+
+    protected override void Render(DrawList list, RenderTarget? output)
+    {
+        if (scanlineCountAuto)
+            scanlineCount = Node.Game.Host.Display.Current.Height;
+        Begin(list, lined);
+        Cover(list, Source, new Color(scanlineBrightMax, scanlineBrightMax, scanlineBrightMax));
+        AddScanLines(list, scanlineCount / 2);
+
+        Begin(list, output);
+        Bulge();
+        list.AddMesh(lined, mesh, Triangles);
+        Cover(list, Frame(mask), Color.Black);
+        Cover(list, Frame(reflex), Color.White with { A = reflexMagnitude }, BlendMode.Additive);
+    }
+
+    private SpriteFrame Frame(string art) => World.Art.Get(art).Frames[0];
+
+    private void AddScanLines(DrawList list, int count)
+    {
+        var line = Frame(scanlinePattern);
+        var shade = Color.Black with { A = 1 - scanlineBrightMin / scanlineBrightMax };
+        var row = Screen.Bounds with { Height = (float)Screen.Height / count };
+        for (var i = 0; i < count; i++)
+            list.Add(line.Texture, row.Moved(new Vector2(0, i * row.Height)), line.Source, shade);
+    }
+
+    /// <summary>Pulls the corners in, while the middle of each edge stays on the screen's.</summary>
+    private void Bulge()
+    {
+        for (var i = 0; i < mesh.Length; i++)
+        {
+            var share = new Vector2(i % Corners, i / Corners) / Cells;
+            var fromMiddle = new Vector2(share.X - 0.5f, 0.5f - share.Y);
+            var pull = 1 + radialDistortion * (fromMiddle.LengthSquared() - 0.25f);
+            mesh[i] = new MeshVertex(fromMiddle / pull * Screen.Size, share * Screen.Size, Color.White);
+        }
+    }
+}
