@@ -9,7 +9,12 @@ public static class EndlessActions
     {
         /// <summary>A new endless run, up to its first route choice. The loadout and modifiers must be unlocked.</summary>
         /// <param name="loadout">Its title; by default the first.</param>
-        public void StartEndless(string? loadout = null, string[]? modifiers = null, int slot = 1, string leader = "Marta")
+        public void StartEndless(
+            string? loadout = null,
+            string[]? modifiers = null,
+            int slot = 1,
+            string leader = "Marta"
+        )
         {
             journey.OpenSlot(slot);
             journey.Click("Endless");

@@ -20,7 +20,13 @@ internal sealed class UnlockBanners : GameComponent
         {
             eCar car => new("Vehicle Unlocked", CarTypeInfo.CarName(car), "portraits/cars", (int)car),
             eSkin skin => new("Skin Unlocked", Stats.SkinName(skin), "portraits/skins", (int)skin),
-            eSkull skull => new("Skull Earned", SkullInfo.GetSkull(skull)?.text ?? "", SkullInfo.Icons, (int)skull, "ui/skull"),
+            eSkull skull => new(
+                "Skull Earned",
+                SkullInfo.GetSkull(skull)?.text ?? "",
+                SkullInfo.Icons,
+                (int)skull,
+                "ui/skull"
+            ),
             _ => DescribeAchievement(Unlocks.Find((EAchievementNames)subject)),
         };
 

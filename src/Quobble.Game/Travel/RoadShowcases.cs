@@ -85,11 +85,20 @@ public sealed class RoadShowcases : IShowcaseSource
             Road($"{subject}-night".ToLowerInvariant(), stats => arrange(stats, Night)),
         ];
 
-    private static Showcase Road(string name, Action<Stats> arrange, Action<QuobbleGame>? then = null, float seconds = 0.5f) =>
-        OnRoad("road-" + name, arrange, then, seconds);
+    private static Showcase Road(
+        string name,
+        Action<Stats> arrange,
+        Action<QuobbleGame>? then = null,
+        float seconds = 0.5f
+    ) => OnRoad("road-" + name, arrange, then, seconds);
 
     /// <summary>A stand-in party on the road, as arranged before the scene loads.</summary>
-    public static Showcase OnRoad(string name, Action<Stats> arrange, Action<QuobbleGame>? then = null, float seconds = 0.5f)
+    public static Showcase OnRoad(
+        string name,
+        Action<Stats> arrange,
+        Action<QuobbleGame>? then = null,
+        float seconds = 0.5f
+    )
     {
         return new Showcase(name, Stage);
 

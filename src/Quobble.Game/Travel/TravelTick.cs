@@ -43,7 +43,9 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
 
     private eMoveState Calculate()
     {
-        var hasNowhereToGo = stats.Endless ? stats.visitedLandmarks.Count == 0 : stats.CurrentDestination == gps.Position.Start && stats.distance >= 0;
+        var hasNowhereToGo = stats.Endless
+            ? stats.visitedLandmarks.Count == 0
+            : stats.CurrentDestination == gps.Position.Start && stats.distance >= 0;
         if (hasNowhereToGo && gps.JustOutsideLandmark())
             gps.Scene.TravelChoice.PickBasicRoute();
         hour.Calculate();

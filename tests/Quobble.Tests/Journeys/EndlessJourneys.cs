@@ -2,6 +2,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Town.Menu;
+using Quobble.Game.Travel;
 using Quobble.Game.Travel.Endless;
 using Quobble.Headless;
 
@@ -17,22 +18,33 @@ public class EndlessJourneys
         using var first = WithSkulls(18);
         first.Device = device;
         first.StartEndless("Night Shift", [Modifiers.BabyOnBoard, Modifiers.InfectedParty]);
+        first.TakeFork();
+        first.Game.Stats.EndlessDistanceToLandmark = 10;
+        first.DriveUntil(() => first.CanClick("Continue"));
+        first.EnterTown();
+        first.LeaveTown();
         var places = first.WaitFor<EndlessChoice>().Destinations;
         var cards = first.Texts.Where(text => text.Contains("supplies and", StringComparison.Ordinal)).ToList();
 
         using var game = first.Restart(crash: true);
         game.OpenSlot(1);
+        game.EnterTown();
+        game.LeaveTown();
         Assert.Equal(places, game.WaitFor<EndlessChoice>().Destinations);
         Assert.Equal(2, cards.Count(game.Shows));
         var stats = game.Game.Stats;
-        Assert.Equal((12, 120, 0), (stats.medkit, stats.food, stats.money));
-        Assert.True(stats.IsFitted(CarParts.AirFreshener) && stats.CombatTraining.CheckCombatTechOn("Medkit Scavenger"));
+        Assert.Equal((12, 90, 0), (stats.medkit, stats.ammo, stats.money));
+        Assert.True(
+            stats.IsFitted(CarParts.AirFreshener) && stats.CombatTraining.CheckCombatTechOn("Medkit Scavenger")
+        );
         Assert.True(stats.Baby && stats.players.All(member => member.infected));
         Assert.Equal("Baby On Board,Infected Party,", stats.EndlessModifiers.GetSaveString());
 
         game.TakeFork(1);
-        game.WaitForControl("Stop");
-        Assert.Equal(places[1], new(stats.EndlessLocationName, stats.EndlessCity, game.Road.DistanceToLandmark(), stats.EndlessRadiated));
+        Assert.Equal(
+            places[1],
+            new(stats.EndlessLocationName, stats.EndlessCity, game.Road.DistanceToLandmark(), stats.EndlessRadiated)
+        );
     }
 
     [Fact]
@@ -58,7 +70,10 @@ public class EndlessJourneys
 
         game.Click("Back");
         game.WaitFor<LoadoutPanel>();
-        Assert.Equal(("", false, true), (stats.EndlessModifiers.GetSaveString(), stats.IsFitted("Toolchest"), stats.Endless));
+        Assert.Equal(
+            ("", false, true),
+            (stats.EndlessModifiers.GetSaveString(), stats.IsFitted("Toolchest"), stats.Endless)
+        );
     }
 
     [Fact]
@@ -68,7 +83,7 @@ public class EndlessJourneys
         game.StartEndless();
         game.WaitForText("Start an endless run.");
         game.TakeFork();
-        game.DriveUntil(() => game.Game.Stats.distance > 0 && game.CanClick("Skulls"));
+        game.DriveUntil(() => game.Game.Stats.distance > 0 && game.Road.moveState == eMoveState.Delay);
         var miles = game.Game.Stats.distance;
         game.Click("Skulls");
         game.WaitForText($"Progress: {miles}/500");

@@ -7,7 +7,7 @@ namespace Quobble.Tests.Travel;
 
 public class EndlessRouteTests
 {
-    private const string Key = "TravelEndless0";
+    private const string Key = "TravelEndless1";
 
     private readonly RunRig rig = new();
 
@@ -56,7 +56,10 @@ public class EndlessRouteTests
     public void A_record_that_cannot_be_read_is_rolled_again(string record, bool isKept)
     {
         rig.Store[Key] = record;
-        Assert.Equal(isKept, new EndlessDestinations(Stats).Current()[0] == new EndlessDestination("A", true, 320, false));
+        Assert.Equal(
+            isKept,
+            new EndlessDestinations(Stats).Current()[0] == new EndlessDestination("A", true, 320, false)
+        );
         Assert.Equal(isKept, rig.Store[Key] == record);
     }
 

@@ -39,7 +39,10 @@ internal sealed class LoadoutLayout
         var window = SetupLayout.Window(panel.Node, "What did you pack?", 1332, 564);
         var footer = window.Bottom(gap: Padding);
         var cells = window.Left(546, Padding).Grid(2, (panel.loadouts.Count + 1) / 2);
-        buttons = new RadioGroup([.. panel.loadouts.Zip(cells, (loadout, cell) => cell.Toggle(loadout.title))], panel.PickLoadout);
+        buttons = new RadioGroup(
+            [.. panel.loadouts.Zip(cells, (loadout, cell) => cell.Toggle(loadout.title))],
+            panel.PickLoadout
+        );
         buttons.Options[0].Preferred();
         footer.Left(SetupLayout.ButtonWidth).BackButton("Back", panel.Back);
         footer.Left(SetupLayout.ButtonWidth).Button("Skulls", panel.Skull).ReturnHere();

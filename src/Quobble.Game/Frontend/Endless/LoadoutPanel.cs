@@ -24,7 +24,9 @@ public sealed class LoadoutPanel(TitleScreens screens) : GameComponent
         items =
         [
             .. loadout.Parts(Stats).Select(part => new LoadoutItem("Car Upgrade", part.name, part.description)),
-            .. loadout.Techniques(Stats).Select(tech => new LoadoutItem("Combat Training", tech.name, tech.description)),
+            .. loadout
+                .Techniques(Stats)
+                .Select(tech => new LoadoutItem("Combat Training", tech.name, tech.description)),
         ];
         view.ShowUnlocked(loadout, items);
     }

@@ -24,7 +24,11 @@ internal sealed class ModifiersLayout
         var cells = window.Grid(2, (modifiers.Count + 1) / 2);
         buttons = new RadioGroup([.. modifiers.Zip(cells, AddSwitch)], panel.PickMod);
 
-        hint = below.Text("Choose a modifier to read about it.\nChoose it again to switch it on or off.", Anchors.Center, Palette.Grey);
+        hint = below.Text(
+            "Choose a modifier to read about it.\nChoose it again to switch it on or off.",
+            Anchors.Center,
+            Palette.Grey
+        );
         var box = below.Panel();
         (descBox, desc) = (box.Node, box.Message());
 
@@ -36,7 +40,12 @@ internal sealed class ModifiersLayout
     public void Show(int index, bool isOn, bool isLocked)
     {
         buttons.Options[index].LabelColor = isLocked ? Palette.Grey : null;
-        lamps[index].Play(isLocked ? "Locked" : isOn ? "On" : "Off");
+        lamps[index]
+            .Play(
+                isLocked ? "Locked"
+                : isOn ? "On"
+                : "Off"
+            );
     }
 
     /// <summary>An index of -1 describes none.</summary>

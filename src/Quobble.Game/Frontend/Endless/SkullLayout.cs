@@ -65,6 +65,7 @@ internal sealed class SkullLayout
         var button = slot.Toggle("").Named($"Skull {index + 1}");
         var inside = slot.Inset(27, 15);
         var bar = inside.Bottom(BarHeight, 9).Bar(Palette.Amber);
+        bar.TrackColor = Palette.Ink;
         slots.Add((slot.Node, inside.Picture(SkullInfo.Icons), bar));
         return button;
     }

@@ -15,7 +15,10 @@ internal sealed class PauseLayout
         Share = links[1].Button("Share", menu.Twitter);
         Rate = links[2].Button("Rate Us", menu.RateOurGame);
 
-        Skulls = screen.At(0, -231, 396, ButtonHeight).Button("Skulls", () => menu.Open(shared.skullPanel)).ReturnHere();
+        Skulls = screen
+            .At(0, -231, 396, ButtonHeight)
+            .Button("Skulls", () => menu.Open(shared.skullPanel))
+            .ReturnHere();
         var panel = screen.Panel(432, 402);
         panel.Top(LineHeight, 2 * Gap).Heading("Paused");
         panel.Top(ButtonHeight).BackButton("Resume", menu.BackButton).Preferred();

@@ -39,6 +39,8 @@ internal sealed class EndlessChoiceLayout
     {
         var (skyline, name, info) = branches[index];
         (name.Text, info.Text) = (place.Name, details);
-        skyline.Play((place.IsCity ? "City" : "Town") + (index == 0 ? "Left" : "Right") + (place.IsRadiated ? "Radiated" : ""));
+        skyline.Play(
+            (place.IsCity ? "City" : "Town") + (index == 0 ? "Left" : "Right") + (place.IsRadiated ? "Radiated" : "")
+        );
     }
 }

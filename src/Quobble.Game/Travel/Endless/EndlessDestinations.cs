@@ -55,7 +55,12 @@ public sealed class EndlessDestinations(Stats stats)
         var radiated = ForEachPlace(_ => Happens(table.Radiated));
         var miles = ForEachPlace(i => RollMiles() - (radiated[i] ? table.RadiatedShortcut : 0));
         var names = new NameGenerator(stats.Content, stats.Random);
-        return ForEachPlace(i => new EndlessDestination(names.GenerateNewName(cities[i]), cities[i], miles[i], radiated[i]));
+        return ForEachPlace(i => new EndlessDestination(
+            names.GenerateNewName(cities[i]),
+            cities[i],
+            miles[i],
+            radiated[i]
+        ));
     }
 
     private bool Happens(float chance) => stats.Random.Value > 1 - chance;
@@ -63,13 +68,18 @@ public sealed class EndlessDestinations(Stats stats)
     private int RollMiles()
     {
         var leg = stats.EndlessModifiers.CheckModifierOn(Modifiers.CloserLandmarks) ? table.CloserMiles : table.Miles;
-        return stats.Random.Range(leg.Least + leg.LeastStep * stats.Difficulty, leg.Most + leg.MostStep * stats.Difficulty);
+        return stats.Random.Range(
+            leg.Least + leg.LeastStep * stats.Difficulty,
+            leg.Most + leg.MostStep * stats.Difficulty
+        );
     }
 
     private void Save(EndlessDestination[] places)
     {
         var fields = places
-            .SelectMany(place => new[] { SaveText.Of(place.IsCity), SaveText.Of(place.Miles), SaveText.Of(place.IsRadiated) })
+            .SelectMany(place =>
+                new[] { SaveText.Of(place.IsCity), SaveText.Of(place.Miles), SaveText.Of(place.IsRadiated) }
+            )
             .Concat(places.Select(place => place.Name));
         var record = string.Join(Terminator, fields) + Terminator;
         stats.Log.LogDebug("Saving Endless: {Record}", record);
