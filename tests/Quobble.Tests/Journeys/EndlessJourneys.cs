@@ -20,6 +20,7 @@ public class EndlessJourneys
         first.StartEndless("Night Shift", [Modifiers.BabyOnBoard, Modifiers.InfectedParty]);
         first.TakeFork();
         first.Game.Stats.EndlessDistanceToLandmark = 10;
+        first.Game.Stats.SaveEndless(flush: false);
         first.DriveUntil(() => first.CanClick("Continue"));
         first.EnterTown();
         first.LeaveTown();
@@ -83,7 +84,7 @@ public class EndlessJourneys
         game.StartEndless();
         game.WaitForText("Start an endless run.");
         game.TakeFork();
-        game.DriveUntil(() => game.Game.Stats.distance > 0 && game.Road.moveState == eMoveState.Delay);
+        game.DriveUntil(() => game.Game.Stats.distance > 0 && game.Road.moveState == eMoveState.Moving);
         var miles = game.Game.Stats.distance;
         game.Click("Skulls");
         game.WaitForText($"Progress: {miles}/500");

@@ -1,5 +1,7 @@
 using Microsoft.Extensions.Logging;
+using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
+using Quobble.Game.Platform;
 using Quobble.Game.Travel.Routes;
 
 namespace Quobble.Game.Travel.Endless;
@@ -51,7 +53,7 @@ public sealed class EndlessChoice(GPS gps) : GameComponent
         GenerateEndlessCities();
         foreach (var (index, place) in Destinations.Index())
             view.Show(index, place, Describe(place, offers[index]));
-        view.twitterButton.Shown = Platform.HasTwitter() && Stats.Twitter && Game.Links.Share != "";
+        view.twitterButton.Shown = Game.CanShare;
     }
 
     protected override void OnStarted()
@@ -67,7 +69,7 @@ public sealed class EndlessChoice(GPS gps) : GameComponent
     /// <summary>For whoever edits the nouns and forms. The samples have dice of their own, and leave the run's alone.</summary>
     private void LogSampleNames()
     {
-        var dice = new Engine.Scenes.RandomSource(Host.Seed);
+        var dice = new RandomSource(Host.Seed);
         var names = new NameGenerator(Content, dice);
         var samples = Enumerable.Range(0, SampleNames).Select(_ => names.GenerateNewName(dice.Range(0, 2) == 0));
         Log.LogDebug("{Names}", string.Join('\n', samples));
