@@ -12,7 +12,8 @@ public abstract class ImageEffect : Component
     /// <summary>Draws <see cref="Source"/>, changed, in passes of its own. The last goes to the output; null is the screen.</summary>
     protected internal abstract void Render(DrawList list, RenderTarget? output);
 
-    protected static void Begin(DrawList list, RenderTarget? target) => list.BeginPass(Screen.Bounds, Color.Black, target);
+    protected static void Begin(DrawList list, RenderTarget? target) =>
+        list.BeginPass(Screen.Bounds, Color.Black, target);
 
     protected static void Cover(DrawList list, RenderTarget picture, Color color, BlendMode blend = BlendMode.Alpha) =>
         list.Add(picture, Screen.Bounds, TexelRect.Whole(picture), color, blend);
@@ -21,7 +22,14 @@ public abstract class ImageEffect : Component
         list.Add(art.Texture, Screen.Bounds, art.Source, color, blend);
 
     /// <summary>Fills the screen with tiles of that size, shifted by a share of one.</summary>
-    protected static void Tile(DrawList list, SpriteFrame art, Vector2 size, Vector2 shift, Color color, BlendMode blend)
+    protected static void Tile(
+        DrawList list,
+        SpriteFrame art,
+        Vector2 size,
+        Vector2 shift,
+        Color color,
+        BlendMode blend
+    )
     {
         var first = Screen.Bounds.Min - Vector2.Round(shift * size);
         for (var y = first.Y; y < Screen.Bounds.Top; y += size.Y)

@@ -8,6 +8,5 @@ public sealed class RenderTargetView(RenderTarget target) : Renderer
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, Size);
 
-    protected override void Draw(Painter painter) =>
-        painter.Draw(Target, LocalBounds, TexelRect.Whole(Target), Color);
+    protected override void Draw(Painter painter) => painter.Draw(Target, LocalBounds, TexelRect.Whole(Target), Color);
 }

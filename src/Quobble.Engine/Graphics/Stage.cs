@@ -40,7 +40,8 @@ internal sealed class Stage(World world)
         return (long)(bits < 0 ? bits ^ int.MaxValue : bits) << 32 | (uint)index;
     }
 
-    private RenderTarget? TargetBefore(int effect, Camera camera) => effect < effects.Count ? effects[effect].Source : camera.Target;
+    private RenderTarget? TargetBefore(int effect, Camera camera) =>
+        effect < effects.Count ? effects[effect].Source : camera.Target;
 
     private void CollectEffects(Camera camera)
     {

@@ -43,7 +43,7 @@ public sealed class CrtScreen : ImageEffect
         AddChannel(list, new Color(1, 0, 0), spread: 1);
         AddChannel(list, new Color(0, 1, 0), spread: 0.5f);
         AddChannel(list, new Color(0, 0, 1), spread: 0);
-        Cover(list, World.Art.White, Wash with { A = 1 - screenSaturation });
+        Cover(list, World.Art.White.Frames[0], Wash with { A = 1 - screenSaturation });
         var phosphors = Frame(chromaticAberrationPattern);
         var stripes = new Vector2(phosphors.Width, Screen.Height);
         Tile(list, phosphors, stripes, Vector2.Zero, Color.White with { A = PatternStrength }, BlendMode.Multiply);

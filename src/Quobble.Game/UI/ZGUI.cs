@@ -18,6 +18,6 @@ public static class ZGUI
     private static void ScaleAbout(Node node, Vector2 pivot, float size)
     {
         node.XY = pivot + (node.XY - pivot) * size;
-        node.Scale *= size;
+        node.LocalScale *= size;
     }
 }

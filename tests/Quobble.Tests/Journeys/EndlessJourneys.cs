@@ -20,7 +20,7 @@ public class EndlessJourneys
         first.StartEndless("Night Shift", [Modifiers.BabyOnBoard, Modifiers.InfectedParty]);
         first.TakeFork();
         first.Game.Stats.EndlessDistanceToLandmark = 10;
-        first.Game.Stats.SaveEndless(flush: false);
+        first.Game.Stats.Saves.SaveEndless(flush: false);
         first.DriveUntil(() => first.CanClick("Continue"));
         first.EnterTown();
         first.LeaveTown();

@@ -36,6 +36,9 @@ internal sealed class CompanionFields(TextField[] partyNameEntries, Button yesBu
             queued = null;
             next.TakeFocus();
         }
-        yesButton.Shown = Array.TrueForAll(partyNameEntries, static field => !field.HasFocus && NameEntry.IsNameValid(field.Text));
+        yesButton.Shown = Array.TrueForAll(
+            partyNameEntries,
+            static field => !field.HasFocus && NameEntry.IsNameValid(field.Text)
+        );
     }
 }

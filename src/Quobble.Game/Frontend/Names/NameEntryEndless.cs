@@ -39,8 +39,17 @@ public sealed class NameEntryEndless(TitleScreens screens) : NameEntry
     protected override void OnCreated()
     {
         leaderPage = Node.Child("Leader Page");
-        playerNameEntry = NameEntryLayout.LeaderInGarage(leaderPage, OnFirstNameEntered, () => screens.BringIn(screens.Skin));
-        (leaderNameText, companions) = NameEntryLayout.Companions(Node.HiddenChild("Party"), SetupLayout.Garage, Yes, No);
+        playerNameEntry = NameEntryLayout.LeaderInGarage(
+            leaderPage,
+            OnFirstNameEntered,
+            () => screens.BringIn(screens.Skin)
+        );
+        (leaderNameText, companions) = NameEntryLayout.Companions(
+            Node.HiddenChild("Party"),
+            SetupLayout.Garage,
+            Yes,
+            No
+        );
     }
 
     protected override void OnEnabled() => playerNameEntry.Text = "";

@@ -9,7 +9,11 @@ public sealed class NameEntryPlayer(TitleScreens screens) : NameEntry
     private TextField playerNameEntry = null!;
 
     protected override void OnCreated() =>
-        playerNameEntry = NameEntryLayout.LeaderInStory(Node, NewRunTexts.Of(Content).Interludes["names"], OnFirstNameEntered);
+        playerNameEntry = NameEntryLayout.LeaderInStory(
+            Node,
+            NewRunTexts.Of(Content).Interludes["names"],
+            OnFirstNameEntered
+        );
 
     protected override void OnEnabled() => playerNameEntry.Text = "";
 

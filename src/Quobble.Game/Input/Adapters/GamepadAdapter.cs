@@ -11,7 +11,12 @@ public abstract class GamepadAdapter<TSelf>(string gamepadTypeID, string duplica
     where TSelf : GamepadAdapter<TSelf>
 {
     public void ButtonEventHandlerImpl(KitKeyEvent stroke) =>
-        ButtonListeners?.Invoke(KitTables.ButtonOf(stroke.Key), KitTables.EventOf(stroke.Action), gamepadTypeID, stroke.Player);
+        ButtonListeners?.Invoke(
+            KitTables.ButtonOf(stroke.Key),
+            KitTables.EventOf(stroke.Action),
+            gamepadTypeID,
+            stroke.Player
+        );
 
     protected static TSelf? Registered(World world)
     {

@@ -32,9 +32,10 @@ public sealed class OuyaGamepadHandler(IControllerKit kit)
     {
         var value = raw * getAxisMappingFactor(axis);
         var push = MathF.Min(MathF.Abs(value), 1);
-        var curved = push <= HalfPush
-            ? push / HalfPush * HalfPushValue
-            : float.Lerp(HalfPushValue, 1, (push - HalfPush) / (1 - HalfPush));
+        var curved =
+            push <= HalfPush
+                ? push / HalfPush * HalfPushValue
+                : float.Lerp(HalfPushValue, 1, (push - HalfPush) / (1 - HalfPush));
         return MathF.CopySign(curved, value);
     }
 

@@ -21,8 +21,22 @@ internal sealed class DebugCheats : GameComponent, ICheatReceiver
 
     protected override void OnCreated()
     {
-        Node.Child("Menu cheat").Add(new SendMessageCheat { inputSequence = [.. Knock, new(GamepadButton.FaceButtonTop)], messageObject = Node, message = OpenDebug });
-        Node.Child("Title cheat").Add(new LoadSceneCheat { inputSequence = [.. Knock, new(GamepadButton.FaceButtonLeft)], sceneNameToLoad = "Title" });
+        Node.Child("Menu cheat")
+            .Add(
+                new SendMessageCheat
+                {
+                    inputSequence = [.. Knock, new(GamepadButton.FaceButtonTop)],
+                    messageObject = Node,
+                    message = OpenDebug,
+                }
+            );
+        Node.Child("Title cheat")
+            .Add(
+                new LoadSceneCheat
+                {
+                    inputSequence = [.. Knock, new(GamepadButton.FaceButtonLeft)],
+                    sceneNameToLoad = "Title",
+                }
+            );
     }
-
 }

@@ -12,7 +12,12 @@ public abstract class GamepadCheatCode : GamepadHandler
     /// <summary>In real time, which runs on while the game is paused.</summary>
     public float resetWaitSeconds { get; init; } = 5;
 
-    public override void onGamepadButtonEvent(GamepadButton button, GamepadButtonEventType eventType, string gamepadTypeID, int gamepadIndex)
+    public override void onGamepadButtonEvent(
+        GamepadButton button,
+        GamepadButtonEventType eventType,
+        string gamepadTypeID,
+        int gamepadIndex
+    )
     {
         var isRelease = eventType == GamepadButtonEventType.JustReleased && button != GamepadButton.Unrecognized;
         if (isRelease && button == getCurrentWaitingOnInput().button)

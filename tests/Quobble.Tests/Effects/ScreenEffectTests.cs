@@ -1,0 +1,75 @@
+using Quobble.Engine.Graphics;
+using Quobble.Game.Effects;
+using Quobble.Game.Hosting;
+using Quobble.Game.UI;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Effects;
+
+public class ScreenEffectTests
+{
+    [Theory]
+    [InlineData(1920, 1080, "16:9")]
+    [InlineData(1280, 800, "16:10")]
+    [InlineData(1024, 768, "4:3")]
+    public void The_monitor_fits_the_window_and_follows_cameras_until_it_is_switched_off(
+        int width,
+        int height,
+        string aspect
+    )
+    {
+        using var game = new Journey(debug: true);
+        game.Host.Display.Set(new Resolution(width, height), fullScreen: false);
+        game.Click("Options", "Visuals", "Monitor mode");
+        var monitor = Assert.Single(game.WaitFor<VRHandler>().Monitors, monitor => monitor.Node.Active);
+        Assert.Equal((aspect, width), (monitor.Aspect, monitor.Main.Target.Width));
+
+        var other = game.World.CreateNode("Other").Add(new Camera());
+        var overlay = game.World.CreateNode("Overlay").Add(new Camera { Background = null });
+        game.Step();
+        Assert.Equal((other.Target, overlay.Target), (monitor.Main.Target, monitor.Overlay.Target));
+        other.Node.Destroy();
+        game.Step(2);
+        Assert.Same(game.World.MainCamera.Target, monitor.Main.Target);
+
+        game.Click("Monitor mode");
+        Assert.All(Drawn(game).Passes.ToArray(), pass => Assert.Null(pass.Target));
+        Assert.True(overlay.Background == null && game.Host.Display.ShowsPointer);
+    }
+
+    [Theory]
+    [InlineData(false, 160)]
+    [InlineData(true, 540)]
+    public void Effects_chain_to_the_screen_and_the_tube_draws_a_line_for_two_rows(bool auto, int lines)
+    {
+        using var game = Journey.At("effects-television");
+        game.Host.Display.Set(new Resolution(1920, 1080), fullScreen: false);
+        game.WaitFor<CrtTube>().scanlineCountAuto = auto;
+        var list = Drawn(game);
+        Assert.Equal(list.Passes[^1], Assert.Single(list.Passes.ToArray(), pass => pass.Target == null));
+        var lined = list.BatchesOf(list.Passes[^2]);
+        Assert.Same(list.Passes[^3].Target, lined[0].Texture);
+        Assert.Equal(lines, lined[1].QuadCount);
+    }
+
+    [Fact]
+    public void A_full_read_out_scaled_down_covers_the_screen()
+    {
+        using var game = Journey.At("title-menu");
+        var (centred, cornered) = (game.World.CreateNode("Centred"), game.World.CreateNode("Cornered"));
+        var fill = ZGUILayout.BeginFullCenter(centred).Fill(Color.White);
+        ZGUI.ScaleDrawCenter(centred, ZGUI.Scale);
+        Assert.Equal(Screen.Width, fill.Bounds.Width, precision: 1);
+
+        fill = cornered.Fill(Screen.Bounds, Color.White);
+        ZGUI.ScaleDraw(cornered, 0.5f);
+        Assert.Equal((Screen.Bounds.Left, 0), (fill.Bounds.Left, fill.Bounds.Bottom));
+    }
+
+    private static DrawList Drawn(Journey game)
+    {
+        var list = new DrawList();
+        game.World.Draw(list);
+        return list;
+    }
+}
