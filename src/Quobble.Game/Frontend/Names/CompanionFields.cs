@@ -5,7 +5,7 @@ namespace Quobble.Game.Frontend.Names;
 /// <summary>The four companions' fields: Enter runs on to the next empty one, and Yes waits until all are done.</summary>
 internal sealed class CompanionFields(TextField[] partyNameEntries, Button yesButton) : GameComponent
 {
-    /// <summary>The field that gets the focus in the next frame, when the platform's dialog for the last has closed.</summary>
+    /// <summary>The field that gets the focus at the end of the frame, when the platform's dialog for the last has closed.</summary>
     private TextField? queued;
 
     public void Clear()
@@ -29,7 +29,7 @@ internal sealed class CompanionFields(TextField[] partyNameEntries, Button yesBu
             field.Committed = () => queued = next.Text == "" ? next : null;
     }
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         if (queued is { } next)
         {
