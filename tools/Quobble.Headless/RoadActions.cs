@@ -1,3 +1,4 @@
+using Quobble.Game.Persistence;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
 
@@ -9,6 +10,16 @@ public static class RoadActions
     extension(Journey journey)
     {
         public GPS Road => journey.World.Find<GPS>() ?? throw journey.Failure("The road is not loaded.");
+
+        /// <summary>Pulls the plug, starts the game again and picks the run up where it was last saved.</summary>
+        public Journey CrashAndResume()
+        {
+            var reopened = journey.Restart(crash: true);
+            reopened.WaitUntilReady();
+            reopened.Game.Stats.Load();
+            reopened.Game.Stats.ResumeRun();
+            return reopened;
+        }
 
         /// <summary>Reads and dismisses messages, and drives past stories and graves, until the condition holds.</summary>
         /// <returns>What was read on the way.</returns>

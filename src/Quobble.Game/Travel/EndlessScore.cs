@@ -12,7 +12,7 @@ public readonly record struct EndlessScore(int Base, int Bonus, int Penalty, int
 
     public static EndlessScore Of(Stats stats)
     {
-        var points = Enumerable.Range(0, RunRecord.PartySize).Sum(i => (int)(MilesOf(stats, i) * PointsPerMile));
+        var points = Enumerable.Range(0, RunRecord.PartySize).Sum(i => (int)(GetEndlessPlayerDistance(stats, i) * PointsPerMile));
         // The baby counts while it lives, whether it was chosen or found.
         var baby = stats.EndlessModifiers.FindModifier(Modifiers.BabyOnBoard);
         var chosen = stats.EndlessModifiers.List.Where(modifier => modifier.bOn && modifier != baby).ToList();
@@ -28,7 +28,7 @@ public readonly record struct EndlessScore(int Base, int Bonus, int Penalty, int
     }
 
     /// <summary>The miles a member counts for. Deaths are not recorded by name, so the dead take them in party order.</summary>
-    public static int MilesOf(Stats stats, int index) =>
+    public static int GetEndlessPlayerDistance(Stats stats, int index) =>
         stats.players[index].IsDead
             ? Math.Max(0, stats.EndlessDeaths[stats.players.Take(index).Count(member => member.IsDead)])
             : stats.distance;

@@ -33,7 +33,8 @@ public sealed class GPS : GameComponent, IRoad
     /// <summary>A message or question of the road's own is open.</summary>
     public bool PopUp { get; private set; }
     public bool Stopping { get; set; }
-    public bool HasMessages => PopUp || (hour.Messages.Count > 0 && GameManager.OnRoad);
+    public int DisplayTextCount => hour.Messages.Count;
+    public bool HasMessages => PopUp || (DisplayTextCount > 0 && GameManager.OnRoad);
 
     public override int UpdateOrder => UpdateOrders.Early;
 
@@ -48,8 +49,7 @@ public sealed class GPS : GameComponent, IRoad
     /// <summary>The stop menu opens once the hour and its messages are over.</summary>
     public void AskToStop() => Stopping = true;
 
-    /// <summary>Starts the pause between two hours afresh.</summary>
-    public void RestartDelay() => tick.RestartDelay();
+    public void BackOnTheRoad() => tick.BackOnTheRoad();
 
     // Messages
 
@@ -167,6 +167,7 @@ public sealed class GPS : GameComponent, IRoad
         {
             SkullInfo.Increment(eSkull.Start, true);
             Scene.ShowRouteChoice();
+            tick.SetOffAtOnce();
         }
         else if (Stats.distance < 0)
         {

@@ -54,16 +54,16 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
     {
         var (living, couldDrive) = (stats.RemainingPartyMembers(), !IsStranded);
         var report = effects.ApplyPendingEvent(PendingEvent);
-        Tell(stats.IncrementHealth(eTimeChange.Normal));
-        Tell(stats.IncrementCarHealth());
+        AddStringStack(stats.IncrementHealth(eTimeChange.Normal));
+        AddStringStack(stats.IncrementCarHealth());
         stats.IncrementTime();
         if (!SkipMove)
         {
             stats.IncrementDistance(MoveSpeed);
-            Tell(stats.IncrementFuel());
+            AddStringStack(stats.IncrementFuel());
         }
-        Tell(stats.IncrementFood());
-        Tell(report?.Message);
+        AddStringStack(stats.IncrementFood());
+        AddStringStack(report?.Message);
         SkipMove = false;
         stats.Save(true, true);
 
@@ -128,13 +128,13 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
             PendingEvent = null;
     }
 
-    private void Tell(string? message)
+    private void AddStringStack(string? message)
     {
         if (message != null)
             Messages.Push(message);
     }
 
-    private void Tell(Stack<string> messages)
+    private void AddStringStack(Stack<string> messages)
     {
         foreach (var message in messages)
             Messages.Push(message);

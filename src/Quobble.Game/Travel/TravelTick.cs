@@ -7,23 +7,28 @@ namespace Quobble.Game.Travel;
 /// <summary>Turns seconds into hours: a pause, any news, the drive, and then what came of it, a message at a time.</summary>
 internal sealed class TravelTick(GPS gps, TravelHour hour)
 {
-    private const float DelaySeconds = 2;
-    private const float DriveSeconds = 3;
+    private const float MoveDelay = 2;
+    private const float MoveDuration = 3;
 
     private readonly Stats stats = gps.Game.Stats;
     private readonly GameManager manager = gps.Game.GameManager;
     private float driveStart;
-    private float delayStart = gps.Game.GameManager.GameTime;
+
+    /// <summary>When the pause before the next hour began; null while pulled over. A road just loaded waits twice as long.</summary>
+    private float? lastMove = gps.Game.GameManager.GameTime + MoveDelay;
 
     public eMoveState State { get; private set; } = eMoveState.Delay;
 
-    public float DriveProgress => Maths.Clamp01((manager.GameTime - driveStart) / DriveSeconds);
+    public float DriveProgress => Maths.Clamp01((manager.GameTime - driveStart) / MoveDuration);
 
     private bool HasArrived =>
         stats.LocationState == eLocationState.Arrived
         && (stats.Endless || gps.TouchingLandmark() != gps.Position.Start);
 
-    public void RestartDelay() => delayStart = manager.GameTime;
+    public void RestartDelay() => lastMove = manager.GameTime;
+
+    /// <summary>A car that was pulled over waits a whole pause; one that leaves a town sets off at once.</summary>
+    public void BackOnTheRoad() => lastMove ??= manager.GameTime;
 
     public void SetOffAtOnce() => State = eMoveState.Calculate;
 
@@ -133,8 +138,11 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
             gps.Arrive();
         }
         else if (gps.Stopping)
+        {
+            lastMove = null;
             gps.Scene.RoadPanel.OpenMenu();
-        else if (!hour.IsStranded && manager.GameTime > delayStart + DelaySeconds)
+        }
+        else if (!hour.IsStranded && manager.GameTime > lastMove + MoveDelay)
         {
             hour.CountMiles();
             return eMoveState.Calculate;

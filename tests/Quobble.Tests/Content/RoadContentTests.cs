@@ -109,8 +109,8 @@ public class RoadContentTests
         MapEvent[] rows = [.. Resources.All, .. Events.EventCombatList];
         Assert.Empty(Enum.GetValues<eEventSubtype>().Except(rows.Select(row => row.EventSubtype)));
         Assert.Empty(Events.Stonejaw.Keys.Concat(Events.StonejawExits).Except(rows.Select(row => row.Text)));
-        Assert.Contains(Resources.Hazards, row => row.Text == "[Player] has a broken arm.");
-        Assert.Contains(Resources.Hazards, row => row.Infect);
+        Assert.Contains(Resources.EventResourceList, row => row.Text == "[Player] has a broken arm.");
+        Assert.Contains(Resources.EventResourceList, row => row.Infect);
         Assert.Contains(Resources.All, row => row.IsSeasonal);
         Assert.Empty(((string[])["dysentery", "exhaustion"]).Except(Events.EventSicknessList.Select(row => row.Name)));
         Assert.Contains("[Player]", Events.EventCombatList.Single(row => row.Combat == "Hostage").Text);

@@ -28,7 +28,7 @@ public class RoadJourneys
         game.Click("Okay", "Pace", "Slow", "Rations", "Large", "Map");
         Assert.Empty(game.OverflowingTexts);
 
-        DriveQuietly(game, () => game.Shows("You are out of fuel."));
+        game.DriveUntil(() => game.Shows("You are out of fuel."));
         game.Click("Okay");
         game.Wait(10);
         Assert.True(game.Shows("No Fuel"));
@@ -144,8 +144,7 @@ public class RoadJourneys
             companion.Kill();
 
         // A hostage fight, with nobody left to take.
-        game.WaitUntil(() => game.Road.moveState == eMoveState.Calculate);
-        stats.Random.Script(EventTables.Of(stats.Content).Weights.Values.Sum(), 1);
+        NextHourBrings(game, eEvent.Combat, 1);
         game.WaitForText(news, seconds: 4);
         Assert.False(game.Game.GameManager.bKilled);
         game.Click("Okay");
@@ -197,6 +196,85 @@ public class RoadJourneys
         Assert.Equal((0, "Title"), (stats.distance, game.Game.GameManager.LastLevel));
     }
 
+    [Theory]
+    [InlineData(0, "TurretTemplate")]
+    [InlineData(1, "HostageTemplate")]
+    [InlineData(2, "DeerTemplate")]
+    [InlineData(3, "BanditBusTemplate")]
+    public void AFightIsAnnouncedFoughtOnceAndDrivenAwayFrom(int row, string fight)
+    {
+        using var game = OnTheRoad(FarOut);
+        var stats = game.Game.Stats;
+        NextHourBrings(game, eEvent.Combat, row);
+
+        Assert.Single(game.DriveUntil(() => stats.CurrentCombat == fight));
+        if (fight == "HostageTemplate")
+            game.PlayEncounter();
+        else
+        {
+            game.StartFight().Outcome.GameOver(true);
+            game.LeaveResults();
+        }
+
+        DriveQuietly(game, () => stats.time == 14);
+        Assert.Equal("", stats.CurrentCombat);
+    }
+
+    [Fact]
+    public void TheRoadAndItsMusicGoOnAfterAGrave()
+    {
+        using var game = OnTheRoad(FarOut);
+        var (stats, audio) = (game.Game.Stats, game.Game.AudioManager);
+        NextHourBrings(game, eEvent.Tombstone, 0);
+
+        game.Click("Yes");
+        if (game.RobGrave())
+            game.PlayEncounter();
+
+        DriveQuietly(game, () => stats.time == 14);
+        Assert.Equal(game.Road.Position.RoadBeingDriven()!.music, audio.Track);
+    }
+
+    [Fact]
+    public void ALegStartsAtOnceAndAPulledOverCarWaitsItsPause()
+    {
+        using var game = OnTheRoad();
+        game.Click("Embark");
+        game.WaitForText(" miles to ", seconds: 0.5f);
+
+        game.PullOver();
+        game.Wait(3);
+        game.Click("Back");
+        game.Wait(1.5f);
+        Assert.Equal(eMoveState.Delay, game.Road.moveState);
+        game.WaitUntil(() => game.Road.moveState != eMoveState.Delay, seconds: 1);
+    }
+
+    [Fact]
+    public void AMapLineStartsTheNextOnlyOnceItIsWhole()
+    {
+        using var game = new Journey();
+        var next = new PixelLine(new(30, 0), new(60, 0));
+        var first = new PixelLine(new(0, 0), new(30, 0)) { percent = 0.5f, nextLine = next };
+        game.WaitUntilReady();
+        game.World.Spawn("Lines", node => (node.Add(first), node.Add(next)));
+
+        game.Step(30);
+        Assert.Equal((6, 0), (first.Placed, next.Placed));
+        first.percent = 1;
+        game.Step(30);
+        Assert.Equal((11, 11), (first.Placed, next.Placed));
+    }
+
+    /// <param name="pick">Which of that kind's rows or texts.</param>
+    private static void NextHourBrings(Journey game, eEvent kind, int pick)
+    {
+        game.WaitUntil(() => game.Road.moveState == eMoveState.Calculate);
+        var events = new MapEvents(game.Game.Stats);
+        var before = MapEvents.Outcomes.TakeWhile(outcome => outcome != kind).Sum(events.WeightOf);
+        game.World.Random.Script(before + events.WeightOf(kind) / 2, pick);
+    }
+
     private static void FarOut(Stats stats) => RoadShowcases.Approach(stats, 3, 12, milesOut: 250);
 
     private static Journey OnTheRoad(Action<Stats>? arrange = null)
@@ -213,10 +291,7 @@ public class RoadJourneys
 
     private static Journey Resume(Journey game)
     {
-        var reopened = game.Restart(crash: true);
-        reopened.WaitUntilReady();
-        reopened.Game.Stats.Load();
-        reopened.Game.Stats.ResumeRun();
+        var reopened = game.CrashAndResume();
         reopened.WaitFor<GPS>();
         return reopened;
     }

@@ -68,7 +68,7 @@ public class StopJourneys
         game.Click("Back", "Town");
         Assert.Same(square, game.WaitFor<TownPanel>().storedDisplay);
 
-        using (var reopened = Resume(game))
+        using (var reopened = game.CrashAndResume())
         {
             reopened.EnterTown();
             var resumed = reopened.Game.Stats;
@@ -130,7 +130,7 @@ public class StopJourneys
         game.WaitForControl("Graveyard");
 
         Assert.False(game.CanClick("Job 2"));
-        using var reopened = Resume(game);
+        using var reopened = game.CrashAndResume();
         Assert.Equal((64, false), (reopened.Game.Stats.money, reopened.Game.Stats.Market.PayIsOwed));
     }
 
@@ -143,7 +143,7 @@ public class StopJourneys
         game.Game.Stats.Market.Jobs = [game.Game.Stats.Market.GenerateJob("Travel", eResource.Money, 14, 1)];
         game.TakeJob();
 
-        using var reopened = Resume(game);
+        using var reopened = game.CrashAndResume();
         Finish(reopened, won);
         reopened.EnterTown();
         reopened.Click("Jobs");
@@ -156,14 +156,55 @@ public class StopJourneys
     {
         using var game = At(StopShowcases.City, arrange: stats => stats.carHealth = 50);
         var market = game.Game.Stats.Market;
-        market.TakeJob(market.GenerateJob("HitAndRun", eResource.Money, 99, 1));
-        market.SettleHitAndRun(kills: 23);
+        market.Jobs = [market.GenerateJob("HitAndRun", eResource.Money, 99, 1)];
+        game.TakeJob();
 
-        using var reopened = Resume(game);
-        reopened.EnterTown();
-        reopened.Click("Jobs");
-        reopened.WaitForText("gets a tune up.");
-        Assert.Equal(54, reopened.Game.Stats.carHealth);
+        using var resumed = game.CrashAndResume();
+        resumed.StartFight();
+        resumed.PlayFight();
+        var earned = resumed.Game.Stats.Market.JobAmount;
+        Assert.InRange(earned, 1, 40);
+        resumed.LeaveResults();
+        resumed.EnterTown();
+        resumed.Click("Jobs");
+        resumed.WaitForText("gets a tune up.");
+        Assert.Equal(50 + earned, resumed.Game.Stats.carHealth);
+    }
+
+    [Fact]
+    public void AGoodLeavesTheListWhenItSellsOut()
+    {
+        using var game = At(StopShowcases.City);
+        var market = game.Game.Stats.Market;
+        foreach (var good in market.Table.Goods)
+            market.SetSupply(good.Resource, good.Resource == eResource.Medkit ? 1 : 0);
+
+        game.Click("Buy");
+        game.WaitForControl("Medkits");
+        Assert.False(game.Shows("Fuel"));
+        game.Click("Medkits", "Buy");
+        game.WaitForText("nothing left to buy");
+        Assert.False(game.Shows("Medkits"));
+    }
+
+    [Theory]
+    [InlineData("Party", "Rest", "Rest")]
+    [InlineData("Supplies", "Trade", "Keep Waiting")]
+    public void ALeaderWhoStarvesWhileParkedEndsTheRunWithNothingLeftOpen(string tab, string page, string wait)
+    {
+        using var game = Journey.At("stop-roadside");
+        var stats = game.Game.Stats;
+        (stats.Leader.health, stats.Leader.infected, stats.food) = (1, true, 0);
+        foreach (var companion in stats.players[1..])
+            companion.Kill();
+        game.Click(tab, page);
+        while (game.Showing<TradePanel>()?.Offer != null)
+            game.Click("No");
+
+        game.Click(wait);
+        game.WaitForScene("GameOver");
+
+        Assert.Equal((false, null), (game.Game.GameManager.bTimePopup, game.Showing<RoadPopup>()));
     }
 
     [Theory]
@@ -368,15 +409,6 @@ public class StopJourneys
             )
         );
         return game;
-    }
-
-    private static Journey Resume(Journey game)
-    {
-        var reopened = game.Restart(crash: true);
-        reopened.WaitUntilReady();
-        reopened.Game.Stats.Load();
-        reopened.Game.Stats.ResumeRun();
-        return reopened;
     }
 
     private static void Finish(Journey game, bool won)

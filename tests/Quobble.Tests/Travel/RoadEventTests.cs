@@ -47,6 +47,7 @@ public class RoadEventTests
     [InlineData(eResource.Food, 23.48f, "23 food", 523, 2.5f)]
     [InlineData(eResource.Food, -2.5f, "3 food", 497, 2.5f)]
     [InlineData(eResource.Fuel, 1.6f, "1.5 fuel", 500, 4)]
+    [InlineData(eResource.Fuel, -0.55f, "0.5 fuel", 500, 2)]
     [InlineData(eResource.Fuel, -5, "2 fuel", 500, 0.5f)]
     [InlineData(eResource.Medkit, 1.9f, "1 medkit", 500, 2.5f)]
     [InlineData(eResource.Money, -5, null, 500, 2.5f)]

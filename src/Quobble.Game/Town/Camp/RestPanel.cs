@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Game.Core;
+using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 
@@ -13,7 +14,7 @@ public sealed class RestPanel : StopPanel
     private const int Dots = 4;
     private const float DotsPerSecond = 1.5f;
 
-    private readonly Stack<string> messages = [];
+    private Stack<string> messages = [];
     private RestLayout view = null!;
     private float delay;
     private int shownDots;
@@ -101,12 +102,7 @@ public sealed class RestPanel : StopPanel
     private void TimeChange()
     {
         AudioManager.PlaySoundEffect("ui/change");
-        foreach (var message in Stats.IncrementHealth(GameManager.AtCity ? eTimeChange.City : eTimeChange.Rest))
-            messages.Push(message);
-        if (Stats.IncrementFood() is { } hunger)
-            messages.Push(hunger);
-        Stats.IncrementTime();
-        Stats.Save(true, true);
+        messages = ParkedHour.Pass(Stats, GameManager.AtCity ? eTimeChange.City : eTimeChange.Rest);
         UpdateDisplay();
 
         delay = Dots;
@@ -130,7 +126,7 @@ public sealed class RestPanel : StopPanel
 
     private void UpdateDisplay()
     {
-        view.Food.Text = $"Food: {ColorCode.Of(Stats.food == 0 ? Palette.Wine : Palette.White)}{Stats.food}";
+        view.Food.Text = FoodLine.Of(Stats.food);
         view.Hour.Show(Stats.time);
         view.Shelf.Health.UpdateHealthDisplay();
         view.Shelf.Camp.UpdateDisplay();

@@ -6,5 +6,8 @@ public sealed record MarketTable
     public int EstimatedFinalDistance { get; init; }
     public float BaseValueUpgrade { get; init; }
     public int TechniquePrice { get; init; }
+    public float NooneChance { get; init; }
+    public float OneTradeChance { get; init; }
+    public float TwoTradeChance { get; init; }
     public Good[] Goods { get; init; } = [];
 }

@@ -12,23 +12,19 @@ public sealed record Trade(
 )
 {
     private const float NeedChance = 0.5f;
-
-    // Shares of all draws, added up: nobody comes, or one stranger, or two. Otherwise three do.
-    private const float NobodyShare = 0.3f;
-    private const float OneShare = 0.7f;
-    private const float TwoShare = 0.9f;
-    private const float SignShare = 0.2f;
+    private const float StartingPercWithSign = 0.2f;
 
     /// <summary>The offers of everyone who happens by.</summary>
     public static Stack<Trade> DrawStrangers(Stats stats)
     {
-        var count = stats.Random.Range(stats.IsFitted(CarParts.YardSaleSign) ? SignShare : 0f, 1f) switch
-        {
-            <= NobodyShare => 0,
-            <= OneShare => 1,
-            <= TwoShare => 2,
-            _ => 3,
-        };
+        var odds = stats.Market.Table;
+        var startingPerc = stats.IsFitted(CarParts.YardSaleSign) ? StartingPercWithSign : 0;
+        var draw = stats.Random.Range(startingPerc, 1f);
+        var count =
+            draw <= odds.NooneChance ? 0
+            : draw <= odds.NooneChance + odds.OneTradeChance ? 1
+            : draw <= odds.NooneChance + odds.OneTradeChance + odds.TwoTradeChance ? 2
+            : 3;
         return new Stack<Trade>(Enumerable.Range(0, count).Select(_ => Draw(stats)));
     }
 

@@ -19,7 +19,7 @@ public sealed class AutoShopPanel : ShopPanel
         base.UpdateDisplay();
         var part = Market.carUpgrade;
         services.Upgrade.Enabled = part != null;
-        services.UpgradeIcon.Frame = part?.frame ?? 0;
+        (services.UpgradeIcon.Hidden, services.UpgradeIcon.Frame) = (part == null, part?.frame ?? 0);
         services.UpgradeStock.Text = part != null ? "1" : "Sold out";
         services.UpgradePrice.Text = $"${Market.valueUpgrade}";
         services.RepairsPrice.Text = $"${Market.valueRepairs}";

@@ -35,7 +35,9 @@ public sealed class CarPicture : GameComponent
         }
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => UpdateCarParts();
+
+    private void UpdateCarParts()
     {
         body.Frame = (int)Stats.carType;
         foreach (var (slot, overlay) in overlays)

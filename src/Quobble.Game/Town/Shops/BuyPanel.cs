@@ -10,4 +10,10 @@ public sealed class BuyPanel : ShopPanel
         SetUp(new ShopLayout(this, "town/stall", "Buying", "In stock"), Fuel, Scrap, Food, Medkit, Ammo);
         View.Footer.Button("Sell Instead", Open<SellPanel>);
     }
+
+    protected override void UpdateDisplay()
+    {
+        base.UpdateDisplay();
+        View.ListOnly(Rows, row => Market.Supply(row.Good.Resource) != 0);
+    }
 }

@@ -13,14 +13,10 @@ public sealed class JobsPanel : StopPanel
     {
         var job = Market.Jobs![index];
         AudioManager.PlaySoundEffect("town/job");
-        if (job.Kind.Ammo == 0)
-        {
+        if (job.Kind.Ammo > 0)
+            AmmoPopup(job);
+        else
             SetOut(job);
-            return;
-        }
-        Stats.GiveResource(eResource.Ammo, job.Kind.Ammo, true);
-        var handed = $"They hand you {Amount(eResource.Ammo, job.Kind.Ammo)} before you head out.";
-        MessageBox.Show(view.Popups, handed, ("Okay", () => SetOut(job)));
     }
 
     protected override void OnCreated() => view = new JobsLayout(this);
@@ -37,6 +33,13 @@ public sealed class JobsPanel : StopPanel
             if (i < jobs.Count)
                 view.Notices[i].Text = Notice(jobs[i]);
         }
+    }
+
+    private void AmmoPopup(Job job)
+    {
+        Stats.GiveResource(eResource.Ammo, job.Kind.Ammo, true);
+        var handed = $"They hand you {Amount(eResource.Ammo, job.Kind.Ammo)} before you head out.";
+        MessageBox.Show(view.Popups, handed, ("Okay", () => SetOut(job)));
     }
 
     private void SetOut(Job job)

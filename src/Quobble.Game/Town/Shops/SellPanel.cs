@@ -4,49 +4,30 @@ using static Quobble.Game.Core.eResource;
 
 namespace Quobble.Game.Town.Shops;
 
-public sealed class SellPanel : StopPanel
+public sealed class SellPanel : ShopPanel
 {
-    private ShopLayout view = null!;
-    private Counter counter = null!;
-    private QuantityBox box = null!;
-    private ShopRow[] rows = [];
+    protected override string Verb => "Sell";
 
     protected override void OnCreated()
     {
-        counter = new Counter(Stats);
-        box = new QuantityBox(Node, "Sell", counter.QuoteSelling, Sell);
-        view = new ShopLayout(this, "town/stall", "Selling", "You have");
-        rows =
-        [
-            .. new[] { Fuel, Scrap, Food, Medkit, Ammo }.Select(kind => view.AddGood(Market.GoodOf(kind), box.Open)),
-        ];
-        view.Footer.Button("Buy Instead", Open<BuyPanel>);
-
+        SetUp(new ShopLayout(this, "town/stall", "Selling", "You have"), Fuel, Scrap, Food, Medkit, Ammo);
+        View.Footer.Button("Buy Instead", Open<BuyPanel>);
         var holdings = Node.Add(new StockList());
-        foreach (var row in rows)
+        foreach (var row in Rows)
             holdings.Add(row.Good.Resource, row.Count);
     }
 
-    protected override void OnEnabled()
-    {
-        box.Close();
-        UpdateDisplay();
-    }
+    protected override Quote Quote(Good good, int steps) => Counter.QuoteSelling(good, steps);
 
-    private void Sell(Good good, int steps)
+    protected override void Deal(Good good, int steps)
     {
-        counter.Sell(good, steps);
+        Counter.Sell(good, steps);
         AudioManager.PlaySoundEffect("town/sell");
-        UpdateDisplay();
     }
 
-    private void UpdateDisplay()
+    private protected override void Show(ShopRow row)
     {
-        view.Money.Text = YourMoney;
-        foreach (var row in rows)
-        {
-            row.Price.Text = $"${Market.SellValue(row.Good.Resource)}";
-            row.Button.Enabled = counter.WillTake(row.Good);
-        }
+        row.Price.Text = $"${Market.SellValue(row.Good.Resource)}";
+        row.Button.Enabled = Counter.WillTake(row.Good);
     }
 }

@@ -9,10 +9,12 @@ namespace Quobble.Game.Town.Shops;
 internal sealed class ShopLayout
 {
     private const float RowHeight = 60;
+    private const float RowGap = 2 * Gap;
     private const float ButtonWidth = 216;
     private const float PriceWidth = 162;
 
     private readonly Area panel;
+    private readonly Label bare;
 
     public ShopLayout(StopPanel shop, string backdrop, string title, string countCaption)
     {
@@ -29,6 +31,7 @@ internal sealed class ShopLayout
 
         Footer = panel.Bottom();
         Footer.Right(ButtonWidth).BackButton("Back", shop.Back);
+        bare = panel.Text("", Anchors.Center, Palette.Grey);
     }
 
     public Label Money { get; }
@@ -41,13 +44,26 @@ internal sealed class ShopLayout
         var row = NextRow(out var icon, out var button, out var price);
         icon.GoodIcon(good.Resource);
         var name = good.Step > 1 ? $"{good.Name} x{good.Step}" : good.Name;
-        return new ShopRow(good, button.Button(name, () => chosen(good)), row.Value(), price);
+        return new ShopRow(row.Node, good, button.Button(name, () => chosen(good)), row.Value(), price);
+    }
+
+    /// <summary>Hides the other rows and closes the gaps.</summary>
+    public void ListOnly(IReadOnlyList<ShopRow> rows, Func<ShopRow, bool> listed)
+    {
+        var hidden = 0;
+        foreach (var row in rows)
+        {
+            (row.Node.Active, row.Node.Y) = (listed(row), hidden * (RowHeight + RowGap));
+            if (!row.Node.Active)
+                hidden++;
+        }
+        bare.Text = hidden == rows.Count ? "There is nothing left to buy." : "";
     }
 
     /// <summary>Cuts a line into its parts, and returns the room for the count.</summary>
     public Area NextRow(out Area icon, out Area button, out Label price)
     {
-        var row = panel.Top(RowHeight, 2 * Gap);
+        var row = panel.Top(RowHeight, RowGap).Group("Row");
         icon = row.Left(RowHeight + 2 * Gap);
         button = row.Left(ButtonWidth).Center(height: ButtonHeight);
         price = row.Right(PriceWidth).Value();

@@ -41,7 +41,7 @@ internal sealed class TradeLayout
     public Button Wait { get; }
 
     /// <summary>Sets out a few different goods by the road, only for show.</summary>
-    public void LayOutWares(RandomSource random)
+    public void RandomSupplySprites(RandomSource random)
     {
         List<eResource> kinds = [Ammo, Food, Fuel, Medkit, Scrap];
         foreach (var sprite in wares)

@@ -50,7 +50,7 @@ public sealed class TradePanel : StopPanel
     {
         if (lastTimeCheck != Stats.distance)
             GenerateTrades();
-        view.LayOutWares(Random);
+        view.RandomSupplySprites(Random);
         UpdateTrade();
     }
 

@@ -24,7 +24,7 @@ public sealed class TownPanel : StopPanel
         if (currentTown == GPS.LandmarkCount())
             return;
         currentTown = GPS.LandmarkCount();
-        storedDisplay = TownSquare.Dress(Random, city, Stats.distance);
+        storedDisplay = TownSquare.CalculateNewTownDisplay(Random, city, Stats.distance);
         view.Dress(storedDisplay);
     }
 }

@@ -15,7 +15,7 @@ internal static class TownSquare
         [Tire, Weapons, Tarp1, Tarp2, Poster, Roll, Cart, GasCan, Goods, Vespa];
     private static ReadOnlySpan<Dressing> People => [Person1, Person2, Person3, Person4, Person5, Person6];
 
-    public static HashSet<Dressing> Dress(RandomSource random, bool city, int distance)
+    public static HashSet<Dressing> CalculateNewTownDisplay(RandomSource random, bool city, int distance)
     {
         HashSet<Dressing> shown = [Wall, SaleTable, Merchant];
         if (city)

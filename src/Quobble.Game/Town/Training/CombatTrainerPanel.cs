@@ -39,6 +39,6 @@ public sealed class CombatTrainerPanel : StopPanel
                 ? "\"There is nothing new I can teach you.\""
                 : $"A grizzled stranger bekons you to a dark corner and offers to teach you some useful techniques for ${Price}.";
         (view.Name.Text, view.Description.Text) = (lesson?.name ?? "", lesson?.description ?? "");
-        view.Slots.Refill(_ => lesson != null && !tooPoor);
+        view.Slots.UpdateTechSlots(_ => lesson != null && !tooPoor);
     }
 }

@@ -20,7 +20,7 @@ public sealed class CombatTrainingPanel : StopPanel
     protected override void OnEnabled()
     {
         DisplayPartInfo(null);
-        view.Slots.Refill(technique => technique != null);
+        view.Slots.UpdateTechSlots(technique => technique != null);
 
         var skin = Stats.skinType;
         view.Leader.Play((int)skin);

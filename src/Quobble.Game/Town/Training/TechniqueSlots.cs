@@ -25,7 +25,7 @@ internal sealed class TechniqueSlots
         ];
     }
 
-    public void Refill(Func<CombatTech?, bool> enabled)
+    public void UpdateTechSlots(Func<CombatTech?, bool> enabled)
     {
         learned = [.. stats.CombatTraining.List.Where(technique => technique.bOn)];
         if (learned.Length > Count)

@@ -11,14 +11,14 @@ public sealed class EventEffects(Stats stats, Action<PartyMember?> setFightTarge
     public EventReport? ApplyPendingEvent(PendingEvent? pending) =>
         pending?.mapEvent switch
         {
-            EventResource row => new ResourceEffect(stats, row, pending).Apply(),
-            EventSickness row => Sicken(row),
-            EventWeather row => SetIn(row, pending.Text),
-            EventCombat row => Threaten(row),
+            EventResource row => new ResourceEffect(stats, row, pending).ApplyResourceEvent(),
+            EventSickness row => ApplySicknessEvent(row),
+            EventWeather row => ApplyWeatherEvent(row, pending.Text),
+            EventCombat row => ApplyCombatEvent(row),
             _ => null,
         };
 
-    private EventReport? Sicken(EventSickness row)
+    private EventReport? ApplySicknessEvent(EventSickness row)
     {
         if ((stats.bTutorial ? stats.players[1] : stats.RandomHealthyPartyMember()) is not { } member)
             return null;
@@ -38,14 +38,14 @@ public sealed class EventEffects(Stats stats, Action<PartyMember?> setFightTarge
         return new EventReport(message, "road/sick");
     }
 
-    private EventReport SetIn(EventWeather row, string message)
+    private EventReport ApplyWeatherEvent(EventWeather row, string message)
     {
         stats.ChangeWeather(row.WeatherCondition, row.Length);
         return new EventReport(message);
     }
 
     /// <summary>Only announces the fight; it starts once the hour's messages have been read.</summary>
-    private EventReport? Threaten(EventCombat row)
+    private EventReport? ApplyCombatEvent(EventCombat row)
     {
         var message = row.Text;
         if (message.Contains(Placeholders.Player, StringComparison.Ordinal))

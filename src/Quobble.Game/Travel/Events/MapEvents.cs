@@ -11,7 +11,7 @@ public sealed class MapEvents
     /// <summary>A heat wave lasts the day, so it starts in the morning or not at all.</summary>
     private const int HeatHour = 8;
 
-    private static readonly eEvent[] Outcomes =
+    internal static readonly IReadOnlyList<eEvent> Outcomes =
     [
         eEvent.Special,
         eEvent.Resource,
@@ -43,13 +43,19 @@ public sealed class MapEvents
         ?? outcomes.Draw(stats.Random) switch
         {
             eEvent.Resource => GetResourceEvent(),
-            eEvent.Sickness => new PendingEvent(Draw(tables.EventSicknessList)),
-            eEvent.POI => new PendingEvent(new EventPOI(), stats.Random.Pick(tables.PoiPrompts)),
-            eEvent.Tombstone => new PendingEvent(new EventTombstone(false), stats.Random.Pick(tables.TombstonePrompts)),
+            eEvent.Sickness => GetSicknessEvent(),
+            eEvent.POI => GetPOIEvent(),
+            eEvent.Tombstone => GetTombstoneEvent(),
             eEvent.Weather => GetWeatherEvent(),
             eEvent.Combat => GetCombatEvent(),
             _ => new PendingEvent(),
         };
+
+    public PendingEvent GetSicknessEvent() => new(Draw(tables.EventSicknessList));
+
+    public PendingEvent GetPOIEvent() => new(new EventPOI(), stats.Random.Pick(tables.PoiPrompts));
+
+    public PendingEvent GetTombstoneEvent() => new(new EventTombstone(IsOwn: false), stats.Random.Pick(tables.TombstonePrompts));
 
     public PendingEvent GetMyTombstone() => new(new EventTombstone(IsOwn: true), tables.OwnTombstonePrompt);
 
@@ -100,21 +106,26 @@ public sealed class MapEvents
         yield return tables.CarFactors.GetValueOrDefault(stats.carType);
     }
 
-    /// <summary>The tutorial's three hours: a broken arm, dysentery and a bite.</summary>
     private PendingEvent? TutorialEvent()
     {
         if (!stats.bTutorial || stats.TutorialState is < RoadTutorial.FirstHour or >= RoadTutorial.Bitten)
             return null;
-        MapEvent? row = (stats.TutorialState++ - RoadTutorial.FirstHour) switch
+        var scripted = (stats.TutorialState++ - RoadTutorial.FirstHour) switch
         {
-            0 => Array.Find(resources.Hazards, hazard => hazard.Text == "[Player] has a broken arm."),
-            1 => Array.Find(tables.EventSicknessList, sickness => sickness.Name == "dysentery"),
-            _ => Array.Find(resources.Hazards, hazard => hazard.Infect),
+            0 => GenerateBrokenArm(),
+            1 => GenerateDysentery(),
+            _ => GenerateZombieBite(),
         };
         if (stats.TutorialState == RoadTutorial.Bitten)
             stats.Save(true, true);
-        return new PendingEvent(row);
+        return scripted;
     }
+
+    private PendingEvent GenerateBrokenArm() => new(Array.Find(resources.EventResourceList, row => row.Text == "[Player] has a broken arm."));
+
+    private PendingEvent GenerateDysentery() => new(Array.Find(tables.EventSicknessList, row => row.Name == "dysentery"));
+
+    private PendingEvent GenerateZombieBite() => new(Array.Find(resources.EventResourceList, row => row.Infect));
 
     private T? Draw<T>(IEnumerable<T> rows)
         where T : MapEvent => new WeightedList<T>(rows, RowWeight).Draw(stats.Random);

@@ -43,7 +43,7 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
         : row.Damage < 0 || amount > 0 || row.CarUpgrade ? "road/good"
         : null;
 
-    public EventReport? Apply()
+    public EventReport? ApplyResourceEvent()
     {
         var needsCompanion = row.NotP1 && Says(Placeholders.Player) && !stats.bTutorial;
         if ((needsCompanion && stats.RandomPartyMember(stats.Leader) == null) || !ChooseStock())
@@ -70,20 +70,26 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
         if (resource == eResource.Random)
             return ChooseHeldStock();
         if (resource == eResource.CarParts)
-            return Spares.Where(spare => spare.IsOnCar(stats)).ToList() is [_, ..] onCar
-                && Fails(stats.Random.Pick(onCar));
+            return RandomCarPart() is { } onCar && Fails(onCar);
         if (Array.Find(Spares, spare => spare.Kind == resource) is { } named)
             return Fails(named);
-        return !ChangesStock || amount > 0 || stats.GetResource(resource) > 0;
+        return !ChangesStock || !IsNoChange();
     }
+
+    private bool IsNoChange() => amount <= 0 && stats.GetResource(resource) == 0;
+
+    private Spare? RandomCarPart() =>
+        Array.FindAll(Spares, spare => spare.IsOnCar(stats)) is [_, ..] onCar ? stats.Random.Pick(onCar) : null;
+
+    private eResource RandomResource() =>
+        Array.FindAll(Stocks, stock => stats.GetResource(stock) > 0) is [_, ..] held ? stats.Random.Pick(held) : eResource.Nothing;
 
     /// <summary>The drawn amount is only a scale here, and at least one unit changes hands.</summary>
     private bool ChooseHeldStock()
     {
-        var held = Array.FindAll(Stocks, stock => stats.GetResource(stock) > 0);
-        if (held.Length == 0)
+        resource = RandomResource();
+        if (resource == eResource.Nothing)
             return false;
-        resource = stats.Random.Pick(held);
         var units = stats.GetResourceAmount(resource, amount);
         amount = amount > 0 ? Math.Max(1, units) : Math.Min(-1, units);
         return true;
@@ -104,7 +110,7 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
     /// <summary>Rounds first, to whole units or quarter cans, so that the message names exactly what changed hands.</summary>
     private void ChangeStock()
     {
-        amount = resource == eResource.Fuel ? MathF.Floor(amount * FuelSteps) / FuelSteps : MathF.Floor(amount);
+        amount = resource == eResource.Fuel ? MathF.Round(amount * FuelSteps) / FuelSteps : MathF.Floor(amount);
         amount = MathF.Max(amount, -stats.GetResource(resource));
         stats.GiveResource(resource, amount, true);
     }

@@ -37,6 +37,7 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         car.Name.Text = CarTypeInfo.NameUp;
         car.Bar.Value = (float)Stats.carHealth / RunRecord.FullCarHealth;
         car.Status.Text = CarStatus;
+        car.MakeRoomForStatus(CarStatus != "");
         car.Preview.Value = (Stats.carHealth + (repairPreview ?? 0)) / RunRecord.FullCarHealth;
     }
 
@@ -122,5 +123,5 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         bool IconsShareASpot
     );
 
-    public sealed record CarRow(Label Name, ProgressBar Bar, ProgressBar Preview, Label Status);
+    public sealed record CarRow(Label Name, ProgressBar Bar, ProgressBar Preview, Label Status, Action<bool> MakeRoomForStatus);
 }

@@ -14,12 +14,12 @@ public static class HealthBarsLayout
 
     extension(Area area)
     {
-        /// <summary>The leader, the car, then the companions.</summary>
+        /// <summary>The leader, the car on a band of its own, then the companions.</summary>
         public HealthBars HealthBars(bool withCar = true)
         {
             var group = area.Group("Health Bars");
             var rows = group.Rows(RunRecord.PartySize + (withCar ? 1 : 0), gap: 0).ToList();
-            var car = withCar ? CarRow(rows[1]) : null;
+            var car = withCar ? CarRow(Banded(rows[1])) : null;
             if (withCar)
                 rows.RemoveAt(1);
             return group.Node.Add(new HealthBars([.. rows.Select(MemberRow)], car));
@@ -47,7 +47,7 @@ public static class HealthBarsLayout
         var health = row.Bar(Palette.Leaf);
         var strip = row.Center(height: Metrics.BarHeight).Bottom(StripHeight).Bar(Palette.Toxic);
         (strip.Size, strip.TrackColor) = (strip.Size with { Y = StripHeight }, Color.Clear);
-        return new(row.Node, name, NameLength, health, strip, Word(row), person, statusIcon, radiationIcon, narrow);
+        return new(row.Node, name, NameLength, health, strip, Word(row, Palette.White), person, statusIcon, radiationIcon, narrow);
     }
 
     private static HealthBars.CarRow CarRow(Area row)
@@ -56,11 +56,28 @@ public static class HealthBarsLayout
         row.Left(IconWidth).Picture("hud/car");
         var name = row.Left(NameLength * Label.CharWidth).Label();
         row.Right(iconsWidth);
+        var (full, strip) = (row.Center(height: Metrics.BarHeight).Rect, row.Center().Bottom(StripHeight).Rect);
         var preview = row.Bar(Palette.Gold);
         var bar = row.Bar(Palette.Teal);
-        bar.TrackColor = Color.Clear;
-        return new(name, bar, preview, Word(row));
+        (preview.TrackColor, bar.TrackColor) = (Palette.Night, Color.Clear);
+        var word = Word(row, Palette.Amber);
+        word.Node.Y += Screen.PixelSize;
+        return new(name, bar, preview, word, MakeRoomForWord);
+
+        // The word would be unreadable across the bar, so the bar shrinks to a strip beneath it.
+        void MakeRoomForWord(bool wanted)
+        {
+            var place = wanted ? strip : full;
+            bar.Size = preview.Size = place.Size;
+            bar.Node.Y = preview.Node.Y = place.Center.Y;
+        }
     }
 
-    private static Label Word(Area bar) => bar.Text("", Anchors.Center, Palette.White).Outlined();
+    private static Area Banded(Area row)
+    {
+        row.Inset(-Screen.PixelSize, 0).Fill(Palette.Deep);
+        return row.Group("Car");
+    }
+
+    private static Label Word(Area bar, Color color) => bar.Text("", Anchors.Center, color);
 }

@@ -17,7 +17,7 @@ public sealed class RoadPanel(GPS gps) : GameComponent
     public void MenuButton()
     {
         gps.AskToStop();
-        askedToStopAt = GameManager.GameTime;
+        WantToOpenMenu();
     }
 
     public void OpenMenu()
@@ -40,7 +40,7 @@ public sealed class RoadPanel(GPS gps) : GameComponent
     {
         layout.HealthBars.UpdateHealthDisplay();
         layout.StatDisplay.UpdateStatDisplay();
-        layout.Map.Redraw();
+        layout.Map?.Redraw();
     }
 
     protected override void OnCreated() => layout = new RoadPanelLayout(this, gps);
@@ -48,7 +48,7 @@ public sealed class RoadPanel(GPS gps) : GameComponent
     protected override void OnEnabled()
     {
         GameManager.OnRoad = true;
-        gps.RestartDelay();
+        gps.BackOnTheRoad();
         layout.Controls.Active = !Stats.bTutorial;
         layout.Skull.Shown = Stats.Endless;
         layout.Tabs.CloseAll();
@@ -63,4 +63,7 @@ public sealed class RoadPanel(GPS gps) : GameComponent
     }
 
     protected override void OnDisabled() => GameManager.OnRoad = false;
+
+    /// <summary>Starts the dots that run on the button until the hour is over.</summary>
+    private void WantToOpenMenu() => askedToStopAt = GameManager.GameTime;
 }

@@ -30,7 +30,9 @@ internal sealed class RoadPanelLayout
 
         var controls = screen.Group("Controls");
         Controls = controls.Node;
-        var buttons = new Area(Controls, dashboard.Rect).Rows(4);
+        // An endless run's stops are on no map.
+        var hasMap = !road.Game.Stats.Endless;
+        var buttons = new Area(Controls, dashboard.Rect).Rows(hasMap ? 4 : 3);
         Stop = buttons[0].Button("Stop", road.MenuButton).Named("Stop");
 
         var corner = new Area(Controls, controls.Rect).Top(IconButtonSize);
@@ -41,23 +43,19 @@ internal sealed class RoadPanelLayout
         PaceButtons.Build(pace);
         var rations = Drawer(controls, "Rations", 222);
         RationButtons.Build(rations);
-        var map = controls.HiddenGroup("Map Drawer");
-        Map = MapLayout.Build(map);
-        Tabs = Controls.Add(
-            new RoadTabs(
-                Stop,
-                [
-                    (buttons[1].Toggle("Pace"), pace.Node),
-                    (buttons[2].Toggle("Rations"), rations.Node),
-                    (buttons[3].Toggle("Map"), map.Node),
-                ]
-            )
-        );
+        List<(Toggle, Node)> tabs = [(buttons[1].Toggle("Pace"), pace.Node), (buttons[2].Toggle("Rations"), rations.Node)];
+        if (hasMap)
+        {
+            var map = controls.HiddenGroup("Map Drawer");
+            Map = MapLayout.Build(map);
+            tabs.Add((buttons[3].Toggle("Map"), map.Node));
+        }
+        Tabs = Controls.Add(new RoadTabs(Stop, tabs));
     }
 
     public HealthBars HealthBars { get; }
     public StatDisplay StatDisplay { get; }
-    public Map Map { get; }
+    public Map? Map { get; }
     public RoadTabs Tabs { get; }
 
     /// <summary>Everything that can be clicked.</summary>

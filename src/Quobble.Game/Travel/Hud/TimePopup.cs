@@ -54,16 +54,10 @@ public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
         layout.TimePasses.Text = "Time passes";
     }
 
-    /// <summary>Applies one hour and answers its messages, the food's first.</summary>
     private Stack<string> TimeChange()
     {
         AudioManager.PlaySoundEffect("ui/change");
-        var messages = new Stack<string>(Stats.IncrementHealth(timeChange));
-        var livesOnIce = timeChange == eTimeChange.Trade && Stats.IsFitted(CarParts.SnoConeMachine);
-        if (!livesOnIce && Stats.IncrementFood() is { } hunger)
-            messages.Push(hunger);
-        Stats.IncrementTime();
-        Stats.Save(true, true);
+        var messages = ParkedHour.Pass(Stats, timeChange);
         layout.HealthBars.UpdateHealthDisplay();
         ShowStock();
         return messages;
@@ -72,6 +66,6 @@ public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
     private void ShowStock()
     {
         layout.Time.Text = TimeOfDay.Clock(Stats.time);
-        layout.Food.Text = $"Food: {ColorCode.Of(Stats.food == 0 ? Palette.Wine : Palette.White)}{Stats.food}";
+        layout.Food.Text = FoodLine.Of(Stats.food);
     }
 }

@@ -28,8 +28,7 @@ public sealed class Map : GameComponent
     {
         sheet.Clear();
         CurrentLeg = null;
-        // An endless run's stops are nowhere on it.
-        if (!Stats.Endless && World.Find<GPS>() is { } gps)
+        if (World.Find<GPS>() is { } gps)
             DrawRoute(gps.Position.Visited(), gps.Landmarks[(int)eLandmark.SafeHaven]);
         Redraw();
     }

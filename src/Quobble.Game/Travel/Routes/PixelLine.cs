@@ -11,6 +11,7 @@ public sealed class PixelLine(Vector2 start, Vector2 end) : Renderer
     private const int DotSpacing = 3;
 
     private int placed;
+    private bool isHeldBack;
 
     public IReadOnlyList<Vector2> Points { get; } = Staircase(Three(start), Three(end));
 
@@ -24,7 +25,14 @@ public sealed class PixelLine(Vector2 start, Vector2 end) : Renderer
     /// <summary>In art pixels.</summary>
     public int Thickness { get; init; } = 1;
 
-    public bool bDrawing => Placed < Wanted;
+    /// <summary>Holds back until this one has been drawn all the way.</summary>
+    public PixelLine? nextLine
+    {
+        get;
+        set => (field = value)?.isHeldBack = true;
+    }
+
+    public bool bDrawing => !isHeldBack && Placed < Wanted;
     public int Placed => bImmediate ? Wanted : Math.Min(placed, Wanted);
 
     public override Rect LocalBounds => Rect.Between(Points[0], Points[^1]).Grown(Step * Thickness);
@@ -37,8 +45,8 @@ public sealed class PixelLine(Vector2 start, Vector2 end) : Renderer
 
     protected override void OnUpdate()
     {
-        if (bDrawing)
-            placed++;
+        if (bDrawing && ++placed == Points.Count)
+            nextLine?.isHeldBack = false;
     }
 
     protected override void Draw(Painter painter)

@@ -19,7 +19,7 @@ internal sealed class TravelChoiceLayout
     private readonly Label name;
     private readonly Label info;
     private readonly List<(PixelLine Line, Toggle Button)> choices = [];
-    private Action? drawPreview;
+    private Action? drawNextRoute;
 
     public TravelChoiceLayout(TravelChoicePanel panel)
     {
@@ -52,7 +52,7 @@ internal sealed class TravelChoiceLayout
         sheet.Mark(here, "hud/mark-party");
         foreach (var (index, place) in destinations.Index())
             choices.Add((sheet.Line(here, place, Palette.Ink), PlaceButton(place, index)));
-        drawPreview = () =>
+        drawNextRoute = () =>
         {
             foreach (var place in destinations)
             foreach (var beyond in neighboursOf(place))
@@ -63,10 +63,10 @@ internal sealed class TravelChoiceLayout
     /// <summary>The roads beyond are sketched in once those to the destinations have got there.</summary>
     public void PreviewOnceDrawn()
     {
-        if (drawPreview == null || choices.Exists(static choice => choice.Line.bDrawing))
+        if (drawNextRoute == null || choices.Exists(static choice => choice.Line.bDrawing))
             return;
-        drawPreview();
-        drawPreview = null;
+        drawNextRoute();
+        drawNextRoute = null;
     }
 
     public void Select(int index, string placeName, string details)

@@ -1,0 +1,19 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.Travel;
+
+/// <summary>The rules of an hour spent resting, waiting, trading or fishing.</summary>
+public static class ParkedHour
+{
+    /// <summary>Applies the hour and saves. Answers its messages, the food's first.</summary>
+    public static Stack<string> Pass(Stats stats, eTimeChange timeChange)
+    {
+        var messages = new Stack<string>(stats.IncrementHealth(timeChange));
+        var livesOnIce = timeChange == eTimeChange.Trade && stats.IsFitted(CarParts.SnoConeMachine);
+        if (!livesOnIce && stats.IncrementFood() is { } hunger)
+            messages.Push(hunger);
+        stats.IncrementTime();
+        stats.Save(true, true);
+        return messages;
+    }
+}
