@@ -12,7 +12,9 @@ public readonly record struct EndlessScore(int Base, int Bonus, int Penalty, int
 
     public static EndlessScore Of(Stats stats)
     {
-        var points = Enumerable.Range(0, RunRecord.PartySize).Sum(i => (int)(GetEndlessPlayerDistance(stats, i) * PointsPerMile));
+        var points = Enumerable
+            .Range(0, RunRecord.PartySize)
+            .Sum(i => (int)(GetEndlessPlayerDistance(stats, i) * PointsPerMile));
         // The baby counts while it lives, whether it was chosen or found.
         var baby = stats.EndlessModifiers.FindModifier(Modifiers.BabyOnBoard);
         var chosen = stats.EndlessModifiers.List.Where(modifier => modifier.bOn && modifier != baby).ToList();

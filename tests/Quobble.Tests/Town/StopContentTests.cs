@@ -89,7 +89,10 @@ public class StopContentTests
     public void ASquareIsDressedForItsSizeAndNothingFloats(bool city, int miles, int fewestPeople, int mostPeople)
     {
         var random = new RandomSource(3);
-        var squares = Enumerable.Range(0, 200).Select(_ => TownSquare.CalculateNewTownDisplay(random, city, miles)).ToList();
+        var squares = Enumerable
+            .Range(0, 200)
+            .Select(_ => TownSquare.CalculateNewTownDisplay(random, city, miles))
+            .ToList();
         var people = squares.ConvertAll(square => square.Count(dressing => dressing >= Dressing.Person1));
 
         Assert.Equal((fewestPeople, mostPeople), (people.Min(), people.Max()));

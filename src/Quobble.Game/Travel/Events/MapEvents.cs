@@ -55,7 +55,8 @@ public sealed class MapEvents
 
     public PendingEvent GetPOIEvent() => new(new EventPOI(), stats.Random.Pick(tables.PoiPrompts));
 
-    public PendingEvent GetTombstoneEvent() => new(new EventTombstone(IsOwn: false), stats.Random.Pick(tables.TombstonePrompts));
+    public PendingEvent GetTombstoneEvent() =>
+        new(new EventTombstone(IsOwn: false), stats.Random.Pick(tables.TombstonePrompts));
 
     public PendingEvent GetMyTombstone() => new(new EventTombstone(IsOwn: true), tables.OwnTombstonePrompt);
 
@@ -121,9 +122,11 @@ public sealed class MapEvents
         return scripted;
     }
 
-    private PendingEvent GenerateBrokenArm() => new(Array.Find(resources.EventResourceList, row => row.Text == "[Player] has a broken arm."));
+    private PendingEvent GenerateBrokenArm() =>
+        new(Array.Find(resources.EventResourceList, row => row.Text == "[Player] has a broken arm."));
 
-    private PendingEvent GenerateDysentery() => new(Array.Find(tables.EventSicknessList, row => row.Name == "dysentery"));
+    private PendingEvent GenerateDysentery() =>
+        new(Array.Find(tables.EventSicknessList, row => row.Name == "dysentery"));
 
     private PendingEvent GenerateZombieBite() => new(Array.Find(resources.EventResourceList, row => row.Infect));
 

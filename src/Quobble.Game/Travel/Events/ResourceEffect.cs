@@ -82,7 +82,9 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
         Array.FindAll(Spares, spare => spare.IsOnCar(stats)) is [_, ..] onCar ? stats.Random.Pick(onCar) : null;
 
     private eResource RandomResource() =>
-        Array.FindAll(Stocks, stock => stats.GetResource(stock) > 0) is [_, ..] held ? stats.Random.Pick(held) : eResource.Nothing;
+        Array.FindAll(Stocks, stock => stats.GetResource(stock) > 0) is [_, ..] held
+            ? stats.Random.Pick(held)
+            : eResource.Nothing;
 
     /// <summary>The drawn amount is only a scale here, and at least one unit changes hands.</summary>
     private bool ChooseHeldStock()

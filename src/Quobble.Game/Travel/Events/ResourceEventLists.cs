@@ -10,7 +10,8 @@ public sealed record ResourceEventLists
     public EventResource[] AshcombeResourceList1 { get; init; } = [];
     public EventResource[] AshcombeResourceList2 { get; init; } = [];
 
-    public IEnumerable<EventResource> All => [.. EventResourceList, .. ExpansionEventResourceList, .. AshcombeResourceList1, .. AshcombeResourceList2];
+    public IEnumerable<EventResource> All =>
+        [.. EventResourceList, .. ExpansionEventResourceList, .. AshcombeResourceList1, .. AshcombeResourceList2];
 
     public static ResourceEventLists Of(ContentFolder content) =>
         content.Table<ResourceEventLists>("data/road-resource-events.yaml");

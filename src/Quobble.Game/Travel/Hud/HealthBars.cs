@@ -123,5 +123,11 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         bool IconsShareASpot
     );
 
-    public sealed record CarRow(Label Name, ProgressBar Bar, ProgressBar Preview, Label Status, Action<bool> MakeRoomForStatus);
+    public sealed record CarRow(
+        Label Name,
+        ProgressBar Bar,
+        ProgressBar Preview,
+        Label Status,
+        Action<bool> MakeRoomForStatus
+    );
 }

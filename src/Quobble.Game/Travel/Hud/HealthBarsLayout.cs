@@ -47,7 +47,18 @@ public static class HealthBarsLayout
         var health = row.Bar(Palette.Leaf);
         var strip = row.Center(height: Metrics.BarHeight).Bottom(StripHeight).Bar(Palette.Toxic);
         (strip.Size, strip.TrackColor) = (strip.Size with { Y = StripHeight }, Color.Clear);
-        return new(row.Node, name, NameLength, health, strip, Word(row, Palette.White), person, statusIcon, radiationIcon, narrow);
+        return new(
+            row.Node,
+            name,
+            NameLength,
+            health,
+            strip,
+            Word(row, Palette.White),
+            person,
+            statusIcon,
+            radiationIcon,
+            narrow
+        );
     }
 
     private static HealthBars.CarRow CarRow(Area row)

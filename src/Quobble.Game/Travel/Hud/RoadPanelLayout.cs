@@ -43,7 +43,11 @@ internal sealed class RoadPanelLayout
         PaceButtons.Build(pace);
         var rations = Drawer(controls, "Rations", 222);
         RationButtons.Build(rations);
-        List<(Toggle, Node)> tabs = [(buttons[1].Toggle("Pace"), pace.Node), (buttons[2].Toggle("Rations"), rations.Node)];
+        List<(Toggle, Node)> tabs =
+        [
+            (buttons[1].Toggle("Pace"), pace.Node),
+            (buttons[2].Toggle("Rations"), rations.Node),
+        ];
         if (hasMap)
         {
             var map = controls.HiddenGroup("Map Drawer");
