@@ -54,6 +54,7 @@ public class RoadContentTests
         string[] pictures =
         [
             .. Map.Select(place => "landmarks/" + place.Art),
+            .. Map.Select(place => "arrivals/" + place.Art),
             .. Enum.GetValues<eBackgroundType>()
                 .Select(kind => scenery.Landscapes[kind])
                 .SelectMany(land => (string[])[land.Far, land.Near, land.Road]),

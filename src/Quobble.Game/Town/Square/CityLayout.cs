@@ -24,8 +24,7 @@ internal sealed class CityLayout
     public void Show(string place, string art)
     {
         name.Text = place;
-        var library = Picture.World.Art;
-        Picture.Sheet = library.Get(library.Has(art) ? art : "scenes/roadside");
+        Picture.Sheet = Picture.World.Art.Get(art);
         Picture.Looping();
     }
 }
