@@ -113,6 +113,7 @@ public class RoadContentTests
         Assert.Contains(Resources.EventResourceList, row => row.Text == "[Player] has a broken arm.");
         Assert.Contains(Resources.EventResourceList, row => row.Infect);
         Assert.Contains(Resources.All, row => row.IsSeasonal);
+        Assert.True(Events.EventSicknessList.Length >= 8);
         Assert.Empty(((string[])["dysentery", "exhaustion"]).Except(Events.EventSicknessList.Select(row => row.Name)));
         Assert.Contains("[Player]", Events.EventCombatList.Single(row => row.Combat == "Hostage").Text);
         Assert.All(

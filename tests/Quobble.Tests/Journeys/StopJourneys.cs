@@ -319,6 +319,25 @@ public class StopJourneys
         Assert.True(stats.food < food);
     }
 
+    [Theory]
+    [InlineData("Options")]
+    [InlineData("Help")]
+    [InlineData("Achievements")]
+    [InlineData("Tombstones")]
+    public void ThePauseMenusPagesComeBackToItWithTimeStillStopped(string page)
+    {
+        using var game = At(StopShowcases.City, MenuDevice.Pad);
+        game.Press(PadButton.Start);
+        game.Click(page);
+        game.WaitUntil(() => game.Showing<PauseMenu>() == null);
+
+        game.Back();
+        game.WaitFor<PauseMenu>(seconds: 1);
+        Assert.Equal(0, game.World.Clock.TimeScale);
+        game.Click("Resume", "Buy");
+        Assert.Equal(1, game.World.Clock.TimeScale);
+    }
+
     [Fact]
     public void SafeHavenBeginsTheFinaleInPlaceOfATown()
     {

@@ -23,12 +23,17 @@ public sealed class PauseMenu : GameComponent
         GameManager.Transition("Title");
     }
 
-    /// <summary>Makes way for another of the shared panels, which comes back here when it is done.</summary>
-    public void Open(Node panel)
-    {
-        panel.Active = true;
-        Node.Active = false;
-    }
+    public void Options() => Open(GameManager.options);
+
+    public void Help() => Open(GameManager.helpMenu);
+
+    public void Achievements() => Open(GameManager.achievementPanel);
+
+    public void Tombstones() => Open(GameManager.tombstonePanel);
+
+    public void Skulls() => Open(GameManager.skullPanel);
+
+    public void Quit() => Host.Quit();
 
     public void Website()
     {
@@ -53,8 +58,13 @@ public sealed class PauseMenu : GameComponent
     protected override void OnEnabled()
     {
         view.Skulls.Shown = Stats.Endless;
+        // The title screen offers the way out.
+        view.Quit.Shown = false;
         view.Share.Shown = Game.CanShare;
         view.Website.Shown = Host.IsDebug || Game.Links.Website != "";
         view.Rate.Shown = Game.Links.Rating != "";
     }
+
+    /// <summary>Makes way for another of the shared panels, which comes back here when it is done.</summary>
+    private void Open(Node panel) => (panel.Active, Node.Active) = (true, false);
 }

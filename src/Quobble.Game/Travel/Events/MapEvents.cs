@@ -48,7 +48,7 @@ public sealed class MapEvents
             eEvent.Tombstone => GetTombstoneEvent(),
             eEvent.Weather => GetWeatherEvent(),
             eEvent.Combat => GetCombatEvent(),
-            _ => new PendingEvent(),
+            _ => new PendingEvent(new EventSpecial()),
         };
 
     public PendingEvent GetSicknessEvent() => new(Draw(tables.EventSicknessList));

@@ -70,7 +70,7 @@ public static class HealthBarsLayout
         var (full, strip) = (row.Center(height: Metrics.BarHeight).Rect, row.Center().Bottom(StripHeight).Rect);
         var preview = row.Bar(Palette.Gold);
         var bar = row.Bar(Palette.Teal);
-        (preview.TrackColor, bar.TrackColor) = (Palette.Night, Color.Clear);
+        bar.TrackColor = Color.Clear;
         var word = Word(row, Palette.Amber);
         word.Node.Y += Screen.PixelSize;
         return new(name, bar, preview, word, MakeRoomForWord);

@@ -24,8 +24,6 @@ public sealed class TravelOffers(Stats stats)
         return offers;
     }
 
-    public void Clear() => stats.Saves.SetString(Key, "");
-
     private List<TravelOffer> ParseTravelUpgrades(string? record) =>
         [
             .. SaveText
