@@ -19,8 +19,12 @@ public static class DrivingActions
         {
             var car = journey.Fight.PlayerInst.Node;
             if (MathF.Abs(y - car.Y) < CloseEnough)
+            {
                 journey.Step();
-            else if (journey.Device == MenuDevice.Mouse)
+                return;
+            }
+            journey.Step(journey.Hands.Reaction());
+            if (journey.Device == MenuDevice.Mouse)
                 journey.ClickAt(new Vector2(0, y));
             else
                 journey.Walk(

@@ -11,6 +11,9 @@ public static class EncounterActions
     private const float Pull = 240;
     private const int BestStab = 5;
 
+    /// <summary>A shot that decides everything takes this many times as long, and is as much truer.</summary>
+    private const int Care = 2;
+
     extension(Journey journey)
     {
         /// <summary>Plays whichever close encounter is up, or about to be, until its scene is left.</summary>
@@ -47,7 +50,8 @@ public static class EncounterActions
             var encounter = journey.WaitUntilLoaded(pad);
             var zone = encounter.targetSprite.Node.Find(area.ToString())!.Get<Collider>()!;
             var shooter = pad == 0 ? encounter.Leader : encounter.Player2!;
-            journey.ShootAlong(zone.Bounds.Center - shooter.gunLine.Node.XY, pad);
+            journey.Step(journey.Hands.Draw() * Care);
+            journey.ShootAlong(journey.Hands.Aimed(zone.Bounds.Center - shooter.gunLine.Node.XY, Care), pad);
         }
 
         /// <summary>Waits until that player may fire, and does.</summary>
@@ -69,6 +73,7 @@ public static class EncounterActions
             var heal = journey.WaitFor<CloseEncounterHeal>();
             journey.WaitUntil(() => heal.playerSprite.Frame == (frame + 1) % heal.playerSprite.FrameCount);
             journey.WaitUntil(() => heal.playerSprite.Frame == frame);
+            journey.Wait(MathF.Abs(journey.Hands.Mistiming()));
             journey.TapAnywhere();
         }
 

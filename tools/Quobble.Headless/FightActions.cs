@@ -75,9 +75,11 @@ public static class FightActions
             journey.Step();
         }
 
+        /// <summary>As quickly and as exactly as the journey's hands can. The target may have moved on by then.</summary>
         public void Shoot(Vector2 direction, int pad = 0)
         {
-            journey.Aim(direction, pad);
+            journey.Aim(journey.Hands.Aimed(direction), pad);
+            journey.Step(journey.Hands.Draw());
             journey.Fire(pad);
         }
 

@@ -45,6 +45,7 @@ public sealed class Journey : IDisposable
     public World World => Game.World;
 
     public MenuDevice Device { get; set; }
+    public Hands Hands { get; set; } = Hands.Flawless();
 
     /// <summary>The names of the sounds and tracks started so far.</summary>
     public HashSet<string> Heard { get; } = [];

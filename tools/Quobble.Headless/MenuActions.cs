@@ -50,6 +50,15 @@ public static class MenuActions
             return journey.FindControl(label)!;
         }
 
+        /// <summary>Clicks the control if it can be clicked now, and says whether it could.</summary>
+        public bool TryClick(string label)
+        {
+            if (journey.FindControl(label) is not { } control)
+                return false;
+            journey.Click(control);
+            return true;
+        }
+
         /// <summary>Waits until each control can be clicked, and clicks it.</summary>
         public void Click(params string[] labels)
         {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quobble.Tools;
 using Quobble.Tools.Bench;
+using Quobble.Tools.Play;
 using Quobble.Tools.Sheets;
 
 var root = new RootCommand("Tools for working on Quobble.")
@@ -8,5 +9,6 @@ var root = new RootCommand("Tools for working on Quobble.")
     ShotsCommand.Create(),
     SheetsCommand.Create(),
     BenchCommand.Create(),
+    PlayCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -9,12 +9,13 @@ using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Props;
 
-namespace Quobble.Headless;
+namespace Quobble.Headless.Fighting;
 
 /// <summary>Decides what to do next in a fight on foot: shoot what is near, and otherwise walk toward what it wants.</summary>
 public sealed class FootSoldier(Journey journey, LevelManager level)
 {
     private const int Ways = 8;
+    private const int ShortestWalk = 3;
     private const float LookAhead = 45;
     private const float Danger = 150;
     private const float TooCloseToShoot = 60;
@@ -22,6 +23,7 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
 
     private readonly List<RayHit> hits = [];
     private readonly Queue<Vector2> trail = [];
+    private readonly HashSet<CollidableObject> seen = [];
     private readonly BossTactics bosses = new(journey, level);
 
     private Player Player => level._Player;
@@ -29,18 +31,25 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
     private Vector2 Feet => Player.box.Bounds.Center;
     private bool CanWalk => Player.controlMode == ControlMode.Control_Full;
 
+    /// <summary>Where to go with nothing to fetch in sight: on through a wide level, or else to the middle.</summary>
+    private Vector2 Unexplored => new(level.ScreenWidthMultiplier > 1 ? Screen.Bounds.Right : 0, 0);
+
     /// <summary>Takes at least one frame.</summary>
     public void Act()
     {
-        var enemies = journey.World.Running<CollidableObject>().Where(IsThreat).OrderBy(DistanceTo).ToList();
+        var inView = journey.World.Running<CollidableObject>().Where(IsInView).ToList();
+        seen.UnionWith(inView);
+        var enemies = inView.Where(IsThreat).OrderBy(DistanceTo).ToList();
         var armed = Player.CanShoot() && (journey.Game.Stats.ammo > 0 || level.Kind.ShootsWithoutAmmo);
         if (armed && !IsUnderFire() && enemies.Find(IsWorthAShot) is { } target)
             journey.Shoot(target.Node.XY - Here);
         else if (CanWalk)
-            journey.Walk(BestWay(enemies), frames: 3);
+            journey.Walk(BestWay(enemies), frames: Math.Max(ShortestWalk, journey.Hands.Reaction()));
         else
             journey.Step();
     }
+
+    private static bool IsInView(CollidableObject thing) => thing.sprite.IsOnScreen;
 
     private static bool IsThreat(CollidableObject thing) =>
         thing is IBulletTarget { IsEnemy: true } and not ShootoutBandit { bDead: true };
@@ -67,11 +76,9 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
     /// <summary>Places it has just been count against a way, which gets it out of corners.</summary>
     private Vector2 BestWay(List<CollidableObject> enemies)
     {
-        var wanted = journey
-            .World.Running<CollidableObject>()
-            .Where(thing => thing is TravelGoal or GraveyardExit or Pickup or AmmoPickup)
-            .MinBy(DistanceTo);
-        var goal = bosses.Errand() ?? wanted?.Node.XY ?? Vector2.Zero;
+        var known = journey.World.Running<CollidableObject>().Where(seen.Contains).ToList();
+        var wanted = known.Where(thing => thing is TravelGoal or GraveyardExit or Pickup or AmmoPickup).MinBy(DistanceTo);
+        var goal = (bosses.IsFinale ? bosses.Errand(known) : wanted?.Node.XY) ?? Unexplored;
         trail.Enqueue(Here - level.GetLocalOffset());
         if (trail.Count > 30)
             trail.Dequeue();

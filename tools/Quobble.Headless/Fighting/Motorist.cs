@@ -3,7 +3,7 @@ using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bullets;
 using Quobble.Game.Combat.Driving;
 
-namespace Quobble.Headless;
+namespace Quobble.Headless.Fighting;
 
 /// <summary>Decides where to steer in a fight on the road: into bikers, zombies and ramps, and around all else.</summary>
 public sealed class Motorist(Journey journey, PlayerCar car)
@@ -26,7 +26,7 @@ public sealed class Motorist(Journey journey, PlayerCar car)
     {
         var biker = journey
             .World.Running<RoadBandit>()
-            .Where(bandit => bandit.IsEnemy)
+            .Where(bandit => bandit.IsEnemy && bandit.sprite.IsOnScreen)
             .MinBy(bandit => (bandit.bNextToPlayer ? 0 : 1, MathF.Abs(bandit.Node.Y - car.Node.Y)));
         journey.Steer(biker?.Node.Y ?? BestLane());
     }
@@ -49,7 +49,7 @@ public sealed class Motorist(Journey journey, PlayerCar car)
         lastLook += since;
         List<Sighting> traffic = [];
         foreach (
-            var thing in journey.World.Running<CollidableObject>().Where(one => one is IBulletTarget { IsEnemy: true })
+            var thing in journey.World.Running<CollidableObject>().Where(one => one is IBulletTarget { IsEnemy: true } && one.sprite.IsOnScreen)
         )
         {
             if (lastSeen.TryGetValue(thing, out var before) && since > 0)

@@ -4,7 +4,7 @@ using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Octopus;
 using Quobble.Game.Combat.Players;
 
-namespace Quobble.Headless;
+namespace Quobble.Headless.Fighting;
 
 /// <summary>Decides what to do next against the octopus: keep to a clear lane, or shoot a way through to the head.</summary>
 public sealed class OctopusHunter(Journey journey, LevelManager level, OctoManager octo)

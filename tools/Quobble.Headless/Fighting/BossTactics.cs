@@ -5,7 +5,7 @@ using Quobble.Game.Combat.Finale;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Tables;
 
-namespace Quobble.Headless;
+namespace Quobble.Headless.Fighting;
 
 /// <summary>What a player on foot has learnt about the bosses and the finale.</summary>
 internal sealed class BossTactics(Journey journey, LevelManager level)
@@ -18,19 +18,19 @@ internal sealed class BossTactics(Journey journey, LevelManager level)
     private const float WorthSlowing = 0.7f;
     private const int LowAmmo = 10;
 
-    /// <summary>In the finale, the next can or the car.</summary>
-    public Vector2? Errand()
+    public bool IsFinale => level.Kind is CollectFight;
+
+    /// <summary>In the finale, the car or the nearest can that is known of, if there is one.</summary>
+    public Vector2? Errand(IEnumerable<CollidableObject> known)
     {
-        if (journey.Showing<CollectMotor>() is not { } car)
-            return null;
         var runner = level._Player;
         if (!runner.CanCarry() || runner.carryingFuel >= runner.ItemsToCollect)
-            return car.Node.XY;
-        var wanted = journey
-            .World.Running<CollidableObject>()
+            return journey.Showing<CollectMotor>()?.Node.XY;
+
+        return known
             .Where(thing => thing is CollectPickup || thing is AmmoPickup && journey.Game.Stats.ammo < LowAmmo)
-            .MinBy(thing => Vector2.Distance(thing.Node.XY, runner.Node.XY));
-        return wanted?.Node.XY ?? car.Node.XY;
+            .MinBy(thing => Vector2.Distance(thing.Node.XY, runner.Node.XY))
+            ?.Node.XY;
     }
 
     /// <summary>Whether a bullet would do any good now; null for an ordinary enemy.</summary>

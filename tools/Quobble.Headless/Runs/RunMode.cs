@@ -1,0 +1,7 @@
+namespace Quobble.Headless.Runs;
+
+public enum RunMode
+{
+    Campaign,
+    Endless,
+}
