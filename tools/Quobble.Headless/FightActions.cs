@@ -6,6 +6,7 @@ using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
+using Quobble.Headless.Fighting;
 
 namespace Quobble.Headless;
 

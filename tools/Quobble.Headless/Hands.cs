@@ -1,3 +1,6 @@
+using Quobble.Engine;
+using Quobble.Engine.Scenes;
+
 namespace Quobble.Headless;
 
 /// <summary>How quick and how exact a player is. Their slips come from dice of their own, never from the game's.</summary>

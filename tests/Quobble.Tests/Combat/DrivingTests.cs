@@ -5,6 +5,7 @@ using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Tables;
 using Quobble.Headless;
+using Quobble.Headless.Fighting;
 
 namespace Quobble.Tests.Combat;
 

@@ -1,3 +1,5 @@
+using Quobble.Game.Persistence;
+
 namespace Quobble.Headless.Checks;
 
 /// <summary>Finds out whether what is on the disk would survive a power cut now, without disturbing the game.</summary>

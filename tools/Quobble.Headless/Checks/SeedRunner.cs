@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quobble.Engine.Assets;
 
 namespace Quobble.Headless.Checks;
 

@@ -2,6 +2,7 @@ using Quobble.Game.Combat;
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bosses;
 using Quobble.Game.Combat.Finale;
+using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Tables;
 

@@ -1,3 +1,7 @@
+using Quobble.Game.Core;
+using Quobble.Game.Ford;
+using Quobble.Game.Stories;
+
 namespace Quobble.Headless.Runs;
 
 /// <summary>Works out what the leader died of, from where they were and how they were doing just before.</summary>

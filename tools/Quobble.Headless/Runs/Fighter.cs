@@ -1,3 +1,10 @@
+using Quobble.Game.Combat;
+using Quobble.Game.Combat.Director;
+using Quobble.Game.Combat.Encounters;
+using Quobble.Game.Combat.Rescue;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Core;
+
 namespace Quobble.Headless.Runs;
 
 /// <summary>Plays whichever fight or close encounter is up, and keeps count.</summary>

@@ -1,3 +1,9 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
+using Quobble.Game.Ford;
+using Quobble.Game.Travel.Hud;
+using Quobble.Game.Travel.Routes;
+
 namespace Quobble.Headless.Runs;
 
 /// <summary>Picks the roads, the pace and the rations, and the way through a horde.</summary>

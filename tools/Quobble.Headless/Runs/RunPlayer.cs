@@ -1,3 +1,15 @@
+using Quobble.Engine.Assets.Art;
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.Ending;
+using Quobble.Game.Frontend.Graves;
+using Quobble.Game.Stories;
+using Quobble.Game.Town.Garage;
+using Quobble.Game.Travel.Hud;
+using Quobble.Headless.Checks;
+using Quobble.Headless.Runs.Stops;
+
 namespace Quobble.Headless.Runs;
 
 /// <summary>

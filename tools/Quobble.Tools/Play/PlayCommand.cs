@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Quobble.Engine.Assets.Art;
+using Quobble.Game.Core;
+using Quobble.Headless;
+using Quobble.Headless.Runs;
 
 namespace Quobble.Tools.Play;
 

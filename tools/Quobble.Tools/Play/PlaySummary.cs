@@ -1,3 +1,6 @@
+using Quobble.Headless.Checks;
+using Quobble.Headless.Runs;
+
 namespace Quobble.Tools.Play;
 
 /// <summary>Prints a line for each run as it comes in, and the totals at the end.</summary>

@@ -1,3 +1,6 @@
+using Quobble.Engine.Scenes;
+using Quobble.Game.Town.Repairs;
+
 namespace Quobble.Headless.Runs.Stops;
 
 /// <summary>Mends the car with scrap, stopping each wrench as well as the player's hands allow.</summary>

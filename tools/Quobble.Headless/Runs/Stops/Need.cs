@@ -1,3 +1,5 @@
+using Quobble.Game.Core;
+
 namespace Quobble.Headless.Runs.Stops;
 
 /// <summary>A player's feeling for one kind of supply.</summary>

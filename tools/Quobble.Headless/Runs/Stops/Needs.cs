@@ -1,3 +1,6 @@
+using Quobble.Game.Core;
+using Quobble.Game.Town.Economy;
+
 namespace Quobble.Headless.Runs.Stops;
 
 /// <summary>What supplies are worth to the party as it stands, in dollars at the start of the road.</summary>

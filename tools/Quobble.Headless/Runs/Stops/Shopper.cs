@@ -1,3 +1,6 @@
+using Quobble.Game.Core;
+using Quobble.Game.Town.Economy;
+
 namespace Quobble.Headless.Runs.Stops;
 
 /// <summary>Does the rounds of a town's traders: first what the party cannot do without, then what would be nice.</summary>

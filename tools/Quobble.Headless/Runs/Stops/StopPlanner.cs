@@ -1,3 +1,10 @@
+using Quobble.Game.Core;
+using Quobble.Game.SideGames.Fishing;
+using Quobble.Game.Town.Menu;
+using Quobble.Game.Town.Shops;
+using Quobble.Game.Town.Square;
+using Quobble.Game.Travel.Hud;
+
 namespace Quobble.Headless.Runs.Stops;
 
 /// <summary>Decides when to pull over, what to do with the car parked, and when to move on.</summary>
