@@ -3,6 +3,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Ford;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.Travel.Routes;
+using Quobble.Headless.Runs.Stops;
 
 namespace Quobble.Headless.Runs;
 
@@ -10,20 +11,23 @@ namespace Quobble.Headless.Runs;
 internal sealed class Navigator(Journey journey, RandomSource whim)
 {
     private const float MilesPerMapPixel = 18;
-    private const float RadiationDetour = 150;
+    private const float RadiationDetour = 250;
     private const float CityDetour = 50;
     private const float Indecision = 120;
     private const int AmpleFood = 120;
     private const int ScantFood = 25;
-    private const int FrailCar = 20;
+    private const int FrailCar = 45;
     private const int MoneyForMercenaries = 50;
+    private const float FuelForADash = 6;
     private const int FoodToWait = 40;
 
     private Stats Stats => journey.Game.Stats;
 
+    private bool IsFitForADash => Stats.carHealth > FrailCar && Stats.fuel >= FuelForADash;
+
     private ePace Pace =>
-        Stats.carHealth < FrailCar ? ePace.Slow
-        : Stats.RadiatedRoad && Stats.carHealth > 2 * FrailCar ? ePace.Fast
+        Stats.carHealth < FrailCar && Stats.scrap < Mechanic.ScrapPerRepair ? ePace.Slow
+        : Stats.RadiatedRoad && Stats.carHealth > FrailCar ? ePace.Fast
         : ePace.Normal;
 
     private eRation Rations =>
@@ -78,7 +82,7 @@ internal sealed class Navigator(Journey journey, RandomSource whim)
 
     /// <summary>The miles that the player would drive to avoid a place, or to get to it if below 0.</summary>
     private float Detour(bool isCity, bool isRadiated) =>
-        (isRadiated ? RadiationDetour : 0) - (isCity ? CityDetour : 0) + whim.Range(0, Indecision);
+        (isRadiated ? RadiationDetour * (IsFitForADash ? 1 : 2) : 0) - (isCity ? CityDetour : 0) + whim.Range(0, Indecision);
 
     private bool FaceHorde(FordingState horde)
     {

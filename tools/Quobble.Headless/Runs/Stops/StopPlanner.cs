@@ -24,6 +24,7 @@ internal sealed class StopPlanner
     private const float FuelToSetOff = 2;
     private const int MostHoursForFuel = 6;
     private const int MostHoursForFood = 8;
+    private const int HoursBetweenOutings = 4;
     private const float PayPerRisk = 14;
 
     private readonly Journey journey;
@@ -64,14 +65,25 @@ internal sealed class StopPlanner
         : Stats.medkit > 1 ? Array.Find(Stats.players, one => one.condition == eCondition.PassedOut)
         : null;
 
+    /// <summary>Scavenging also turns up scrap and money, so a party that is short of those goes out by day.</summary>
+    private bool WantsToForage =>
+        CanAffordToLose
+        && HoursHere < MostHoursForFood
+        && (Stats.food < Hungry || IsDaylight && !Stats.RadiatedRoad && Stats.ammo >= AmmoForAFight && IsPoor);
+
+    private bool IsPoor =>
+        Stats.food < WellStocked
+        || Stats.Leader.health > 2 * LostFightCosts
+            && (Stats.carHealth < CarIsSound && !CanRepair || InTown && Stats.fuel < 2 * FuelToSetOff);
+
     private bool HasReasonToStop =>
         IsStuck
         || Stats.distance != arrival.Mile
             && (
                 Patient is not null
-                || Stats.food < Hungry
+                || Stats.food < Hungry && CanAffordToLose
                 || Stats.carHealth < CarNeedsWork && CanRepair
-                || WorstHealth < Worn
+                || WorstHealth < Worn && Stats.food >= FoodToRest
             );
 
     /// <summary>False when there is nothing to do but wait.</summary>
@@ -81,7 +93,7 @@ internal sealed class StopPlanner
             return !journey.Road.Stopping && HasReasonToStop && journey.TryClick("Stop");
         if (journey.Showing<CityPanel>() is not null)
             return journey.TryClick("Continue");
-        if (journey.Showing<Player1FishingController>() is not null)
+        if (journey.Game.GameManager.LastLevel == FishingScene.Name)
             journey.FishAllHours();
         else if (journey.Showing<MenuPanel>() is null || journey.Game.GameManager.bTimePopup || !Stats.PlayerOneAlive())
             return false;
@@ -109,11 +121,11 @@ internal sealed class StopPlanner
             journey.TakeJob(job + 1);
         else if (InTown && lastShopped != (Stats.money, Stats.timeTaken))
             Shop();
-        else if (Stats.food < (IsDaylight ? WellStocked : Hungry) && HoursHere < MostHoursForFood || Stats.food == 0 && IsStuck)
+        else if (WantsToForage)
             FindFood();
         else if (Stats.carHealth < CarIsSound && CanRepair)
             mechanic.Repair();
-        else if (WorstHealth < (InTown ? Rested : 2 * Worn) && Stats.food >= FoodToRest)
+        else if (WorstHealth < (InTown && !Stats.RadiatedRoad ? Rested : 2 * Worn) && Stats.food >= FoodToRest)
             journey.Rest(1);
         else if (IsStuck || InTown && Stats.fuel < FuelToSetOff && HoursHere < MostHoursForFuel)
             WaitForLuck();
@@ -142,12 +154,14 @@ internal sealed class StopPlanner
         return index >= 0 ? index : null;
     }
 
-    /// <summary>Fishing is slow, but nothing bites back.</summary>
+    /// <summary>Nothing bites back in fishing, but it feeds nobody for long: in the end the risk has to be taken.</summary>
     private void FindFood()
     {
-        if (CanAffordToLose && (Stats.ammo >= AmmoForAFight || IsDaylight))
+        var isSafe = CanAffordToLose && (Stats.ammo >= AmmoForAFight || IsDaylight);
+        if (isSafe || IsDaylight && HoursHere >= HoursOfFishing)
         {
             journey.Click("Supplies", "Scavenge");
+            journey.TryClick("Yes");
             return;
         }
         journey.ChooseRestHours(HoursOfFishing);
@@ -157,7 +171,8 @@ internal sealed class StopPlanner
     /// <summary>Strangers want something in return, and food is what a party with nothing can come by.</summary>
     private void WaitForLuck()
     {
-        if (Stats.food < (IsDaylight ? WellStocked : Hungry) && Stats.timeTaken % 3 == 0)
+        var isShort = Stats.food < WellStocked || needs.Strands(eResource.Scrap);
+        if (isShort && IsStuck && Stats.timeTaken % HoursBetweenOutings == 0)
             FindFood();
         else
             MeetStrangers(wait: true);
