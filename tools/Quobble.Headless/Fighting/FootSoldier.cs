@@ -77,7 +77,9 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
     private Vector2 BestWay(List<CollidableObject> enemies)
     {
         var known = journey.World.Running<CollidableObject>().Where(seen.Contains).ToList();
-        var wanted = known.Where(thing => thing is TravelGoal or GraveyardExit or Pickup or AmmoPickup).MinBy(DistanceTo);
+        var wanted = known
+            .Where(thing => thing is TravelGoal or GraveyardExit or Pickup or AmmoPickup)
+            .MinBy(DistanceTo);
         var goal = (bosses.IsFinale ? bosses.Errand(known) : wanted?.Node.XY) ?? Unexplored;
         trail.Enqueue(Here - level.GetLocalOffset());
         if (trail.Count > 30)

@@ -49,7 +49,9 @@ public sealed class Motorist(Journey journey, PlayerCar car)
         lastLook += since;
         List<Sighting> traffic = [];
         foreach (
-            var thing in journey.World.Running<CollidableObject>().Where(one => one is IBulletTarget { IsEnemy: true } && one.sprite.IsOnScreen)
+            var thing in journey
+                .World.Running<CollidableObject>()
+                .Where(one => one is IBulletTarget { IsEnemy: true } && one.sprite.IsOnScreen)
         )
         {
             if (lastSeen.TryGetValue(thing, out var before) && since > 0)

@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
+using Quobble.Game.Travel.Endless;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.Travel.Routes;
 using Quobble.Headless.Runs.Stops;
@@ -82,7 +83,9 @@ internal sealed class Navigator(Journey journey, RandomSource whim)
 
     /// <summary>The miles that the player would drive to avoid a place, or to get to it if below 0.</summary>
     private float Detour(bool isCity, bool isRadiated) =>
-        (isRadiated ? RadiationDetour * (IsFitForADash ? 1 : 2) : 0) - (isCity ? CityDetour : 0) + whim.Range(0, Indecision);
+        (isRadiated ? RadiationDetour * (IsFitForADash ? 1 : 2) : 0)
+        - (isCity ? CityDetour : 0)
+        + whim.Range(0, Indecision);
 
     private bool FaceHorde(FordingState horde)
     {

@@ -90,7 +90,10 @@ public sealed class RunPlayer
             return false;
         diary?.Invoke($"    {popup.Message}");
         var isCurious = Stats.Leader.health > LeastHealthToLook && Stats.ammo > 0 && whim.Value < 0.75f;
-        var answer = popup is not RoadPopupPrompt ? "Okay" : isCurious ? "Yes" : "No";
+        var answer =
+            popup is not RoadPopupPrompt ? "Okay"
+            : isCurious ? "Yes"
+            : "No";
         if (!journey.TryClick(answer) && !journey.TryClick("Okay"))
             journey.Step();
         return true;
@@ -133,7 +136,9 @@ public sealed class RunPlayer
     private RunReport Finish()
     {
         var report = new RunReport(
-            !IsOver ? RunOutcome.Retired : Stats.PlayerOneAlive() ? RunOutcome.Won : RunOutcome.Lost,
+            !IsOver ? RunOutcome.Retired
+                : Stats.PlayerOneAlive() ? RunOutcome.Won
+                : RunOutcome.Lost,
             Stats.distance,
             Stats.timeTaken,
             Stats.RemainingPartyMembers(),

@@ -51,6 +51,12 @@ internal sealed class Needs(Stats stats)
         if (All.FirstOrDefault(need => need.Kind == kind) is not { } need)
             return amount;
         return need.Dollars
-            * Enumerable.Range(from, amount).Sum(held => held < need.Reserve ? BelowReserve : held < need.Plenty ? 1 : Surplus);
+            * Enumerable
+                .Range(from, amount)
+                .Sum(held =>
+                    held < need.Reserve ? BelowReserve
+                    : held < need.Plenty ? 1
+                    : Surplus
+                );
     }
 }

@@ -20,7 +20,10 @@ internal sealed class Shopper(Journey journey, Needs needs)
             RaiseMoney(Market.Value(need.Kind), other => other.Reserve / 2);
             BuyUpTo(need, Stats.GetResource(need.Kind) + 1);
         }
-        RaiseMoney(Needs.All.Sum(need => StepsShort(need, need.Reserve) * Market.Value(need.Kind)), need => need.Plenty);
+        RaiseMoney(
+            Needs.All.Sum(need => StepsShort(need, need.Reserve) * Market.Value(need.Kind)),
+            need => need.Plenty
+        );
         foreach (var need in Needs.All)
             BuyUpTo(need, need.Reserve);
         if (InCity && Stats.carHealth < WornCar && Stats.scrap < Mechanic.ScrapPerRepair * 2)
@@ -68,7 +71,11 @@ internal sealed class Shopper(Journey journey, Needs needs)
     {
         if (InCity)
         {
-            if (Market.carUpgrade is { } part && Stats.GetEquippedCarUpgrade(part) is null && CanSpare(Market.valueUpgrade))
+            if (
+                Market.carUpgrade is { } part
+                && Stats.GetEquippedCarUpgrade(part) is null
+                && CanSpare(Market.valueUpgrade)
+            )
                 journey.Click("Town", "Auto Shop", "Upgrade", "Buy", "Back");
         }
         else if (Market.combatTech is { bOn: false } && CanSpare(Market.Table.TechniquePrice))
