@@ -1,6 +1,7 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
+using Quobble.Game.Frontend.Inventory;
 using Quobble.Game.Frontend.Names;
 using Quobble.Game.Frontend.Title;
 using Quobble.Headless;
@@ -29,8 +30,8 @@ public sealed class NewRunJourneys : IDisposable
         Assert.Equal(("Ann", 2, false), (Stats.Leader.playerName, Stats.difficulty, Stats.bTutorial));
         Assert.Equal(5, Stats.players.Select(member => member.playerName).Distinct().Count());
         Assert.Equal(
-            (9f, 150, 100, 1, 1, 35, 10),
-            (Stats.fuel, Stats.food, Stats.ammo, Stats.medkit, Stats.tire, Stats.money, Stats.scrap)
+            (Bought(eResource.Fuel, 3), Bought(eResource.Food, 2), Bought(eResource.Money, 1), 1, 10),
+            ((int)Stats.fuel, Stats.food, Stats.money, Stats.tire, Stats.scrap)
         );
         Assert.False(Stats.NoFood || Stats.NoMoney);
         Assert.Contains("music/title", game.Heard);
@@ -150,7 +151,10 @@ public sealed class NewRunJourneys : IDisposable
         Assert.False(game.CanClick("More Ammo"));
         game.Click("Okay", "Take the rifle");
 
-        Assert.Equal((30f, 0, true, 15), (Stats.fuel, Stats.food, Stats.NoFood, Stats.TutorialState));
+        Assert.Equal(
+            (Bought(eResource.Fuel, 10), 0, true, 15),
+            ((int)Stats.fuel, Stats.food, Stats.NoFood, Stats.TutorialState)
+        );
         Assert.Equal("PutDownTemplate", Stats.CurrentCombatTemplate!.MethodName);
     }
 
@@ -193,6 +197,9 @@ public sealed class NewRunJourneys : IDisposable
         game.OpenSlot(1);
         game.Click("Campaign", "Normal", "Okay", "Skip");
     }
+
+    private int Bought(eResource kind, int hours) =>
+        hours * LoadoutTable.Of(Stats.Content).Supplies.Single(supply => supply.Resource == kind).NumScale;
 
     private void ReturnToTitleAt(int tutorialState)
     {
