@@ -23,7 +23,7 @@ public class SkullJourneys
         ([eSkull.Travel, Travel_No_Stop, Travel_No_Rest, Travel_No_Scavenge], Road, game => DriveOn(game)),
         ([Travel_Slow, Travel_Max_Rations], Road, game => DriveOn(game, "Pace", "Slow", "Rations", "Large")),
         ([Travel_Fast, Travel_Min_Rations], Road, game => DriveOn(game, "Pace", "Fast", "Rations", "Small")),
-        ([Visit_Towns], Road, game => game.DriveUntil(() => game.CanClick("Continue"))),
+        ([Visit_Towns], Road, DriveAnHour),
         ([Break_Down], Road, BreakDown),
         ([Visit_Tombstones], "road-prompt", game => game.Click("Yes")),
         ([End, Finish_Between], Road, Die),
@@ -48,7 +48,14 @@ public class SkullJourneys
         ([Horde_Escort], Horde, game => Rich(game).CrossHorde(eHordeApproach.Merc)),
     ];
 
-    private static readonly eSkull[] InTheField = [Kill_Fat, Kill_Crawlers, Scavenge_Food, Scavenge_Scrap, Scavenge_Money];
+    private static readonly eSkull[] InTheField =
+    [
+        Kill_Fat,
+        Kill_Crawlers,
+        Scavenge_Food,
+        Scavenge_Scrap,
+        Scavenge_Money,
+    ];
 
     public static TheoryData<eSkull> Others => [.. Enum.GetValues<eSkull>().Except([None, .. InTheField])];
 
@@ -74,7 +81,7 @@ public class SkullJourneys
             rig.Drop(find, 1, x, y);
         rig.Stand(ZombieTemplate.Rotund, x + 200, y);
         rig.Stand(ZombieTemplate.Half, x - 200, y);
-        foreach (var side in (float[])[200, 200, -200])
+        foreach (var side in (float[])[-200, 200, 200, 200, 200])
             rig.ShootAndReload(side);
         rig.Journey.PlayFight();
         rig.Journey.LeaveResults();
@@ -102,12 +109,16 @@ public class SkullJourneys
 
     private static void DriveOn(Journey game, params string[] clicks)
     {
-        var stats = game.Game.Stats;
-        stats.EndlessDistanceToLandmark += 500;
+        game.Game.Stats.EndlessDistanceToLandmark += 500;
         game.Click(clicks);
-        // The first kind of event is none at all.
+        DriveAnHour(game);
+    }
+
+    private static void DriveAnHour(Journey game)
+    {
+        // A draw that starts no fight.
         game.World.Random.Script(0);
-        game.DriveUntil(() => stats.SkullInfo.bAllEarned, seconds: 20);
+        game.DriveUntil(() => game.Game.Stats.SkullInfo.bAllEarned, seconds: 20);
     }
 
     private static void BreakDown(Journey game)

@@ -1,6 +1,7 @@
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Travel.Endless;
+using Quobble.Game.Travel.Events;
 using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Travel;
@@ -87,6 +88,22 @@ public class EndlessRouteTests
             Assert.Equal(named.Count(name => name != ""), known);
             Assert.InRange(known, 0, 2);
             Assert.InRange(loadout.requiredBounties, 0, Stats.SkullInfo.List.Count);
+        }
+    }
+
+    [Fact]
+    public void Fortitude_halves_sickness_and_deep_sleepers_heal_more()
+    {
+        var (sickness, healing) = Measure();
+        Stats.EndlessModifiers.FindModifier(Modifiers.Fortitude)!.bOn = true;
+        Stats.EndlessModifiers.FindModifier(Modifiers.DeepSleeper)!.bOn = true;
+        Assert.Equal((sickness / 2, healing + 3), Measure());
+
+        (float Sickness, float Healing) Measure()
+        {
+            Stats.players[1].health = 50;
+            Stats.IncrementHealth(eTimeChange.Rest);
+            return (new MapEvents(Stats).WeightOf(eEvent.Sickness), Stats.players[1].health - 50);
         }
     }
 
