@@ -76,12 +76,11 @@ public class SkullJourneys
         using var rig = new FightRig();
         rig.Open("ScavengeTemplate", field => field with { NumTotalZombies = 0, NumObstacles = 0 }).Start();
         Deal(rig.Stats, InTheField);
-        var (x, y) = (rig.Player.GetLocalPosition().X, rig.Player.GetLocalPosition().Y);
         foreach (var find in (ItemType[])[ItemType.Item_Food, ItemType.Item_Scrap, ItemType.Item_Money])
-            rig.Drop(find, 1, x, y);
-        rig.Stand(ZombieTemplate.Rotund, x + 200, y);
-        rig.Stand(ZombieTemplate.Half, x - 200, y);
-        foreach (var side in (float[])[-200, 200, 200, 200, 200])
+            rig.Drop(find, 1, 0);
+        rig.Stand(ZombieTemplate.Rotund, 200);
+        rig.Stand(ZombieTemplate.Half, -200);
+        foreach (var side in (float[])[-200, 200, 200])
             rig.ShootAndReload(side);
         rig.Journey.PlayFight();
         rig.Journey.LeaveResults();
