@@ -46,9 +46,11 @@ public sealed class AppState : GameComponent
         if (!CoreStuff.cloudSync.IsOn || !RunIsUnderWay)
             return;
         Log.LogDebug("Testing cloud saves!");
-        PauseWanted?.Invoke();
+        TryPause();
         GameManager.resumePanel.Active = true;
     }
+
+    public void TryPause() => PauseWanted?.Invoke();
 
     protected override void OnCreated()
     {

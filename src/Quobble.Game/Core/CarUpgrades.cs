@@ -12,6 +12,10 @@ public sealed class CarUpgrades(ContentFolder content, RandomSource random)
 
     public CarUp? Find(string? name) => List.FirstOrDefault(part => part.name == name);
 
+    /// <summary>The last slot comes up twice as often as each of the others.</summary>
+    public CarUp GetRandomPart() =>
+        GetRandomPart((eCarSlot)Math.Min(random.Range(0, (int)eCarSlot.Misc + 2), (int)eCarSlot.Misc));
+
     public CarUp GetRandomPart(eCarSlot slot)
     {
         var parts = List.Where(part => part.slot == slot).ToList();

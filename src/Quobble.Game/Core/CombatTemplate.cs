@@ -20,6 +20,9 @@ public sealed record CombatTemplate
     /// <summary>The name it is saved and resumed by.</summary>
     public string MethodName { get; init; } = "";
 
+    /// <summary>Somebody is to be put down, freed or healed.</summary>
+    public bool HasTarget => IsCloseEncounter && CombatType != CombatTypeOverride.Combat_CloseEncounter;
+
     public bool IsCloseEncounter =>
         CombatType
             is CombatTypeOverride.Combat_KillPartyMember

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Hosting;
 using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Hud;
@@ -47,7 +48,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     // Scenes
 
     /// <summary>The scene asked for last. Clear it to ask for the same one again.</summary>
-    public string LastLevel { get; set; } = "";
+    public string LastLevel { get; set; } = "GameInitializer";
 
     /// <summary>The scene last loaded whole; it stays "Road" while stops and fights play on top of the road.</summary>
     public string LoadedLevel => World.Scenes.ActiveName;
@@ -110,6 +111,23 @@ public sealed class GameManager : GameComponent, IGameFlow
     {
         get => targetPlayer = convPlayer ?? targetPlayer ?? Stats.RandomPartyMember();
         set => targetPlayer = value;
+    }
+
+    SavedTarget IGameFlow.EncounterTarget
+    {
+        get
+        {
+            var seat = Array.IndexOf(Stats.players, TargetPlayer);
+            return new SavedTarget(seat < 0 ? SavedTarget.BanditKing : seat, bSacrifice ? gasCansLeft : 0);
+        }
+        set
+        {
+            TargetPlayer =
+                value.Seat == SavedTarget.BanditKing
+                    ? KillPartyMember.BeatenKing(Stats)
+                    : Stats.players.ElementAtOrDefault(value.Seat);
+            (bSacrifice, gasCansLeft) = (value.CansLeft > 0, value.CansLeft);
+        }
     }
 
     private double ExactGameTime { get; set; }

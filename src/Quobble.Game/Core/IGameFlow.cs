@@ -14,6 +14,9 @@ public interface IGameFlow
     /// <summary>A part found while its slot was taken, waiting for the player to choose.</summary>
     CarUp? tempCarUpgrade { get; set; }
 
+    /// <summary>Whom the next close encounter is about.</summary>
+    SavedTarget EncounterTarget { get; set; }
+
     void IncrementAchievement(EAchievementNames achievement);
     void MenuMessagePopup(string message);
     void Transition(string level, bool bImmediate);

@@ -34,6 +34,8 @@ public sealed class PartyMember(Stats stats)
 
     private bool SitsInFront => IsLeader || this == stats.players[1];
 
+    public string GetConditionString() => Enum.GetName(condition) ?? "";
+
     public string? ChangeHealth(int amount)
     {
         if (amount < 0 && SitsInFront && stats.IsFitted(CarParts.AirFreshener))

@@ -104,6 +104,9 @@ public abstract class RunRecord
     public string CurrentCombat = "";
     public CombatTemplate? CurrentCombatTemplate;
 
+    /// <summary>Whom the fight named by <see cref="CurrentCombat"/> is about, if anybody.</summary>
+    public SavedTarget? CurrentCombatTarget;
+
     // Endless runs
     public bool Endless;
     public string EndlessLocationName = "";

@@ -110,6 +110,7 @@ public sealed class Stats : RunRecord
         CombatTraining.Clear();
         visitedLandmarks = [];
         CurrentCombat = "";
+        CurrentCombatTarget = null;
         Flow.ClearRunState();
         RunCleared?.Invoke();
     }

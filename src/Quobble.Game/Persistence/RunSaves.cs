@@ -8,7 +8,7 @@ internal sealed class RunSaves(QuobbleGame game) : IRunSaves
     public void Save(bool flush, bool saveToCloud)
     {
         game.Stats.Serialize(bSaving: true);
-        SetString(game.Stats.SlotKey(SaveKeys.TIMESTAMP), game.Platform.GetTimeString());
+        SaveTimestamp();
         game.Stats.FlushIf(flush, saveToCloud);
     }
 
@@ -23,4 +23,6 @@ internal sealed class RunSaves(QuobbleGame game) : IRunSaves
     public void SetString(string key, string value) => game.SaveSystem.SetString(key, value);
 
     public void Flush(bool saveToCloud) => game.SaveSystem.Flush(saveToCloud);
+
+    private void SaveTimestamp() => SetString(game.Stats.SlotKey(SaveKeys.TIMESTAMP), game.Platform.GetTimeString());
 }

@@ -33,7 +33,8 @@ public static class SaveLine
             var parts = piece.Split(BetweenParts);
             if (parts is not [var escapedKey, var text, var typeName])
             {
-                log?.LogWarning("Ostrasave::Deserialize() parameterContent has {Count} elements", parts.Length);
+                if (!IsStampOrEnd(piece))
+                    log?.LogWarning("Ostrasave::Deserialize() parameterContent has {Count} elements", parts.Length);
                 continue;
             }
 
@@ -76,4 +77,7 @@ public static class SaveLine
 
     public static string DeEscapeNonSeperators(string inputToDeEscape) =>
         inputToDeEscape.Replace(@"\:", ":", StringComparison.Ordinal).Replace(@"\;", ";", StringComparison.Ordinal);
+
+    private static bool IsStampOrEnd(string piece) =>
+        piece == END_OF_SAVE_FILE_STRING || SaveText.TryParse(piece, out DateTime _);
 }

@@ -32,6 +32,7 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
     public string convGoTo { get; set; } = "";
     public CarUp? tempCarUpgrade { get; set; }
 
+    public SavedTarget EncounterTarget { get; set; }
     public IRoad Road => this;
     public bool HasMessages => false;
 

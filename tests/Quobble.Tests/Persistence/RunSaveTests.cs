@@ -113,6 +113,7 @@ public class RunSaveTests
         stats.Open(0);
         stats.EndlessModifiers.List[0].bOn = true;
         (manager.convGoTo, manager.AtCity, manager.bSacrifice) = ("Done", true, true);
+        (manager.tempCarUpgrade, stats.Market.JobAmount) = (stats.frontCarPart, 20);
 
         stats.CurrentSaveSlot = 1;
         if (newRun)
@@ -124,7 +125,7 @@ public class RunSaveTests
         Assert.Equal("", stats.CurrentCombat + stats.LostPartyMember + manager.convGoTo);
         Assert.False(stats.Endless || manager.AtCity || manager.bSacrifice);
         Assert.Empty(stats.visitedLandmarks);
-        Assert.Null(stats.frontCarPart);
+        Assert.Equal((null, null, 0), (stats.frontCarPart, manager.tempCarUpgrade, stats.Market.JobAmount));
         Assert.Equal(newRun ? "" : "Zed", stats.Leader.playerName);
         Assert.Equal(FullRun, stats.Store.GetString("StatsString0"));
     }

@@ -2,6 +2,7 @@ using CsCheck;
 using Microsoft.Extensions.Logging.Abstractions;
 using Quobble.Game.Persistence;
 using Quobble.Game.Persistence.Files;
+using Quobble.Headless;
 
 namespace Quobble.Tests.Persistence;
 
@@ -73,6 +74,17 @@ public class SaveSystemTests
             table
         );
         Assert.Equal(new SaveTable { ["e"] = 2 }, table);
+    }
+
+    [Theory]
+    [InlineData("n : 1 : System.Int32", 0)]
+    [InlineData("n : 1", 1)]
+    [InlineData("n", 1)]
+    public void OnlyDamageIsWarnedOf(string entry, int warnings)
+    {
+        var log = new RecordingLog();
+        SaveLine.Deserialize($"03/14/2031 12:00:00 ; {entry} ; SAVEFILEEND1234", [], log);
+        Assert.Equal(warnings, log.Warnings.Count);
     }
 
     [Fact]

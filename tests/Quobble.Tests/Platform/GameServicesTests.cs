@@ -32,10 +32,13 @@ public sealed class GameServicesTests : IDisposable
         services.Progress["unknown"] = 100;
 
         services.Answer();
+        new AndroidPlatform(game.Game, services).CallbackGooglePlayAchievementAlreadyUnlocked(
+            ids.Achievements[ACH_Slueth]
+        );
 
         Assert.Equal(
-            [1, 30, 25],
-            new[] { ACH_Zombicide, ACH_GraveRobber, ACH_Medic }.Select(Core.GetAchievementProgress)
+            [1, 30, 25, 20],
+            new[] { ACH_Zombicide, ACH_GraveRobber, ACH_Medic, ACH_Slueth }.Select(Core.GetAchievementProgress)
         );
         Assert.True(game.Game.Stats.Unlocks.NoPopups);
     }

@@ -74,7 +74,7 @@ public sealed class CloseEncounterHeal : Encounter
         AudioManager.PlaySoundEffect("dog/bark");
     }
 
-    /// <summary>A saved run does not say whom the medkit was for, but only the passed out are given it this way.</summary>
+    /// <summary>An older save does not say whom the medkit was for, but only the passed out are given it this way.</summary>
     private PartyMember Patient() =>
         Stats
             .players.Prepend(GameManager.TargetPlayer)

@@ -91,10 +91,7 @@ public sealed class EncounterShowcases : IShowcaseSource
         var lost = game.Stats.players[3];
         lost.Kill();
         game.Stats.LostPartyMember = lost.playerName;
-        game.GameManager.TargetPlayer = new PartyMember(game.Stats)
-        {
-            playerName = lost.playerName + KillPartyMember.BanditKingMarker,
-        };
+        game.GameManager.TargetPlayer = KillPartyMember.BeatenKing(game.Stats);
     }
 
     private static void SeatGorsetts(QuobbleGame game) =>

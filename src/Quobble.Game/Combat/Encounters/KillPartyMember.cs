@@ -47,6 +47,10 @@ public sealed class KillPartyMember : CloseEncounter
         : IsPassedOut && !InStory ? "partyMemberIncap"
         : "partyMember";
 
+    /// <summary>Under the crown is the companion who went missing.</summary>
+    public static PartyMember BeatenKing(Stats stats) =>
+        new(stats) { playerName = stats.LostPartyMember + BanditKingMarker };
+
     /// <summary>The short wait keeps the press that closed the buttons from firing the gun.</summary>
     public override bool canUpdateInput() =>
         !isLeaving && !decision.Active && (IsScripted || pussOut >= AimsAfter) && base.canUpdateInput();

@@ -28,15 +28,11 @@ public sealed class BanditKingFight(LevelManager level) : FightKind(level)
         Level.Obstacles.SpawnObstacles();
     }
 
-    /// <summary>Under the crown is the companion who went missing.</summary>
     public override void Win(FinishCombatScreen results)
     {
         if (Stats.LostPartyMember == "")
             Stats.LostPartyMember = Content.Bosses.King.DefaultName;
-        GameManager.TargetPlayer = new PartyMember(Stats)
-        {
-            playerName = Stats.LostPartyMember + KillPartyMember.BanditKingMarker,
-        };
+        GameManager.TargetPlayer = KillPartyMember.BeatenKing(Stats);
         Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate(), bImmediate: false);
     }
 

@@ -12,6 +12,7 @@ internal sealed class FightRules(Stats stats)
         if (stats.Flow.convGoTo == "")
         {
             stats.CurrentCombat = template.MethodName;
+            stats.CurrentCombatTarget = template.HasTarget ? stats.Flow.EncounterTarget : null;
             stats.Save(true, true);
         }
         var followsAFight = stats.Flow.InFight && !template.IsCloseEncounter;
@@ -27,6 +28,8 @@ internal sealed class FightRules(Stats stats)
             template = stats.CombatTemplate.ScavengeTemplate();
         }
         stats.CurrentCombatTemplate = template;
+        if (template.HasTarget && stats.CurrentCombatTarget is { } target)
+            stats.Flow.EncounterTarget = target;
         stats.Flow.Transition(SceneOf(template), false);
     }
 

@@ -22,6 +22,8 @@ internal sealed class RecordFields
     /// <summary>How many fields the text being read has.</summary>
     public int Count => source?.Length ?? 0;
 
+    public bool HasMoreToRead => next < Count;
+
     /// <summary>A field could not be read, and was left as it was.</summary>
     public bool IsDamaged { get; private set; }
 

@@ -36,6 +36,7 @@ internal static class RunLayout
         fields.Int(ref run.LemonCar);
         fields.Int(ref run.Loner);
         fields.Int(ref run.Fords);
+        Target(fields, run);
     }
 
     public static void Endless(RecordFields fields, RunRecord run)
@@ -53,6 +54,17 @@ internal static class RunLayout
         fields.Int(ref run.EndlessMusic);
         fields.Bool(ref run.EndlessRadiated);
         fields.Text(ref run.EndlessLocationName);
+    }
+
+    /// <summary>Only a run saved in an encounter about somebody has these two fields.</summary>
+    private static void Target(RecordFields fields, RunRecord run)
+    {
+        if (run.CurrentCombat == "" || (run.CurrentCombatTarget is null && !fields.HasMoreToRead))
+            return;
+        var (seat, cansLeft) = run.CurrentCombatTarget.GetValueOrDefault();
+        fields.Int(ref seat);
+        fields.Int(ref cansLeft);
+        run.CurrentCombatTarget = new SavedTarget(seat, cansLeft);
     }
 
     private static void Member(RecordFields fields, PartyMember member)

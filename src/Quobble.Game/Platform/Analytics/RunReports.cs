@@ -33,7 +33,7 @@ public sealed class RunReports(Stats stats, AnalyticsHelper analytics)
         {
             var player = "Player" + SaveText.Of(index);
             Report(player, "Health", member.health);
-            Report(player, "Condition", member.condition.ToString());
+            Report(player, "Condition", member.GetConditionString());
             Report(player, "Sickness", member.sickness);
             Report(player, "Infected", YesOrNo(member.infected));
         }

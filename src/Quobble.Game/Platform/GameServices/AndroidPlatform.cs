@@ -42,6 +42,13 @@ public sealed class AndroidPlatform(QuobbleGame game, IGameServices services) : 
             system.SetPlatformDataForAchievement(name, settings.Achievements[name]);
     }
 
+    /// <summary>The host's word that the service already has this achievement as earned.</summary>
+    public void CallbackGooglePlayAchievementAlreadyUnlocked(string achievementID)
+    {
+        Log.LogInformation("Google play achievement {Id} has already been earned!", achievementID);
+        Game.CoreStuff.UpdateAchievementWithNetDataPercent(achievementID, 1);
+    }
+
     protected override string ConvertLeaderboardNameToPlatformName(string leaderboardName) =>
         settings.Leaderboards[leaderboardName];
 

@@ -11,6 +11,7 @@ public abstract class GameServicesPlatform(QuobbleGame game, IGameServices servi
 {
     protected const double FullPercent = 100;
 
+    protected QuobbleGame Game => game;
     protected IGameServices Services => services;
 
     /// <summary>Start-up does not wait for the sign-in.</summary>
