@@ -9,6 +9,7 @@ public sealed class ArtLibrary
     private readonly ArtSources sources;
     private readonly Atlas atlas = new();
     private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
+    private readonly ConcurrentDictionary<(string Name, string Parameter, string Value), SpriteSheet> changed = new();
     private readonly Lazy<BitmapFont> font;
 
     private ArtLibrary(ContentFolder content)
@@ -34,5 +35,12 @@ public sealed class ArtLibrary
     public SpriteSheet Get(string name) =>
         sheets.TryGetValue(name, out var sheet)
             ? sheet
-            : sheets.GetOrAdd(name, new SheetBuilder(sources.Sprite(name), atlas).Build(name));
+            : sheets.GetOrAdd(name, new SheetBuilder(sources.Sprite(name), atlas, []).Build(name));
+
+    /// <summary>A sprite with another name for one of its parameters, as a variant would give it.</summary>
+    public SpriteSheet Get(string name, string parameter, string value) =>
+        changed.GetOrAdd(
+            (name, parameter, value),
+            _ => new SheetBuilder(sources.Sprite(name), atlas, new() { [parameter] = value }).Build(name)
+        );
 }

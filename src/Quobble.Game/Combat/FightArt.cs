@@ -1,5 +1,3 @@
-using Quobble.Game.Combat.Bullets;
-using Quobble.Game.Combat.Players;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat;
@@ -22,6 +20,9 @@ public static class FightArt
     public const string Package = "fight/package";
     public const string Exit = "fight/exit";
     public const string GraveHand = "fight/hand";
+
+    /// <summary>What a figure's art calls the gun that it holds.</summary>
+    public const string GunParameter = "gun";
 
     public static string Leader(eSkin skin) => $"fight/player-{(int)skin}";
 }

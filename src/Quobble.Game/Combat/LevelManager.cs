@@ -1,4 +1,3 @@
-using Quobble.Engine.Audio.Notation;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
@@ -39,6 +38,7 @@ public sealed class LevelManager : GameComponent
         Pickups = new PickupSpawner(this);
         Obstacles = new ObstacleSpawner(this);
         Scroll = new LevelScroll(this);
+        Geometry = new LevelGeometry(this);
         Shooting = new Reloading(this);
         Joining = new SecondPlayer(this);
         Bosses = new BossRecord(this);
@@ -69,6 +69,7 @@ public sealed class LevelManager : GameComponent
     public PickupSpawner Pickups { get; }
     public ObstacleSpawner Obstacles { get; }
     public LevelScroll Scroll { get; }
+    public LevelGeometry Geometry { get; }
     public Reloading Shooting { get; }
     public SecondPlayer Joining { get; }
     public BossRecord Bosses { get; }
@@ -203,7 +204,7 @@ public sealed class LevelManager : GameComponent
     {
         Scroll.Update();
         Shooting.Update();
-        Hud.ShowCarHealth(Stats.carHealth);
+        Hud.UpdateCarHealth(Stats.carHealth);
         Joining.Update();
         Pickups.Update();
         Enemies.Update();

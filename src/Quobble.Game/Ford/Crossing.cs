@@ -78,7 +78,7 @@ public sealed class Crossing(Stats stats, FordingState horde)
         };
         var account = "You were overrun by the horde. You lost the following:";
         foreach (var (kind, amount) in ResourcesToLose(kinds))
-            account += Lose(kind, amount);
+            account += SupplyLoss.Inflict(stats, kind, amount, flush: false);
         stats.CarHealth -= (int)(excess * CarDamage);
         if (deadMan is not null)
         {
@@ -105,12 +105,5 @@ public sealed class Crossing(Stats stats, FordingState horde)
             losses.Add((kind, stats.GetResourceAmount(kind, 1)));
         }
         return losses;
-    }
-
-    private string Lose(eResource kind, int amount)
-    {
-        var held = stats.GetResource(kind);
-        stats.GiveResource(kind, -amount, flush: false);
-        return held > 0 ? $"\n{Math.Min(held, amount)} {stats.GetResourceString(kind, amount)}" : "";
     }
 }

@@ -48,12 +48,7 @@ public sealed class GamepadUtil(Stats stats, RandomSource random, IGamepadInputD
 
     /// <summary>Whether, in a level of that type, the pad steers the car instead of someone on foot.</summary>
     public bool isDrivingLevel(CombatTypeOverride levelType) =>
-        levelType
-            is CombatTypeOverride.Combat_BossDeer
-                or CombatTypeOverride.Combat_Chase
-                or CombatTypeOverride.Combat_HitAndRun
-                or CombatTypeOverride.Combat_BanditBus
-        || stats.CurrentCombatTemplate?.CombatType == CombatTypeOverride.Combat_Chase;
+        levelType.DrivingLevel || stats.CurrentCombatTemplate?.CombatType == CombatTypeOverride.Combat_Chase;
 
     /// <summary>Shuffles in place so that no item stays where it was.</summary>
     public List<T> Shuffle<T>(List<T> items)

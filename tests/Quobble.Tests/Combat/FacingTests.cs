@@ -1,3 +1,4 @@
+using Quobble.Engine.Graphics;
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Players;
 
@@ -42,7 +43,7 @@ public class FacingTests
     {
         List<Vector2> points = [];
 
-        AimLine.DrawLine(new Vector2(1, -1), new Vector2(-9, -4.5f), points);
+        PixelGrid.Trace(points, new Vector2(1, -1), new Vector2(-9, -4.5f));
 
         Assert.Equal([new(0, 0), new(-3, -3), new(-6, -3), new(-9, -6)], points);
     }

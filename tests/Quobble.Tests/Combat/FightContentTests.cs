@@ -39,6 +39,7 @@ public sealed class FightContentTests : IDisposable
             .. figures.SelectMany(figure => figure.Voices.Append(figure.DeathSound)).OfType<string>(),
             .. guns.Select(gun => gun.Sound),
             .. content.FightTuning.MusicTracks,
+            .. content.Bosses.Arrivals.Values.Select(arrival => arrival.Music),
         ];
 
         Assert.All(art, name => World.Art.Get(name));

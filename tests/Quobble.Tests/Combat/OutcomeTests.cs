@@ -126,7 +126,7 @@ public sealed class OutcomeTests : IDisposable
         var level = rig.OpenField().Start();
         rig.Stats.BearBossWin = true;
         foreach (var boss in new[] { eBoss.UFO, eBoss.Bear, eBoss.Dog })
-            level.Bosses.Announce(boss, "Run", "music/boss-bear");
+            level.Bosses.Announce(boss);
 
         level.GameOver(true);
 

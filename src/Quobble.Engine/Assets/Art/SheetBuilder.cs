@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quobble.Engine.Assets.Art;
 
 /// <summary>Makes the sheet that the game uses from a source, leaving its frames to be painted later.</summary>
-internal sealed class SheetBuilder(SpriteSource source, Atlas atlas)
+internal sealed class SheetBuilder(SpriteSource source, Atlas atlas, Dictionary<string, object> values)
 {
     private const float DefaultRate = 8;
     private static readonly IReadOnlyList<string> AnimationOptions = ["frames", "rate", "loop", "bounce", "then"];
@@ -33,7 +33,7 @@ internal sealed class SheetBuilder(SpriteSource source, Atlas atlas)
             : throw call.Line.Error("write: anchor X Y, or point NAME X Y");
 
     private SpriteFrame Frame(int index) =>
-        new(source.Width, source.Height, () => atlas.Add(source.Width, source.Paint(index, [], 0).ToPacked()));
+        new(source.Width, source.Height, () => atlas.Add(source.Width, source.Paint(index, values, 0).ToPacked()));
 
     /// <summary>A variant's animation takes the place of the original's of the same name.</summary>
     private SpriteAnimation[] Animations(Call[] calls)

@@ -42,7 +42,7 @@ public sealed class BanditKing : MovingCollidableObject, IBulletTarget, ITouched
         base.Assemble(figure);
         ZombieHitbox.AddTo(this, this);
         Node.Add(Settings.Reach.Trigger(FightLayers.Sensors, 1 << FightLayers.Players | 1 << FightLayers.Avoidance));
-        HP = new BossHealth(Settings.Hp, HitFlash.On(sprite));
+        HP = new BossHealth(Settings.Hp, sprite);
         battery = Node.Add(new MortarBattery(Level, Node.Picture(BossArt.Smoke, z: FightDepths.Effects)));
     }
 

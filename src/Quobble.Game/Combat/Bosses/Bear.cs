@@ -1,4 +1,5 @@
 using Quobble.Engine.Physics;
+using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Tables;
 
@@ -7,7 +8,7 @@ namespace Quobble.Game.Combat.Bosses;
 /// <summary>Walks straight at the player and cannot be killed. A bullet slows it, and it gathers speed again.</summary>
 public sealed class Bear : Zombie
 {
-    private HitFlash flash = null!;
+    private Flash flash = null!;
 
     public float NormalWalkSpeed { get; private set; }
 
@@ -17,7 +18,7 @@ public sealed class Bear : Zombie
     {
         base.Assemble(figure);
         NormalWalkSpeed = WalkSpeed;
-        flash = HitFlash.On(sprite);
+        flash = BossHealth.HitFlash(sprite);
     }
 
     public override void HurtZombie()

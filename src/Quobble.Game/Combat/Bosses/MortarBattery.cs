@@ -1,4 +1,5 @@
 using Quobble.Engine.Graphics;
+using Quobble.Game.Combat.Director;
 
 namespace Quobble.Game.Combat.Bosses;
 
@@ -8,7 +9,6 @@ public sealed class MortarBattery(LevelManager level, Sprite smoke) : GameCompon
     private const int ShellsInVolley = 3;
     private const float FlightTime = 0.5f;
     private const float Spacing = 90;
-    private const int MostTries = 100;
 
     private readonly List<Mortar> mortars = [];
 
@@ -22,19 +22,13 @@ public sealed class MortarBattery(LevelManager level, Sprite smoke) : GameCompon
             After(FlightTime, SpawnMortar);
     }
 
-    /// <summary>Where there is no such room, a crowded spot has to do.</summary>
     public Vector2 RandomAvailableSpace(float distanceCheck)
     {
         mortars.RemoveAll(shell => shell.IsDestroyed);
-        for (var tries = 1; ; tries++)
-        {
-            var spot = level.Space.RandomAvailableSpace();
-            if (
-                tries == MostTries
-                || mortars.TrueForAll(shell => Vector2.Distance(shell.Node.XY, spot) >= distanceCheck)
-            )
-                return spot;
-        }
+        return FreeSpace.Search(
+            level.Space.RandomAvailableSpace,
+            spot => mortars.TrueForAll(shell => Vector2.Distance(shell.Node.XY, spot) >= distanceCheck)
+        );
     }
 
     protected override void OnCreated() => smoke.Hidden = true;

@@ -40,7 +40,7 @@ public sealed class UFOBoss : MovingCollidableObject, IBulletTarget
     {
         base.Assemble(figure);
         (box.IsTrigger, box.Meets) = (true, 1 << FightLayers.Bullets);
-        health = new BossHealth(Settings.Health, HitFlash.On(sprite));
+        health = new BossHealth(Settings.Health, sprite);
         shadow = Node.Picture(BossArt.SaucerShadow, z: FightDepths.Stains).Node;
         beam = Node.Picture(BossArt.Beam, z: BehindHull);
         var trigger = Node.Child("Beam").Add(new BeamHitBox()).Node;

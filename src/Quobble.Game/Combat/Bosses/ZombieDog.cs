@@ -32,7 +32,7 @@ public sealed class ZombieDog : Zombie
     {
         base.Assemble(figure);
         box.IsTrigger = body.IsKinematic = true;
-        health = new BossHealth(Settings.Health, HitFlash.On(sprite));
+        health = new BossHealth(Settings.Health, sprite);
         alert = Node.Picture(BossArt.Alert, Settings.Alert.X, Settings.Alert.Y, FightDepths.Effects);
         alert.Hidden = true;
     }

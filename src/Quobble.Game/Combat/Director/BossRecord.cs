@@ -1,3 +1,4 @@
+using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Director;
@@ -18,17 +19,18 @@ public sealed class BossRecord(LevelManager level) : FightPart(level)
     public eBoss bossToSpawn { get; set; } = level.Kind.Boss;
 
     /// <summary>No more zombies come once the dogs or the saucers are out.</summary>
-    public bool FightAlone => HasSpawned(eBoss.Dog) || HasSpawned(eBoss.UFO);
+    public bool HasntSpawnedSoloBoss() => !HasSpawned(eBoss.Dog) && !HasSpawned(eBoss.UFO);
 
     public bool HasSpawned(eBoss boss) => spawned.Contains(boss);
 
     /// <summary>The boss is out: its music starts, and its warning takes the place of the activity line.</summary>
-    public void Announce(eBoss boss, string warning, string music)
+    public void Announce(eBoss boss)
     {
+        var arrival = Content.Bosses.Arrivals[boss];
         spawned.Add(boss);
-        AudioManager.PlayMusicImmediate(music);
+        AudioManager.PlayMusicImmediate(arrival.Music);
         Level.Hud.Activity = "";
-        Level.Hud.bossText.Text = warning;
+        Level.Hud.bossText.Text = arrival.Warning;
         Level.Hud.bossText.Hidden = false;
         lastBlink = GameTime;
     }

@@ -1,7 +1,5 @@
-using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bosses;
 using Quobble.Game.Combat.Driving;
-using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
 
@@ -81,14 +79,13 @@ public sealed class BossSpawner(LevelManager level) : FightPart(level)
                 return;
         }
         bHasTriedToSpawnBoss = true;
-        var arrival = Content.Bosses.Arrivals[boss];
-        Level.Bosses.Announce(boss, arrival.Warning, arrival.Music);
+        Level.Bosses.Announce(boss);
         AudioManager.PlaySoundEffect("boss/warning");
     }
 
     private void SpawnBear()
     {
-        BringIn(new Bear(), Stats.halloween ? "monster" : "bear");
+        Level.Enemies.BringIn(new Bear(), Stats.halloween ? "monster" : "bear");
         Level.TimeoutTime = GameTime + Level.Template.BossSurvivalDuration;
         Level.ThingSpawnRate /= ShareOfZombiesWithBear;
         Level.NumThingsLeftToSpawn = (int)(Level.NumThingsLeftToSpawn * ShareOfZombiesWithBear);
@@ -97,14 +94,14 @@ public sealed class BossSpawner(LevelManager level) : FightPart(level)
     private void SpawnDogs()
     {
         for (var i = 0; i < Dogs; i++)
-            BringIn(new ZombieDog { player = Level.PlayerInst }, "hound");
+            Level.Enemies.BringIn(new ZombieDog { player = Level.PlayerInst }, "hound");
         Level.TimeoutTime = GameTime + Level.Template.BossSurvivalDuration;
     }
 
     private void SpawnUFO()
     {
         for (saucersFlying = 0; saucersFlying < Saucers; saucersFlying++)
-            BringIn(new UFOBoss(), "saucer");
+            Level.Enemies.BringIn(new UFOBoss(), "saucer");
         Level.Node.Add(new EngineSound(() => saucersFlying > 0, "boss/ufo-hover"));
         Level.Timeout = 0;
         Level.PlayerInst.EnemiesToKill = KillsToBeatSaucers;
@@ -112,13 +109,7 @@ public sealed class BossSpawner(LevelManager level) : FightPart(level)
 
     private void SpawnBanditKing()
     {
-        BringIn(new BanditKing(), "bandit-king");
+        Level.Enemies.BringIn(new BanditKing(), "bandit-king");
         Level.Timeout = 0;
-    }
-
-    private void BringIn(MovingCollidableObject boss, string figure)
-    {
-        var at = Level.Space.RandomAvailableOutsideSpace(Content.Figures[figure].Size);
-        Level.AddCollidableObject(Level.enemyParent.SpawnActor(boss, figure, at));
     }
 }

@@ -2,7 +2,6 @@ using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Director;
 
@@ -12,7 +11,6 @@ public sealed class EnemySpawner(LevelManager level) : FightPart(level)
     private const float TutorialSpeed = 30;
     private const float SlowZombies = 0.9f;
     private const float AlienAbove = 0.9999f;
-    private const string Thief = "thief";
 
     /// <summary>Walkers that are alive, not counting thieves and bosses.</summary>
     public int zombieCount { get; private set; }
@@ -49,33 +47,38 @@ public sealed class EnemySpawner(LevelManager level) : FightPart(level)
         }
     }
 
-    /// <summary>Without a place in the world, it walks in from outside the view.</summary>
+    /// <summary>Puts an enemy of any sort into the level. Without a place in the world, it comes from outside the view.</summary>
+    public T BringIn<T>(T enemy, string figure, Vector2? position = null)
+        where T : MovingCollidableObject
+    {
+        var at = position ?? Level.Space.RandomAvailableOutsideSpace(Content.Figures[figure].Size);
+        return Level.AddCollidableObject(Level.enemyParent.SpawnActor(enemy, figure, at));
+    }
+
     public Zombie SpawnZombie(ZombieTemplate template, Vector2? position = null)
     {
-        var at = position ?? Level.Space.RandomAvailableOutsideSpace(Content.Figures[template.Figure].Size);
-        var zombie = Level.enemyParent.SpawnActor(template.Create(), template.Figure, at);
+        var zombie = BringIn(template.Create(), template.Figure, position);
         zombie.player = Level.PlayerInst;
         var slowed = Stats.EndlessModifiers.CheckModifierOn(Modifiers.SlowZombies) ? SlowZombies : 1;
         zombie.WalkSpeed = Stats.bTutorial
             ? TutorialSpeed
             : zombie.WalkSpeed * DifficultyFactor * slowed / Level.Kind.ZombieSlowdown;
         zombieCount++;
-        return Level.AddCollidableObject(zombie);
+        return zombie;
     }
 
     public StealthBandit SpawnTheif()
     {
-        var at = Level.Space.RandomAvailableOutsideSpace(Content.Figures[Thief].Size);
-        var thief = Level.Node.SpawnActor(new StealthBandit(), Thief, at);
+        var thief = BringIn(new StealthBandit(), "thief");
         thief.WalkSpeed *= DifficultyFactor;
-        return Level.AddCollidableObject(thief);
+        return thief;
     }
 
     public void KilledZombie() => zombieCount--;
 
     internal void Update()
     {
-        var timed = !Level.Bosses.FightAlone && !Stats.bTutorial && !Level.DrivingMode();
+        var timed = Level.Bosses.HasntSpawnedSoloBoss() && !Stats.bTutorial && !Level.DrivingMode();
         if (!timed || Level.NextThingSpawn >= GameTime || zombieCount >= Tuning.MaxZombies)
             return;
         SpawnEnemies(1);

@@ -1,6 +1,5 @@
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Director;
 
@@ -12,11 +11,11 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
     /// <summary>Null while the fight goes on.</summary>
     public bool? Won { get; private set; }
 
-    /// <summary>Starts another fight or a close encounter from within this one.</summary>
-    public void LaunchFollowUp(CombatTemplate template, bool bImmediate = true)
+    /// <summary>Cuts from this fight straight to another, or to a close encounter.</summary>
+    public void LaunchFollowUp(CombatTemplate template)
     {
         Level.Drips.RecycleAll();
-        Stats.LaunchCombat(template, bImmediate);
+        Stats.LaunchCombat(template, bImmediate: true);
     }
 
     internal void GameOver(bool bPlayerWon)

@@ -2,10 +2,19 @@ using Quobble.Game.Combat.Screens;
 
 namespace Quobble.Game.Combat.Director;
 
-/// <summary>Finds places in the world where nothing stands yet. A crowded level gets a crowded place in the end.</summary>
+/// <summary>Finds places in the world where nothing stands yet.</summary>
 public sealed class FreeSpace(LevelManager level) : FightPart(level)
 {
     private const int MostTries = 1000;
+
+    /// <summary>Draws places until one fits. Where none does, the last has to do.</summary>
+    public static Vector2 Search(Func<Vector2> draw, Func<Vector2, bool> fits)
+    {
+        var spot = draw();
+        for (var tries = 1; tries < MostTries && !fits(spot); tries++)
+            spot = draw();
+        return spot;
+    }
 
     /// <summary>Anywhere on the level's floor, free or not.</summary>
     public Vector2 RandomAvailableSpace()
@@ -14,10 +23,12 @@ public sealed class FreeSpace(LevelManager level) : FightPart(level)
         return new Vector2(Between(floor.Left, floor.Right) - Level.Scroll.Distance, Between(floor.Bottom, floor.Top));
     }
 
-    public Vector2 RandomAvailableSpace(float size) => Search(size, outside: false);
+    public Vector2 RandomAvailableSpace(float size) =>
+        Search(RandomAvailableSpace, spot => !FightHud.Covers(spot) && !DoesOverlap(spot, size));
 
     /// <summary>Just out of view, where this kind of fight's enemies come from.</summary>
-    public Vector2 RandomAvailableOutsideSpace(float size) => Search(size, outside: true);
+    public Vector2 RandomAvailableOutsideSpace(float size) =>
+        Search(() => Level.Kind.Entrance(size), spot => !DoesOverlap(spot, size));
 
     public bool DoesOverlap(Vector2 position, float size)
     {
@@ -27,17 +38,6 @@ public sealed class FreeSpace(LevelManager level) : FightPart(level)
                 return true;
         }
         return false;
-    }
-
-    private Vector2 Search(float size, bool outside)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            var candidate = outside ? Level.Kind.Entrance(size) : RandomAvailableSpace();
-            var hidden = !outside && FightHud.Covers(candidate);
-            if (tries == MostTries || !hidden && !DoesOverlap(candidate, size))
-                return candidate;
-        }
     }
 
     private int Between(float lower, float upper) => Random.Range((int)lower, (int)upper);

@@ -2,7 +2,6 @@ using Microsoft.Extensions.Logging;
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Tables;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Director;
 
@@ -12,7 +11,7 @@ public sealed class ObstacleSpawner(LevelManager level) : FightPart(level)
     public void SpawnObstacles()
     {
         for (var i = 0; i < Level.Template.NumObstacles; i++)
-            SpawnObstacle(new Obstacle(), DrawType());
+            SpawnObstacle(new Obstacle(), GetRandomObstacleTemplateFromIndices());
         for (var i = 0; Stats.RadiatedRoad && i < Level.Template.NumObstacles; i++)
             SpawnPool(Random.Pick(Content.FightScenery.RadiationPools));
     }
@@ -30,7 +29,7 @@ public sealed class ObstacleSpawner(LevelManager level) : FightPart(level)
         Level.AddCollidableObject(Level.Node.SpawnFloorProp(new RadiationPool(), art, at, RadiationPool.Reach));
     }
 
-    private ObstacleType DrawType()
+    private ObstacleType GetRandomObstacleTemplateFromIndices()
     {
         var all = Content.FightScenery.ObstacleTypes;
         var allowsLarge = Level.Kind.AllowsLargeObstacles && !Stats.bTutorial;

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Game.Combat.Players;
+using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Director;
 
@@ -34,7 +35,7 @@ public sealed class SecondPlayer(LevelManager level) : FightPart(level)
             Log.LogInformation("Could not find a healthy party member for p2");
             return null;
         }
-        Survivor.partyMember = mode == ControlMode.Control_Car ? null : member;
+        Survivor.partyMember = Level.CombatType.ShootoutLevel ? member : null;
         Survivor.controlMode = mode;
         Survivor.Node.Active = true;
         AudioManager.PlaySoundEffect("fight/join");

@@ -9,6 +9,7 @@ public sealed class CarRider(Sprite car) : Component
 {
     private const float InFront = -0.001f;
     private const int RaisedFrame = 1;
+    private const float ShareAboveDoor = 0.7f;
 
     /// <summary>From the middle of the car.</summary>
     public Vector2 Seat { get; set; }
@@ -18,6 +19,7 @@ public sealed class CarRider(Sprite car) : Component
     {
         rider.box.Enabled = false;
         rider.body.IsKinematic = true;
+        rider.sprite.Cut(Side.Bottom, ShareAboveDoor);
         rider.Node.SetParent(car.Node);
         return rider.Node.Add(new CarRider(car.sprite) { Seat = seat });
     }

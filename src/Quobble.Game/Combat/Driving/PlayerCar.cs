@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
@@ -16,11 +15,13 @@ namespace Quobble.Game.Combat.Driving;
 /// <summary>The party's car on the road. It always faces the same way, and the pointer only steers it up and down.</summary>
 public sealed class PlayerCar : PlayerObject, IEnemyBulletTarget
 {
+    /// <summary>In every fight but that with the deer.</summary>
+    public const float FightSpeed = 150;
+
     private const int BulletDamage = 15;
     private const float LandsWithin = 10;
-    private const float HurtSeconds = 0.15f;
 
-    private float hurtUntil = float.NegativeInfinity;
+    private Flash hurt = null!;
 
     /// <summary>The heights between which it can be steered.</summary>
     public required Spread Range { get; init; }
@@ -41,6 +42,12 @@ public sealed class PlayerCar : PlayerObject, IEnemyBulletTarget
         return car;
     }
 
+    public override void Assemble(Figure figure)
+    {
+        base.Assemble(figure);
+        hurt = Flash.Tinting(sprite, Palette.Rose);
+    }
+
     /// <summary>Steers for the height of the pointer.</summary>
     public void SetMoveGoal()
     {
@@ -54,7 +61,7 @@ public sealed class PlayerCar : PlayerObject, IEnemyBulletTarget
     public void HitCar(int damage)
     {
         Stats.CarHealth = Math.Max(0, Stats.CarHealth - damage);
-        hurtUntil = GameTime + HurtSeconds;
+        hurt.Show();
         if (Stats.CarHealth == 0)
             KillPlayer();
     }
@@ -104,7 +111,6 @@ public sealed class PlayerCar : PlayerObject, IEnemyBulletTarget
 
     protected override void OnUpdate()
     {
-        sprite.Color = GameTime < hurtUntil ? Palette.Rose : Color.White;
         if (MoveControlEnabled && Level.bHasReleasedAfterInstructions && PointerIsOnTheRoad())
             SetMoveGoal();
     }

@@ -64,7 +64,7 @@ public sealed class RoadZombie : RoadHazard
         if (!bFordingZombie)
             Node.X += moveSpeed * Clock.DeltaTime;
         if (!bIsDead)
-            Node.Move(Ways[(int)CurrentDirection] * walkingSpeed * Clock.DeltaTime);
+            DirectionWalking();
         SortByHeight();
     }
 
@@ -82,6 +82,8 @@ public sealed class RoadZombie : RoadHazard
         var mirrored = way > (int)FacingDirection.DIR_Down;
         Face(Facing.Of(mirrored ? Ways.Length - way : way, mirrored), Facing.Walks);
     }
+
+    private void DirectionWalking() => Node.Move(Ways[(int)CurrentDirection] * walkingSpeed * Clock.DeltaTime);
 
     private void SortByHeight() => Node.Z = (Node.Y + DepthOffset) / LevelManager.HalfHeight;
 }

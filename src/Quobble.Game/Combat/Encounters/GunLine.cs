@@ -44,7 +44,7 @@ public sealed class GunLine(SpriteFrame gun, SpriteFrame arm, Vector2 armStart) 
     /// <summary>Points the muzzle at an angle, in degrees anticlockwise from the right.</summary>
     public Vector2 Aim(float angle) => Aim(-Maths.Direction(angle));
 
-    public float PixelSnap(float pos) => MathF.Round(pos / pixelScale) * pixelScale;
+    public float PixelSnap(float pos) => PixelSnap(new Vector2(pos)).X;
 
     public void UpdateDisplay()
     {
@@ -69,15 +69,13 @@ public sealed class GunLine(SpriteFrame gun, SpriteFrame arm, Vector2 armStart) 
         DrawOutlined(painter, arm, armPixels);
     }
 
-    private Vector2 PixelSnap(Vector2 point) => new(PixelSnap(point.X), PixelSnap(point.Y));
+    private Vector2 PixelSnap(Vector2 point) => PixelGrid.Snap(point, pixelScale);
 
     private void Trace(List<Vector2> pixels, Vector2 from, Vector2 to, int most)
     {
-        var way = to - from;
-        var steps = Maths.RoundToInt(MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) / pixelScale);
-        pixels.Clear();
-        for (var step = 0; step <= steps && step < most; step++)
-            pixels.Add(from + PixelSnap(way * step / Math.Max(1, steps)));
+        PixelGrid.Trace(pixels, from, to, pixelScale);
+        if (pixels.Count > most)
+            pixels.RemoveRange(most, pixels.Count - most);
     }
 
     private void DrawOutlined(Painter painter, SpriteFrame art, List<Vector2> pixels)

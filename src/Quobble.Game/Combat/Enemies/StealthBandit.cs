@@ -1,5 +1,4 @@
 using Quobble.Engine;
-using Quobble.Engine.Graphics;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
@@ -17,7 +16,6 @@ public sealed class StealthBandit : MovingCollidableObject, IBulletTarget
     private const float RummageSeconds = 1.5f;
     private const float StowSeconds = 0.5f;
     private const float FarAway = 9999;
-    private const float GlowSeconds = 0.1f;
 
     private static readonly IReadOnlyList<string> BackingAway = Facing.WalksNamed("Back");
 
@@ -37,7 +35,8 @@ public sealed class StealthBandit : MovingCollidableObject, IBulletTarget
     {
         base.Assemble(figure);
         ZombieHitbox.AddTo(this, this);
-        Node.Add(new RadiationSense(Glow));
+        // Radiation only lights him up.
+        Node.Add(new RadiationSense(Flash.Tinting(sprite, Palette.Toxic).Show));
         startPos = GetLocalPosition();
     }
 
@@ -55,7 +54,6 @@ public sealed class StealthBandit : MovingCollidableObject, IBulletTarget
         if (carrying && pickup.Alive() is { } loot)
             Level.PutDown(loot, Node.XY);
         bIsDead = true;
-        sprite.Color = Color.White;
         sprite.Play("Shot");
         AudioManager.PlaySoundEffect("fight/bandit-die");
         box.Enabled = false;
@@ -147,11 +145,4 @@ public sealed class StealthBandit : MovingCollidableObject, IBulletTarget
         MathF.Abs(Node.X) > MathF.Abs(Node.Y)
             ? new Vector2(Node.X < 0 ? -1 : 1, 0)
             : new Vector2(0, Node.Y > 0 ? 1 : -1);
-
-    /// <summary>Radiation only lights him up.</summary>
-    private void Glow()
-    {
-        sprite.Color = Palette.Toxic;
-        After(GlowSeconds, () => sprite.Color = Color.White);
-    }
 }

@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
+using Quobble.Game.Combat.Players;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Finale;
@@ -13,7 +14,7 @@ public sealed class CollectBar
     private const float IconWidth = 42;
     private const float CanWidth = 48;
     private const float GasWidth = 96;
-    private const int MostCans = 2;
+
     private const int Remaining = 0;
     private const int Lost = 1;
 
@@ -27,7 +28,10 @@ public sealed class CollectBar
         var bar = Area.Screen(infoBar, FightDepths.Hud).Top(Height).Center(Width).Panel(padding: Padding);
         partyIcon = [.. infoBar.Game.Stats.players.Select(_ => bar.Left(IconWidth, gap: 0).Picture(table.PartyIcon))];
         gasText = bar.Right(GasWidth, gap: 0).Heading();
-        fuelPickups = [.. Enumerable.Range(0, MostCans).Select(_ => bar.Right(CanWidth, gap: 0).Picture(table.Can))];
+        fuelPickups =
+        [
+            .. Enumerable.Range(0, PlayerObject.MostCans).Select(_ => bar.Right(CanWidth, gap: 0).Picture(table.Can)),
+        ];
         nameText = bar.Message();
     }
 

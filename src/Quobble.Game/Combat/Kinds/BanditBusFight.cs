@@ -1,4 +1,3 @@
-using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
@@ -20,7 +19,7 @@ public sealed class BanditBusFight(LevelManager level) : DrivingFight(level)
     private bool bTopBottomPRoadObstacleSpawn;
 
     public override IReadOnlyList<string> IntroPages => ["BanditBusInstructions"];
-    public override string Music => "music/bandits";
+    public override string Music => Tuning.BanditMusic;
 
     public BanditBus banditBus { get; private set; } = null!;
 

@@ -33,7 +33,7 @@ public sealed class BanditKingFight(LevelManager level) : FightKind(level)
         if (Stats.LostPartyMember == "")
             Stats.LostPartyMember = Content.Bosses.King.DefaultName;
         GameManager.TargetPlayer = KillPartyMember.BeatenKing(Stats);
-        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate(), bImmediate: false);
+        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate());
     }
 
     public override void Lose(FinishCombatScreen results)

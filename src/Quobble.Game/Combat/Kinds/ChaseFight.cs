@@ -1,4 +1,3 @@
-using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
@@ -12,7 +11,7 @@ public sealed class ChaseFight(LevelManager level) : DrivingFight(level)
     private const int SecondPlayerFactor = 2;
 
     public override IReadOnlyList<string> IntroPages => ["firstRoadBanditScreen", "secondRoadBanditScreen"];
-    public override string Music => "music/bandits";
+    public override string Music => Tuning.BanditMusic;
 
     protected override RoadStretch Stretch => Roads.Chase;
 
@@ -26,8 +25,7 @@ public sealed class ChaseFight(LevelManager level) : DrivingFight(level)
 
     protected override float SendHazards()
     {
-        for (var i = Level.TwoPlayer() ? 2 : 1; i > 0 && TakeHazard(); i--)
-            Send(new RoadBandit(Car), "biker");
+        SpawnMotorcycle(Level.TwoPlayer() ? 2 : 1);
         return Level.ThingSpawnRate;
     }
 
@@ -37,5 +35,11 @@ public sealed class ChaseFight(LevelManager level) : DrivingFight(level)
         var added = Level.NumThingsLeftToSpawn * (SecondPlayerFactor - 1);
         Level.NumThingsLeftToSpawn += added;
         Car.EnemiesToKill += added;
+    }
+
+    private void SpawnMotorcycle(int count)
+    {
+        for (var i = 0; i < count && TakeHazard(); i++)
+            Level.Enemies.BringIn(new RoadBandit(Car), "biker");
     }
 }

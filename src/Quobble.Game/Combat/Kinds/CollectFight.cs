@@ -25,7 +25,7 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
         GameManager.bSacrifice ? [] : ["firstFinaleScreen", "secondFinaleScreen"];
 
     public override IntroEnding IntroEnding => GameManager.bSacrifice ? IntroEnding.Rifle : IntroEnding.WeaponChoice;
-    public override string Music => "music/finale";
+    public override string Music => Tuning.FinaleMusic;
     public override eSkin Skin => CollectObj.lives > 1 ? Companion : Stats.skinType;
 
     public override Rect Floor =>
@@ -85,7 +85,7 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
     {
         foreach (var companion in Stats.players.Skip(1))
             companion.Kill();
-        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.LastChanceTemplate(), bImmediate: false);
+        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.LastChanceTemplate());
     }
 
     private void SpawnFuelPickups(int count, Vector2? at = null)
@@ -131,7 +131,7 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
         GameManager.gasCansLeft = Level.PlayerInst.ItemsToCollect;
         GameManager.bSacrifice = true;
         GameManager.TargetPlayer = fallen;
-        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate(), bImmediate: false);
+        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.PutDownTemplate());
         Level.Node.Active = false;
     }
 }

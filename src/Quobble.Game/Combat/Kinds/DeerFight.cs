@@ -40,18 +40,22 @@ public sealed class DeerFight(LevelManager level) : DrivingFight(level)
         Level.NextThingSpawn = GameTime + FirstWaveAfter;
     }
 
-    /// <summary>Deer do not use up the enemies that are left, so waves come for the whole fight.</summary>
     protected override float SendHazards()
     {
-        var wave = Random.Range(Level.TwoPlayer() ? 2 : 1, LargestWave + 1);
-        for (var i = 0; i < wave && Level.NumThingsLeftToSpawn > 0; i++)
-            Send(new ZombieDeer(), "deer");
+        SpawnDeer(Random.Range(Level.TwoPlayer() ? 2 : 1, LargestWave + 1));
         AudioManager.PlaySoundEffect("drive/hooves");
         Level.BossSpawns.bHasTriedToSpawnBoss = true;
         if (!Level.Bosses.HasSpawned(eBoss.Deer))
-            Level.Bosses.Announce(eBoss.Deer, "Stampede!", "music/boss-deer");
+            Level.Bosses.Announce(eBoss.Deer);
         return Level.ThingSpawnRate;
     }
 
     protected override void OnRiderJoined() => Level.Joining.ChangeSpawnRate(SecondPlayerFactor);
+
+    /// <summary>Deer do not use up the enemies that are left, so waves come for the whole fight.</summary>
+    private void SpawnDeer(int count)
+    {
+        for (var i = 0; i < count && Level.NumThingsLeftToSpawn > 0; i++)
+            Level.Enemies.BringIn(new ZombieDeer(), "deer");
+    }
 }

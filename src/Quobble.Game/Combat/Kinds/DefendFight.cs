@@ -8,7 +8,7 @@ public class DefendFight(LevelManager level) : StandFight(level)
 {
     public override IReadOnlyList<string> IntroPages => ["defendInstructions"];
 
-    protected override StandLayout Layout => Content.FightStands.Defend;
+    protected override DefendPosition Layout => Content.FightStands.Defend;
 
     public override Vector2 Entrance(float size) => new(Random.Range(-HalfWidth, RightEnd), HalfHeight + size);
 

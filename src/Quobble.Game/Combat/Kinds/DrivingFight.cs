@@ -1,6 +1,3 @@
-using Quobble.Engine.Graphics;
-using Quobble.Engine.Scenes;
-using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Tables;
@@ -11,9 +8,7 @@ namespace Quobble.Game.Combat.Kinds;
 /// <summary>A fight on the open road: player one steers the car, the road streams past, and hazards come on a timer.</summary>
 public abstract class DrivingFight(LevelManager level) : FightKind(level)
 {
-    private const float CarSpeed = 150;
     private const float FirstHazardAfter = 1;
-    private const float RiderShownShare = 0.7f;
 
     public override bool IsDriving => true;
 
@@ -21,7 +16,6 @@ public abstract class DrivingFight(LevelManager level) : FightKind(level)
     public override IntroEnding IntroEnding => IntroEnding.Rifle;
     public override string Ground => Roads.Grounds[Level.EnvironmentType];
     public override IEnumerable<string> BackdropScenery => [];
-    public override string? Music => "music/drive";
 
     public PlayerCar Car { get; private set; } = null!;
 
@@ -46,7 +40,7 @@ public abstract class DrivingFight(LevelManager level) : FightKind(level)
         if (Level.Joining.JoinAsSurvivor(ControlMode.Control_Car) is not { } rider)
             return;
         CarRider.Mount(rider, Car, Roads.Seats[Stats.carType]);
-        rider.sprite.Cut(Side.Bottom, RiderShownShare);
+
         Level.Hud.ShowsReloading = true;
         OnRiderJoined();
     }
@@ -66,15 +60,7 @@ public abstract class DrivingFight(LevelManager level) : FightKind(level)
         Level.NumThingsLeftToSpawn = hazards;
         Level.NextThingSpawn = GameTime + FirstHazardAfter;
         Car.EnemiesToKill = Level.NumZombies;
-        Car.WalkSpeed = CarSpeed;
-    }
-
-    /// <summary>Brings one in from outside the view.</summary>
-    protected T Send<T>(T hazard, string figure)
-        where T : MovingCollidableObject
-    {
-        var at = Level.Space.RandomAvailableOutsideSpace(Content.Figures[figure].Size);
-        return Level.AddCollidableObject(Level.enemyParent.SpawnActor(hazard, figure, at));
+        Car.WalkSpeed = PlayerCar.FightSpeed;
     }
 
     /// <summary>Counts off one of the hazards that are still to come, if there is any.</summary>

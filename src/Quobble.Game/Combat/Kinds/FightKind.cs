@@ -90,7 +90,11 @@ public abstract class FightKind(LevelManager level) : FightPart(level)
     // What happens during the fight
 
     /// <summary>The second player has pressed a button, perhaps not for the first time.</summary>
-    public virtual void Join() => Level.Joining.JoinAsDog();
+    public virtual void Join()
+    {
+        if (Level.CombatType.CorgiLevel)
+            Level.Joining.JoinAsDog();
+    }
 
     public virtual void OnFired() { }
 

@@ -10,7 +10,7 @@ public sealed class GraveyardFight(LevelManager level) : FightKind(level)
     public override IReadOnlyList<string> IntroPages => ["travelInstructions"];
     public override string Ground => Content.Graveyards.Ground;
     public override IEnumerable<string> BackdropScenery => Content.Graveyards.Headstones;
-    public override string Music => "music/graveyard";
+
     public Graveyard graveyard { get; private set; } = null!;
 
     public override void SetUp()

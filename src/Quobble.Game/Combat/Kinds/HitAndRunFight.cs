@@ -1,4 +1,3 @@
-using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
@@ -41,7 +40,10 @@ public sealed class HitAndRunFight(LevelManager level) : DrivingFight(level)
     protected override float SendHazards()
     {
         if (TakeHazard())
-            Send(new RoadZombie { Killed = HitAndRunKill }, RoadZombie.FigureName);
+            SpawnRoadZombie();
         return Level.ThingSpawnRate * Random.Range(1 - Unevenness, 1 + Unevenness);
     }
+
+    private void SpawnRoadZombie() =>
+        Level.Enemies.BringIn(new RoadZombie { Killed = HitAndRunKill }, RoadZombie.FigureName);
 }

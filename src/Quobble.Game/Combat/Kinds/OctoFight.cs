@@ -1,4 +1,3 @@
-using Quobble.Engine.Graphics;
 using Quobble.Game.Combat.Director;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Octopus;
@@ -11,9 +10,6 @@ namespace Quobble.Game.Combat.Kinds;
 /// <summary>The campaign's last fight above Easy. A second player takes over the shooting from the leader.</summary>
 public sealed class OctoFight(LevelManager level) : FightKind(level)
 {
-    private const float CarSpeed = 150;
-    private const float ShareAboveDoor = 0.7f;
-
     private static readonly Vector2 Seat = new(0, 15.5f);
 
     public override IReadOnlyList<string> IntroPages => ["OctoInstructions"];
@@ -31,7 +27,7 @@ public sealed class OctoFight(LevelManager level) : FightKind(level)
     {
         var table = Content.Octopus;
         var car = PlayerCar.Spawn(Level, table.PlayerPos, table.Steering);
-        (car.WalkSpeed, car.Node.Mirrored, car.MoveControlEnabled) = (CarSpeed, true, false);
+        (car.WalkSpeed, car.Node.Mirrored, car.MoveControlEnabled) = (PlayerCar.FightSpeed, true, false);
         Level.PlayerInst = car;
         Level.Timeout = 0;
         Level.Hud.ShowsCarHealth = false;
@@ -48,7 +44,6 @@ public sealed class OctoFight(LevelManager level) : FightKind(level)
         var upright = octo.Car.Node.Child("Seat");
         upright.Mirrored = true;
         rider.Node.SetParent(upright);
-        rider.sprite.Cut(Side.Bottom, ShareAboveDoor);
     }
 
     /// <summary>The rider keeps down until the car has stopped.</summary>
@@ -72,5 +67,5 @@ public sealed class OctoFight(LevelManager level) : FightKind(level)
     public override void Win(FinishCombatScreen results) => results.WinOcto();
 
     public override void Lose(FinishCombatScreen results) =>
-        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.LastChanceTemplate(), bImmediate: false);
+        Level.Outcome.LaunchFollowUp(Stats.CombatTemplate.LastChanceTemplate());
 }

@@ -9,7 +9,7 @@ namespace Quobble.Game.Combat.Kinds;
 public sealed class ShootoutFight(LevelManager level) : StandFight(level)
 {
     public override IReadOnlyList<string> IntroPages => ["shootoutInstructions"];
-    public override string Music => "music/bandits";
+    public override string Music => Tuning.BanditMusic;
     public override int AimAssistRays => 7;
     public Shootout shootout { get; private set; } = null!;
 

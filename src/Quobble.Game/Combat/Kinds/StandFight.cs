@@ -14,7 +14,7 @@ public abstract class StandFight(LevelManager level) : FightKind(level)
 
     public override float ZombieSlowdown => 1.75f;
 
-    protected abstract StandLayout Layout { get; }
+    protected abstract DefendPosition Layout { get; }
     protected virtual ControlMode Mode => ControlMode.Control_Turret;
 
     /// <summary>What the layout is built under, in the middle of the screen.</summary>

@@ -1,12 +1,12 @@
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
-using Quobble.Game.Combat.Bosses;
+using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bullets;
 
 namespace Quobble.Game.Combat.Octopus;
 
 /// <summary>The only part of the octopus worth shooting, once its guard is down.</summary>
-public sealed class OctoHead(OctoManager octoManager, Collider box, HitFlash flash) : Component, IBulletTarget
+public sealed class OctoHead(OctoManager octoManager, Collider box, Flash flash) : Component, IBulletTarget
 {
     private const int HitsInRound = 3;
 

@@ -3,6 +3,7 @@ using Quobble.Game.Combat.Bosses;
 using Quobble.Game.Combat.Director;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Players;
+using Quobble.Game.Combat.Tables;
 
 namespace Quobble.Game.Combat.Octopus;
 
@@ -77,7 +78,7 @@ public sealed class OctoManager(LevelManager level, OctopusTable table, PlayerCa
         Stage = new OctoStage(Node, table.Scenery);
         var head = Node.Child("Head");
         var box = head.Add(table.Head.Trigger(FightLayers.Targets, 1 << FightLayers.Bullets));
-        octoHead = head.Add(new OctoHead(this, box, HitFlash.On(Stage.octoSprite)));
+        octoHead = head.Add(new OctoHead(this, box, BossHealth.HitFlash(Stage.octoSprite)));
         octoHead.Init();
         BlockTents =
         [
@@ -153,7 +154,7 @@ public sealed class OctoManager(LevelManager level, OctopusTable table, PlayerCa
         WalkLeaderTo(table.PlayerPos);
         if (Elapsed <= table.StartDelay3)
             return;
-        level.Bosses.Announce(eBoss.Octo, table.BossTextCar, table.Music);
+        level.Bosses.Announce(eBoss.Octo);
         ChangeState(eState.Driving);
     }
 
@@ -165,7 +166,7 @@ public sealed class OctoManager(LevelManager level, OctopusTable table, PlayerCa
 
     private void BeginDriving()
     {
-        ShowInfo(driving: true);
+        OctoBossDrivingInfo();
         Stage.Drive();
         playerCar.Hold(false);
         playerCar.MoveControlEnabled = true;
@@ -215,7 +216,7 @@ public sealed class OctoManager(LevelManager level, OctopusTable table, PlayerCa
 
     private void BeginShooting()
     {
-        ShowInfo(driving: false);
+        OctoBossShootingInfo();
         Stage.Stop();
         var shooter = level.TwoPlayer() ? level._Player2Shootout : PutLeaderOnRoof();
         level.PlayerInst = shooter;
@@ -238,11 +239,15 @@ public sealed class OctoManager(LevelManager level, OctopusTable table, PlayerCa
         return playerFoot;
     }
 
-    private void ShowInfo(bool driving)
+    private void OctoBossDrivingInfo() => ShowInfo(driving: true, Content.Bosses.Arrivals[eBoss.Octo].Warning);
+
+    private void OctoBossShootingInfo() => ShowInfo(driving: false, table.BossTextPlayer);
+
+    private void ShowInfo(bool driving, string warning)
     {
         level.Hud.ShowsCarHealth = driving;
         level.Hud.ShowsReloading = !driving;
-        level.Hud.bossText.Text = driving ? table.BossTextCar : table.BossTextPlayer;
+        level.Hud.bossText.Text = warning;
         level.Hud.bossText.Hidden = false;
     }
 }

@@ -6,8 +6,7 @@ namespace Quobble.Game.Combat.Octopus;
 public sealed record OctopusTable
 {
     public required string Ground { get; init; }
-    public required string Music { get; init; }
-    public required string BossTextCar { get; init; }
+
     public required string BossTextPlayer { get; init; }
     public Vector2 PlayerPos { get; init; }
     public Vector2 PlayerFootPos { get; init; }

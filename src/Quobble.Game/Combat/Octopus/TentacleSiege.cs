@@ -1,7 +1,6 @@
 using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Game.Combat.Director;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Octopus;
 
@@ -11,7 +10,6 @@ public sealed class TentacleSiege(LevelManager level, OctopusTable table) : Figh
     private const float ClearOfHead = 400;
     private const float TipsFromEdge = 1.5f;
     private const float Depth = -15;
-    private const int MostTries = 200;
 
     private static readonly float[] Speeds = [40, 50, 70, 40, 50];
 
@@ -37,16 +35,11 @@ public sealed class TentacleSiege(LevelManager level, OctopusTable table) : Figh
         tentacles.Clear();
     }
 
-    /// <summary>Where there is no room, a crowded spot has to do.</summary>
-    private Vector2 FindRoom(float distanceFromEdge)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            var spot = ValidSpawnLocation(distanceFromEdge);
-            if (tries == MostTries || MathF.Abs(spot.X) >= ClearOfHead && !IsCrowded(spot))
-                return spot;
-        }
-    }
+    private Vector2 FindRoom(float distanceFromEdge) =>
+        FreeSpace.Search(
+            () => ValidSpawnLocation(distanceFromEdge),
+            spot => MathF.Abs(spot.X) >= ClearOfHead && !IsCrowded(spot)
+        );
 
     private bool IsCrowded(Vector2 spot) =>
         tentacles.Exists(other => Vector2.Distance(other.Node.XY, spot) < table.ShootingTentDistance);

@@ -19,7 +19,7 @@ internal sealed class AimDots
             holder.Picture(FightArt.AimDot);
     }
 
-    public void Show(Vector2 direction)
+    public void UpdateDots(Vector2 direction)
     {
         holder.Active = true;
         for (var i = 0; i < Count; i++)

@@ -13,25 +13,11 @@ public sealed class AimLine(float aimLength) : Renderer
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, new Vector2(2 * (aimLength + Pixel)));
 
-    /// <summary>Snaps to the grid of art pixels; a tie goes to the even one.</summary>
-    public static float Three(float position) => MathF.Round(position / Pixel) * Pixel;
-
-    /// <summary>Replaces the points by those of the grid that lie on the line from one place to another.</summary>
-    public static void DrawLine(Vector2 start, Vector2 finish, List<Vector2> points)
-    {
-        points.Clear();
-        start = Snapped(start);
-        var span = Snapped(finish) - start;
-        var length = MathF.Max(MathF.Abs(span.X), MathF.Abs(span.Y));
-        for (var along = 0f; along <= length; along += Pixel)
-            points.Add(start + (along == 0 ? Vector2.Zero : Snapped(span * along / length)));
-    }
-
     /// <summary>Returns where the line now ends, in the world.</summary>
     public Vector2 Aim(Vector2 direction)
     {
-        var end = Snapped(-direction.Normalized() * aimLength);
-        DrawLine(Vector2.Zero, Node.ToLocal(Node.XY + end), pixels);
+        var end = PixelGrid.Snap(-direction.Normalized() * aimLength);
+        PixelGrid.Trace(pixels, Vector2.Zero, Node.ToLocal(Node.XY + end));
         return Node.XY + end;
     }
 
@@ -46,6 +32,4 @@ public sealed class AimLine(float aimLength) : Renderer
         foreach (var pixel in pixels)
             painter.Draw(World.Art.White.Frames[0], Rect.Around(pixel, new Vector2(Pixel)), Color);
     }
-
-    private static Vector2 Snapped(Vector2 point) => new(Three(point.X), Three(point.Y));
 }

@@ -16,6 +16,7 @@ public sealed class CombatGamepadHandler(LevelManager levelManager) : GamepadHan
     /// <summary>Off wherever the player reads the sticks itself, or one gesture would shoot twice.</summary>
     public bool Aims { get; set; }
     public float axisMoveFactor { get; init; } = 1;
+    public float fireSpeedFactor { get; init; } = 1;
     public float aimAccumulationPerSecond { get; set; } = 0.5f;
 
     private Player? player =>
@@ -97,7 +98,7 @@ public sealed class CombatGamepadHandler(LevelManager levelManager) : GamepadHan
     private void Fire(Player shooter)
     {
         if (accumulatedAimingDirection.Normalized() is var direction && direction != Vector2.Zero)
-            shooter.FireProjectile(direction);
+            shooter.FireProjectile(direction * fireSpeedFactor);
         shooter.HideAim();
         accumulatedAimingDirection = Vector2.Zero;
     }

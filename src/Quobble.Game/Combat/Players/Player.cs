@@ -51,11 +51,7 @@ public class Player : PlayerObject, IEnemyBulletTarget
 
     public virtual void Fired() => Level.Fired();
 
-    public virtual void SetSkin()
-    {
-        sprite.Sheet = Art.Get(FightArt.Leader(Level.Kind.Skin));
-        sprite.Show("Down", 0);
-    }
+    public virtual void SetSkin() => Wear(FightArt.Leader(Level.Kind.Skin));
 
     public void FireProjectile(Vector2 direction) => gun.Fire(direction);
 
@@ -66,7 +62,7 @@ public class Player : PlayerObject, IEnemyBulletTarget
         bAiming = true;
         LastFrameAngle = Facing.HeadingOf(direction);
         TakeAim(LastFrameAngle);
-        dots.Show(direction);
+        dots.UpdateDots(direction);
         aimLine.Aim(direction);
         aimLine.Node.Active = true;
     }
@@ -178,6 +174,13 @@ public class Player : PlayerObject, IEnemyBulletTarget
     }
 
     protected override void OnTriggerEnter(Collider other) => other.Node.Get<ITouchedByPlayer>()?.TouchedBy(this);
+
+    /// <summary>Takes on a figure's look, with the chosen gun in its hands.</summary>
+    protected void Wear(string art)
+    {
+        sprite.Sheet = Art.Get(art, FightArt.GunParameter, Tuning.Guns[GameManager.gunType].Held);
+        sprite.Show("Down", 0);
+    }
 
     private void Relax()
     {

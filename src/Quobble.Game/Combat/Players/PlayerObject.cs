@@ -8,7 +8,7 @@ namespace Quobble.Game.Combat.Players;
 /// <summary>Whatever a player controls. Player one's also keeps count of the fight's goals.</summary>
 public abstract class PlayerObject : MovingCollidableObject
 {
-    private const int MostCans = 2;
+    public const int MostCans = 2;
 
     public ControlMode controlMode { get; set; }
     public int ItemsToCollect { get; set; }

@@ -26,7 +26,7 @@ public sealed class PlayerTwo : Player
 
     public override void EnemyKilled() => Level.PlayerInst.EnemyKilled();
 
-    public override void SetSkin() => sprite.Show("Down", 0);
+    public override void SetSkin() => Wear(Figure.Art[0]);
 
     public override bool CanShoot() => Level.CanShoot2;
 

@@ -18,8 +18,6 @@ public sealed class LastChanceFight(LevelManager level) : FightKind(level)
         Level.Node.Child("Last chance", HalfWidth).Add(new LastChance(Level));
     }
 
-    public override void Join() { }
-
     public override void Win(FinishCombatScreen results) => results.WinLastChance();
 
     public override void Lose(FinishCombatScreen results)

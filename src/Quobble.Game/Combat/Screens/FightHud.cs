@@ -39,7 +39,7 @@ public sealed class FightHud
         outOfAmmoPaper.Hidden = true;
         ammoText = ammo.Inset(PanelPadding).Message();
         if (canPause)
-            row.Right(PanelHeight).Button("II", pause).Named("Pause").isEnabledForGamepad = false;
+            row.Right(PanelHeight).IconButton("Pause", "hud/pause", pause).isEnabledForGamepad = false;
         activityText = row.Right(ActivityWidth).Panel(padding: PanelPadding).Heading();
         bossText = screen.Top().Message().Outlined();
         reloading = [AddReloadBar(infoBar), AddReloadBar(infoBar)];
@@ -85,7 +85,7 @@ public sealed class FightHud
         outOfAmmoPaper.Hidden = ammo != 0;
     }
 
-    public void ShowCarHealth(int health) => carHealth.Value = (float)health / RunRecord.FullCarHealth;
+    public void UpdateCarHealth(int health) => carHealth.Value = (float)health / RunRecord.FullCarHealth;
 
     /// <summary>A reload shows at the shooter's feet, where the eye already is. Null hides it.</summary>
     public void ShowReload(int slot, Node shooter, float? filled)

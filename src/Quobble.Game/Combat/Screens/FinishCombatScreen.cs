@@ -92,7 +92,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     public void WinLastChance()
     {
         ReachSafeHaven();
-        Show("lastChanceWinScreen1", () => Show("lastChanceWinScreen2"));
+        Show("lastChanceWinScreen1", LastChance2);
         Win();
         (Stats.Leader.health, Stats.Leader.condition) = (1, eCondition.PassedOut);
         AudioManager.PlayMusic("music/win");
@@ -120,6 +120,8 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
         if (GameManager.convGoTo is not ("" or "Done"))
             returnLevel = "PointOfInterest";
     }
+
+    private void LastChance2() => Show("lastChanceWinScreen2");
 
     private void FinishFinale()
     {

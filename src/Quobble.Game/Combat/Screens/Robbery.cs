@@ -13,12 +13,7 @@ internal static class Robbery
         var account = "You get overrun by the bandits. They rob you of the following:";
         var wanted = DrawKinds(stats).Select(kind => (kind, amount: stats.GetResourceAmount(kind, 1))).ToList();
         foreach (var (kind, amount) in wanted)
-        {
-            var held = stats.GetResource(kind);
-            stats.GiveResource(kind, -amount, flush: true);
-            if (held > 0)
-                account += $"\n{Math.Min(held, amount)} {stats.GetResourceString(kind, amount)}";
-        }
+            account += SupplyLoss.Inflict(stats, kind, amount, flush: true);
         return account;
     }
 

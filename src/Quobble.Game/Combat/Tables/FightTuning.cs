@@ -11,6 +11,8 @@ public sealed record FightTuning
     public float ScreenDriftMarginPct { get; init; }
     public float PrimaryEnvironmentTypePercentage { get; init; }
     public required IReadOnlyList<string> MusicTracks { get; init; }
+    public required string BanditMusic { get; init; }
+    public required string FinaleMusic { get; init; }
 
     public float PullBackThreshold { get; init; }
     public float AxisMoveFactor { get; init; }

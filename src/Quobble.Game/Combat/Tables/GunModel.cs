@@ -5,6 +5,9 @@ public sealed record GunModel
     public required string Name { get; init; }
     public required string Description { get; init; }
     public required string Art { get; init; }
+
+    /// <summary>The group of art that draws it in a shooter's hands.</summary>
+    public required string Held { get; init; }
     public required string Sound { get; init; }
 
     /// <summary>Shots between reloads.</summary>

@@ -1,6 +1,6 @@
 namespace Quobble.Game.Combat.Tables;
 
-public sealed record ShootoutLayout : StandLayout
+public sealed record ShootoutLayout : DefendPosition
 {
     /// <summary>Each of its animations is another building.</summary>
     public required Stamp Building { get; init; }

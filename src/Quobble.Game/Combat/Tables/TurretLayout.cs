@@ -2,7 +2,7 @@ using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Tables;
 
-public sealed record TurretLayout : StandLayout
+public sealed record TurretLayout : DefendPosition
 {
     public required Stamp Car { get; init; }
 

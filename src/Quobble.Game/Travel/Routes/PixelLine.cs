@@ -13,7 +13,7 @@ public sealed class PixelLine(Vector2 start, Vector2 end) : Renderer
     private int placed;
     private bool isHeldBack;
 
-    public IReadOnlyList<Vector2> Points { get; } = Staircase(Three(start), Three(end));
+    public IReadOnlyList<Vector2> Points { get; } = PixelGrid.Trace([], start, end);
 
     /// <summary>Solid, rather than dotted.</summary>
     public bool bFull { get; set; } = true;
@@ -58,14 +58,5 @@ public sealed class PixelLine(Vector2 start, Vector2 end) : Renderer
                 new Rect(Points[i].X - Step, Points[i].Y - Step, Step * Thickness, Step * Thickness),
                 Color
             );
-    }
-
-    private static Vector2 Three(Vector2 point) => Vector2.Round(point / Step) * Step;
-
-    private static Vector2[] Staircase(Vector2 from, Vector2 to)
-    {
-        var span = to - from;
-        var steps = (int)(MathF.Max(MathF.Abs(span.X), MathF.Abs(span.Y)) / Step);
-        return [.. Enumerable.Range(0, steps + 1).Select(i => from + Three(span * i / Math.Max(1, steps)))];
     }
 }

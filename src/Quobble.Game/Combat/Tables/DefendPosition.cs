@@ -1,7 +1,7 @@
 namespace Quobble.Game.Combat.Tables;
 
 /// <summary>A place that the players hold without moving.</summary>
-public record StandLayout
+public record DefendPosition
 {
     public Vector2 PlayerPos { get; init; }
     public Vector2 PlayerPos2 { get; init; }
