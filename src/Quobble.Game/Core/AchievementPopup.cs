@@ -13,8 +13,8 @@ public sealed class AchievementPopup(Vector2 startPosition, Vector2 endPosition)
 
     protected override void OnUpdate()
     {
-        // In real time, because winning the side quest stops the clock.
-        age += GameManager.DeviceTime;
+        // A pause holds the banner, but the side quest stops the clock in the very moment that it is won.
+        age += CoreStuff.InGorsettsQuest ? GameManager.DeviceTime : Clock.DeltaTime;
         if (age < TotalSeconds)
             return;
         Node.Destroy();

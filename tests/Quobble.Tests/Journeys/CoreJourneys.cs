@@ -46,11 +46,14 @@ public class CoreJourneys
     }
 
     [Fact]
-    public void TimeRunsAgainAfterLosingTheFocusAndThenBeingMinimized()
+    public void TimeAndBannersWaitUntilTheWindowIsBackFromLosingTheFocusAndBeingMinimized()
     {
         using var game = Journey.At("road-route-first");
+        game.Game.Stats.UnlockSkin(eSkin.TheKing);
         game.Game.SetFocused(false);
         game.Game.SetMinimized(true);
+        game.Wait(5);
+        Assert.False(game.Game.Stats.Unlocks.NoPopups);
         Assert.Equal((0, true), (game.World.Clock.TimeScale, game.World.Mixer.Paused));
         game.Game.SetMinimized(false);
         game.Game.SetFocused(true);
