@@ -96,12 +96,7 @@ public static class FightActions
         public bool PlayFight(float seconds = 240)
         {
             var level = journey.Fight;
-            Action act = level.Kind switch
-            {
-                DrivingFight road => new Motorist(journey, road.Car).Act,
-                OctoFight last => new OctopusHunter(journey, level, last.octo).Act,
-                _ => new FootSoldier(journey, level).Act,
-            };
+            var act = journey.TacticsFor(level);
             var end = journey.World.Clock.RealTime + seconds;
             while (level.IsRunning)
             {
@@ -111,6 +106,15 @@ public static class FightActions
             }
             return level.Outcome.Won == true;
         }
+
+        /// <summary>Each call makes one move in that fight, and takes at least a frame.</summary>
+        internal Action TacticsFor(LevelManager level) =>
+            level.Kind switch
+            {
+                DrivingFight road => new Motorist(journey, road.Car).Act,
+                OctoFight last => new OctopusHunter(journey, level, last.octo).Act,
+                _ => new FootSoldier(journey, level).Act,
+            };
 
         /// <summary>Turns the pages of the results until the fight's scene is left.</summary>
         public void LeaveResults()

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quobble.Tools;
 using Quobble.Tools.Bench;
+using Quobble.Tools.Monkeys;
 using Quobble.Tools.Play;
 using Quobble.Tools.Sheets;
 
@@ -10,5 +11,6 @@ var root = new RootCommand("Tools for working on Quobble.")
     SheetsCommand.Create(),
     BenchCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return root.Parse(args).Invoke();

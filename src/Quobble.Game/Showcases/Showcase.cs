@@ -7,6 +7,9 @@ namespace Quobble.Game.Showcases;
 /// <param name="Stage">Steps that take a freshly started game there, and end when it looks right.</param>
 public sealed record Showcase(string Name, Func<QuobbleGame, IEnumerator<Wait>> Stage)
 {
+    /// <summary>Begins the name of a scene that holds one screen alone, and so leads nowhere.</summary>
+    public const string Alone = "Alone: ";
+
     /// <summary>A screen that only needs building, in a scene of its own.</summary>
     public static Showcase OfScene(string name, Action<Node> build) => new(name, game => LoadAlone(game, name, build));
 
@@ -16,8 +19,8 @@ public sealed record Showcase(string Name, Func<QuobbleGame, IEnumerator<Wait>> 
 
     private static IEnumerator<Wait> LoadAlone(QuobbleGame game, string name, Action<Node> build)
     {
-        game.World.Scenes.Register(name, build);
-        game.World.Scenes.Load(name);
+        game.World.Scenes.Register(Alone + name, build);
+        game.World.Scenes.Load(Alone + name);
         yield return Wait.Frame;
         yield return Wait.Frame;
     }

@@ -48,10 +48,17 @@ public sealed class RunPlayer
 
     public RunReport Play(RunMode mode, int difficulty)
     {
+        PlayTo(FurthestMile, mode, difficulty);
+        return Finish();
+    }
+
+    /// <summary>Begins a run, and leaves it as it stands at that mile, or at its end if that comes first.</summary>
+    public void PlayTo(int mile, RunMode mode, int difficulty)
+    {
         Begin(mode, difficulty);
         journey.Hands = Hands.Human(journey.Host.Seed);
         var watch = new ProgressWatch(journey);
-        while (!IsOver && Stats.distance < FurthestMile)
+        while (!IsOver && Stats.distance < mile)
         {
             var hour = Stats.timeTaken;
             coroner.Observe(Act);
@@ -60,7 +67,6 @@ public sealed class RunPlayer
             if (Stats.timeTaken != hour)
                 diary?.Invoke(Standing());
         }
-        return Finish();
     }
 
     /// <summary>A new game's first campaign begins with the tutorial.</summary>
