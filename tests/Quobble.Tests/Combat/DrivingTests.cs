@@ -4,6 +4,7 @@ using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Tables;
+using Quobble.Game.Core;
 using Quobble.Headless;
 using Quobble.Headless.Fighting;
 
@@ -55,6 +56,7 @@ public sealed class DrivingTests : IDisposable
     public void ABikerFiresEveryTwoSecondsAndCountsOnceHeHasSlidAway()
     {
         StartOnAnEmptyRoad("ChaseTemplate");
+        var skull = rig.Stats.CountToward(eSkull.Kill_Bandits);
         var biker = Put(new RoadBandit(Car), "biker", 750, 150);
 
         Game.WaitUntil(() => biker.bNextToPlayer);
@@ -65,7 +67,7 @@ public sealed class DrivingTests : IDisposable
         Game.WaitUntil(() => biker.bCrashed);
         Assert.Equal(0, Car.EnemiesKilled);
         Game.WaitUntil(() => biker.IsDestroyed);
-        Assert.Equal(1, Car.EnemiesKilled);
+        Assert.Equal((1, 1), (Car.EnemiesKilled, skull.progress));
     }
 
     [Fact]
@@ -135,6 +137,26 @@ public sealed class DrivingTests : IDisposable
                 Assert.True(type.Ramp || obstacle.box.Bounds.Overlaps(Car.box.Bounds), $"{type.Art} at {lane}");
             }
         }
+    }
+
+    [Fact]
+    public void RampsComeAtLeastTwoObstaclesApart()
+    {
+        rig.Open("BanditBusTemplate").Start();
+        Car.box.Enabled = false;
+        List<RoadObstacle> seen = [];
+
+        Game.WaitUntil(
+            () =>
+            {
+                seen.AddRange([.. Game.World.Running<RoadObstacle>().Except(seen)]);
+                return rig.Level.Outcome.Won == true;
+            },
+            seconds: 60
+        );
+
+        var road = string.Concat(seen.Select(obstacle => obstacle.bRamp ? 'R' : 'o'));
+        Assert.Matches("^o+(Roo+)+R?o*$", road);
     }
 
     [Fact]

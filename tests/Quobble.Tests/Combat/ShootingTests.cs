@@ -42,6 +42,22 @@ public sealed class ShootingTests : IDisposable
         Game.WaitUntil(() => rig.Level.CanShoot, seconds: 3);
     }
 
+    [Theory]
+    [InlineData(eGunType.Rifle)]
+    [InlineData(eGunType.Pistol)]
+    [InlineData(eGunType.Shotgun)]
+    public void TheLeaderIsSeenToHoldTheChosenGun(eGunType gun)
+    {
+        rig.Start(gun);
+
+        var (held, withRifle) = (rig.Player.sprite.Sheet.Frames[0], Game.World.Art.Get("fight/player-0").Frames[0]);
+        var pixels = Enumerable.Range(0, held.Width * held.Height).Select(i => Math.DivRem(i, held.Width));
+        Assert.Equal(
+            gun == eGunType.Rifle,
+            pixels.All(at => held.PixelAt(at.Remainder, at.Quotient) == withRifle.PixelAt(at.Remainder, at.Quotient))
+        );
+    }
+
     [Fact]
     public void TechniquesChangeReloadDamageBulletsAndAmmunition()
     {

@@ -106,4 +106,23 @@ public sealed class SpawningTests : IDisposable
             box => Assert.InRange(box.GetLocalPosition().X, 0, level.GetLevelWidthInPixels())
         );
     }
+
+    [Fact]
+    public void SharesOfAWideLevelConvertBothWaysAndAMarkLastsOneFrame()
+    {
+        var level = rig.OpenField().Start();
+        var (geometry, width) = (level.Geometry, level.GetLevelWidthInPixels());
+        var (shares, inLevel) = (new Vector2(0.5f, -0.5f), new Vector2(width / 2, -192));
+        var inWorld = level.Node.ToWorld(inLevel);
+
+        Assert.Equal((inLevel, inWorld), (geometry.ScreenSpaceToWorld(shares), geometry.ScreenCoordsToWorld(shares)));
+        Assert.Equal((shares, shares), (geometry.WorldSpaceToScreen(inLevel), geometry.WorldCoordsToScreen(inWorld)));
+        level.Node.X -= 100;
+        Assert.Equal(inWorld - new Vector2(100, 0), geometry.CameraToWorldCoords(inWorld));
+
+        geometry.DrawRectangle(Vector2.Zero, inLevel, Color.White);
+        var mark = level.Node.Children[^1];
+        Game.Step(2);
+        Assert.True(mark.IsDestroyed);
+    }
 }

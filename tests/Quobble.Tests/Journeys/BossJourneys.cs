@@ -47,7 +47,7 @@ public class BossJourneys
     {
         using var game = FightJourneys.OnTheRoad(device);
         game.Game.Stats.halloween = result == "a monster";
-        var level = Launch(game, kind);
+        var level = Launch(game, kind, twoPlayers: device == MenuDevice.Pad);
         level.NumThingsLeftToSpawn = 0;
         game.Showing<Zombie>()?.Destroy();
 

@@ -1,8 +1,6 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend;
-using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
 
@@ -79,13 +77,8 @@ public sealed class DriveJourneys
 
     private static Journey Launch(string kind, MenuDevice device, bool twoPlayers)
     {
-        var game = new Journey(seed: 3) { Device = device };
-        game.WaitUntilReady();
+        var game = FightJourneys.OnTheRoad(device);
         var stats = game.Game.Stats;
-        new FakeStart().Begin(game.Game);
-        RoadShowcases.Approach(stats, place: 5, hour: 12, milesOut: 100);
-        game.Game.GameManager.Transition("Road", bImmediate: true);
-        game.WaitFor<RoadPanel>();
         stats.LaunchCombat(stats.CombatTemplate.Named(kind + "Template"));
         game.StartFight();
         if (twoPlayers)

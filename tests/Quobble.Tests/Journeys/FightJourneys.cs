@@ -1,6 +1,7 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
@@ -15,6 +16,8 @@ namespace Quobble.Tests.Journeys;
 
 public class FightJourneys
 {
+    private const int CoolingTowers = 24;
+
     private static readonly string[] Kinds = ["Scavenge", "Travel", "Turret", "Defend", "Shootout", "Graveyard"];
     private static readonly MenuDevice[] Devices = [MenuDevice.Mouse, MenuDevice.Pad];
 
@@ -50,6 +53,30 @@ public class FightJourneys
         again.WaitFor<RoadPanel>();
         Assert.Equal(100 + level.DamageDone, again.Game.Stats.Leader.health);
         Assert.Equal(kind == "Turret" ? 100 + level.DamageDone : 100, again.Game.Stats.carHealth);
+    }
+
+    [Theory]
+    [InlineData("Scavenge")]
+    [InlineData("Deer")]
+    [InlineData("BanditKing")]
+    public void AnInjuryThatTheLeaderCannotBearEndsTheRun(string kind)
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse);
+        game.Game.Stats.Leader.health = 1;
+
+        Launch(game, kind).GameOver(bPlayerWon: false);
+
+        game.WaitForText("Here lies");
+    }
+
+    [Fact]
+    public void AFightOnARadiatedRoadHasAPoolForEveryObstacle()
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse, place: CoolingTowers);
+
+        var level = Launch(game, "Scavenge");
+
+        Assert.Equal(level.Template.NumObstacles, game.World.Running<RadiationPool>().Count());
     }
 
     [Fact]
@@ -127,12 +154,12 @@ public class FightJourneys
         Assert.Equal("TravelTemplate", game.Game.Stats.CurrentCombat);
     }
 
-    internal static Journey OnTheRoad(MenuDevice device)
+    internal static Journey OnTheRoad(MenuDevice device, int place = 3)
     {
         var game = new Journey(seed: 3) { Device = device };
         game.WaitUntilReady();
         new FakeStart().Begin(game.Game);
-        RoadShowcases.Approach(game.Game.Stats, 3, 18, 100);
+        RoadShowcases.Approach(game.Game.Stats, place, 18, 100);
         game.Game.Stats.Save(true, true);
         game.Game.GameManager.Transition("Road", bImmediate: true);
         game.WaitFor<RoadPanel>();

@@ -2,6 +2,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Ford;
 using Quobble.Game.Persistence;
 using Quobble.Headless;
+using Quobble.Tests.Combat;
 
 namespace Quobble.Tests.Journeys;
 
@@ -30,6 +31,30 @@ public sealed class FordJourneys
         var setOffAt = stats.distance;
         game.DriveUntil(() => stats.distance > setOffAt);
         Assert.Null(game.World.Find<FordScene>());
+    }
+
+    [Theory]
+    [InlineData(eHordeApproach.Sneak, eSkull.Horde_Sneak, 0)]
+    [InlineData(eHordeApproach.Fight, eSkull.Horde_Shoot, 1)]
+    [InlineData(eHordeApproach.Merc, eSkull.Horde_Escort, 0)]
+    public void ACrossingCountsTowardItsSkullAndOnlyAFourthFightTakesNoPrisoners(
+        eHordeApproach approach,
+        eSkull type,
+        int steps
+    )
+    {
+        using var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        stats.GiveCarUpgrade(stats.GetCarUpgrade(CarParts.NinjaMuffler)!);
+        stats.GiveCarUpgrade(stats.GetCarUpgrade(CarParts.ChainsawWindows)!);
+        stats.Fords = 3;
+        var slot = stats.CountToward(type);
+
+        game.EnterHorde(approach);
+        game.WaitFor<FordPopup>(seconds: 15);
+
+        Assert.True(slot.progress == 1 || stats.SkullInfo.bAllEarned);
+        Assert.Equal(steps, game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TakeNoPrisoners));
     }
 
     [Fact]

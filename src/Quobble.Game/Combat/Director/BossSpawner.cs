@@ -56,8 +56,7 @@ public sealed class BossSpawner(LevelManager level) : FightPart(level)
     }
 
     private bool IsExpectedAtArea51() =>
-        Stats.skinType == eSkin.TheSurvivor
-        && new RoadPosition(Stats).TouchingLandmark().landmarkID == eLandmark.Area51;
+        Stats.skinType == eSkin.TheSurvivor && GameManager.Road?.TouchingLandmark().landmarkID == eLandmark.Area51;
 
     private void Spawn(eBoss boss)
     {
