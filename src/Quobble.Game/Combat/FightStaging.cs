@@ -29,9 +29,16 @@ public static class FightStaging
         yield return Wait.For(Open(game, template));
         var level = game.World.Find<LevelManager>()!;
         game.World.Find<StartScreen>()!.Choose(eGunType.Rifle);
-        level.ToggleGodMode();
+        ToggleShield(level);
         yield return Wait.Seconds(seconds);
+        ToggleShield(level);
+    }
+
+    /// <summary>God mode only answers zombies and tentacles; this keeps off beams, shells and the king as well.</summary>
+    public static void ToggleShield(LevelManager level)
+    {
         level.ToggleGodMode();
+        level._Player.box.Meets ^= 1 << FightLayers.Sensors;
     }
 
     /// <summary>Ends the running fight, and waits for the results' button.</summary>

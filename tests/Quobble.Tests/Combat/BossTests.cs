@@ -28,7 +28,7 @@ public sealed class BossTests : IDisposable
     [InlineData(0.05f, false, eSkin.WhiteMale, new[] { 0.05f, 1 }, eBoss.Dog)]
     public void AnyFightMayDrawABoss(float chance, bool atArea51, eSkin skin, float[] rolls, eBoss expected)
     {
-        Game.Show(RoadShowcases.OnRoad("road", 3, 12));
+        Game.Show(RoadShowcases.OnRoad("road", stats => RoadShowcases.Approach(stats, place: 3, hour: 12)));
         rig.Open("ScavengeTemplate", fight => fight with { BossSpawnProbability = chance });
         (rig.Stats.skinType, rig.Stats.distance, rig.Stats.currentStretchMiles) = (skin, 1, 0);
         rig.Stats.visitedLandmarks.Add(atArea51 ? (int)eLandmark.Area51 : 1);
@@ -133,7 +133,7 @@ public sealed class BossTests : IDisposable
             other.Destroy();
         saucer.WalkSpeed = 0;
         saucer.PlaceAt(rig.Player.Node.XY + new Vector2(0, 120));
-        Level.ToggleGodMode();
+        FightStaging.ToggleShield(Level);
         Game.WaitUntil(() => saucer.bFiring || Level.Outcome.Won is not null, seconds: 1.1f);
         Assert.True(saucer.bFiring);
         Game.WaitForText("something strange", seconds: 0.2f);
@@ -184,7 +184,7 @@ public sealed class BossTests : IDisposable
         Assert.Equal(new Vector2(100, 50), battery.RandomAvailableSpace(5000));
 
         Game.Showing<BanditKing>()!.Destroy();
-        Level.ToggleGodMode();
+        FightStaging.ToggleShield(Level);
         Mortar.Spawn(Level.Node, rig.Player.Node.XY);
         Game.WaitForText("They rob you", seconds: 3);
     }
@@ -194,6 +194,6 @@ public sealed class BossTests : IDisposable
     {
         rig.Open(template, fight => fight with { NumObstacles = 0, NumTotalZombies = 0 }).Start();
         Level.NumThingsLeftToSpawn = 0;
-        Level.ToggleGodMode();
+        FightStaging.ToggleShield(Level);
     }
 }

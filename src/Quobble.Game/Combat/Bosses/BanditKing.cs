@@ -67,7 +67,7 @@ public sealed class BanditKing : MovingCollidableObject, IBulletTarget, ITouched
         return BulletOutcome.Hit;
     }
 
-    public void TouchedBy(Player player) => player.Strike();
+    public void TouchedBy(Player player) => player.KillPlayer();
 
     /// <summary>He has only four ways to face, and none while he fires.</summary>
     public override void UpdateFacing(float heading)

@@ -69,9 +69,9 @@ public sealed class BossShowcases : IShowcaseSource
         game.Stats.CarHealth = RunRecord.FullCarHealth;
         yield return Wait.For(FightStaging.Play(game, template, 0.1f));
         var level = game.World.Find<LevelManager>()!;
-        level.ToggleGodMode();
+        FightStaging.ToggleShield(level);
         yield return Wait.Until(() => reached(level));
-        level.ToggleGodMode();
+        FightStaging.ToggleShield(level);
         level.Hud.bossText.Hidden = false;
     }
 

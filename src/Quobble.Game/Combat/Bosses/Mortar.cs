@@ -53,7 +53,7 @@ public sealed class Mortar(Sprite sprite, Collider blast) : GameComponent
     protected override void OnTriggerStay(Collider other)
     {
         if (other.Node.Get<Player>() is { } player)
-            player.Strike();
+            player.KillPlayer();
         else if (other.Node.Get<Zombie>() is { bIsDead: false } zombie)
             zombie.HurtZombie();
     }

@@ -102,13 +102,6 @@ public class Player : PlayerObject, IEnemyBulletTarget
             KillPlayer(bZombieAttack: true);
     }
 
-    /// <summary>Something deadly that is no zombie has reached the player.</summary>
-    public void Strike()
-    {
-        if (!godMode)
-            KillPlayer();
-    }
-
     public BulletOutcome TakeEnemyBullet(EnemyProjectile bullet)
     {
         if (bullet.player != this || !bAiming)

@@ -18,7 +18,7 @@ public abstract class PlayerObject : MovingCollidableObject
     public int EnemiesKilled { get; private set; }
     public int carryingFuel { get; set; }
 
-    /// <summary>For debugging: whatever touches the player is hurt instead.</summary>
+    /// <summary>For debugging: a zombie or a tentacle that touches the player is hurt instead.</summary>
     public bool godMode { get; set; }
 
     /// <summary>Out of cover, and so open to bandits' bullets.</summary>
