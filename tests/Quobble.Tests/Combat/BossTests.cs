@@ -28,7 +28,7 @@ public sealed class BossTests : IDisposable
     [InlineData(0.05f, false, eSkin.WhiteMale, new[] { 0.05f, 1 }, eBoss.Dog)]
     public void AnyFightMayDrawABoss(float chance, bool atArea51, eSkin skin, float[] rolls, eBoss expected)
     {
-        Game.Show(RoadShowcases.OnRoad("road", stats => RoadShowcases.Approach(stats, place: 3, hour: 12)));
+        Game.Show(RoadShowcases.OnRoad("road", _ => { }));
         rig.Open("ScavengeTemplate", fight => fight with { BossSpawnProbability = chance });
         (rig.Stats.skinType, rig.Stats.distance, rig.Stats.currentStretchMiles) = (skin, 1, 0);
         rig.Stats.visitedLandmarks.Add(atArea51 ? (int)eLandmark.Area51 : 1);
