@@ -36,6 +36,7 @@ public sealed class Journey : IDisposable
         this.prepare = prepare;
         Host = host;
         Game = new QuobbleGame(host);
+        RunFrame = Game.Step;
         World.Mixer.Played += clip => Heard.Add(clip.Name);
         prepare?.Invoke(Game);
     }
@@ -43,6 +44,9 @@ public sealed class Journey : IDisposable
     public HeadlessHost Host { get; }
     public QuobbleGame Game { get; }
     public World World => Game.World;
+
+    /// <summary>Steps the game. A tool that times or draws the frames puts its own in its place.</summary>
+    public Action RunFrame { get; set; }
 
     public MenuDevice Device { get; set; }
     public Hands Hands { get; set; } = Hands.Flawless();
@@ -77,7 +81,7 @@ public sealed class Journey : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Game.Step();
+            RunFrame();
             World.Mixer.Advance(Clock.FrameSeconds);
             Host.Now += TimeSpan.FromSeconds(Clock.FrameSeconds);
             CheckLog();

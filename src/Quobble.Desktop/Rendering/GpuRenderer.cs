@@ -39,6 +39,7 @@ public sealed class GpuRenderer : IDisposable
 
     public void Draw(DrawList list)
     {
+        textures.Prepare(list);
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.PointClamp;
@@ -90,7 +91,7 @@ public sealed class GpuRenderer : IDisposable
 
     private void DrawPass(DrawList list, in DrawPass pass)
     {
-        var target = pass.Target is null ? Picture : (RenderTarget2D)textures.For(pass.Target);
+        var target = pass.Target is null ? Picture : (RenderTarget2D)textures[pass.Target];
         device.SetRenderTarget(target);
         if (pass.Clear is { } clear)
             device.Clear(Color.FromNonPremultiplied(new Vector4(clear.R, clear.G, clear.B, clear.A)));
@@ -102,7 +103,7 @@ public sealed class GpuRenderer : IDisposable
 
     private void DrawBatch(ArraySegment<DrawVertex> vertices, in DrawBatch batch)
     {
-        device.Textures[0] = textures.For(batch.Texture);
+        device.Textures[0] = textures[batch.Texture];
         device.BlendState = batch.Blend switch
         {
             BlendMode.Additive => additive,

@@ -6,7 +6,7 @@ namespace Quobble.Desktop.Startup;
 /// <summary>The log of this launch. That of the one before is kept beside it, so that a restart loses no crash report.</summary>
 internal sealed class FileLog : ILogger, IDisposable
 {
-    private readonly StreamWriter writer;
+    private readonly TextWriter writer;
 
     public FileLog(string folder)
     {
@@ -15,7 +15,7 @@ internal sealed class FileLog : ILogger, IDisposable
             File.Copy(FilePath, Path.Combine(folder, "quobble.previous.log"), overwrite: true);
         // Unbuffered, so that a crash loses nothing and a full disk leaves nothing to fail on again at closing.
         var file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        writer = new StreamWriter(file) { AutoFlush = true, NewLine = "\n" };
+        writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true, NewLine = "\n" });
     }
 
     public string FilePath { get; }

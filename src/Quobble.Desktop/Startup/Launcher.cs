@@ -3,6 +3,8 @@ using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;
 using Quobble.Desktop.Native;
 using Quobble.Desktop.Windowing;
+using Quobble.Engine.Assets;
+using Quobble.Game;
 
 namespace Quobble.Desktop.Startup;
 
@@ -31,8 +33,10 @@ internal static class Launcher
         log.LogInformation("Starting with seed {Seed}.", options.Seed);
         try
         {
+            var content = ContentFolder.Shipped();
+            Preloader.Start(content, log);
             RequireDisplay();
-            using var game = new WindowedGame(options, log);
+            using var game = new WindowedGame(options, content, log);
             using var terminated = QuitOn(PosixSignal.SIGTERM, game);
             using var interrupted = QuitOn(PosixSignal.SIGINT, game);
             game.Run();

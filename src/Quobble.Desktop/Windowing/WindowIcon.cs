@@ -12,9 +12,10 @@ internal static class WindowIcon
     {
         var icon = art.Get("ui/icon").Frames[0];
         var (width, height) = (icon.Width * Scale, icon.Height * Scale);
+        var small = icon.ReadPixels();
         var pixels = new uint[width * height];
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = icon.PixelAt(i % width / Scale, i / width / Scale);
+            pixels[i] = small[i / width / Scale * icon.Width + i % width / Scale];
 
         fixed (uint* first = pixels)
         {

@@ -5,6 +5,7 @@ using Quobble.Desktop.Devices;
 using Quobble.Desktop.Native;
 using Quobble.Desktop.Rendering;
 using Quobble.Desktop.Startup;
+using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game;
@@ -21,6 +22,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     private readonly QuobbleGame game;
     private readonly Gamepads pads;
     private readonly SoundOutput sound;
+    private readonly ScreenLog screenLog;
     private readonly DrawList drawList = new();
 
     // These need the window and its graphics device, which exist only once the loop starts.
@@ -31,7 +33,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     private bool reportedFocused = true;
     private bool reportedMinimised;
 
-    public WindowedGame(LaunchOptions options, ILogger log)
+    public WindowedGame(LaunchOptions options, ContentFolder content, ILogger log)
     {
         var graphics = new GraphicsDeviceManager(this)
         {
@@ -39,10 +41,11 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         display = new DesktopDisplay(graphics, Window, WindowSettings.Load(options.DataFolder));
-        Host = new DesktopHost(options, display, log);
+        Host = new DesktopHost(options, content, display, log);
         game = new QuobbleGame(Host);
         pads = new Gamepads(game.World.Input.Feed);
         sound = new SoundOutput(game.World.Mixer, log);
+        screenLog = new ScreenLog(game, log);
         options.Start?.Begin(game);
 
         TargetElapsedTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
@@ -86,6 +89,12 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         game.World.Draw(drawList);
         renderer.Draw(drawList);
         presenter.Show(renderer.Picture);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        screenLog.FrameShown();
     }
 
     protected override void EndRun()

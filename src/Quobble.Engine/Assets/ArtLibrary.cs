@@ -6,17 +6,19 @@ namespace Quobble.Engine.Assets;
 /// <summary>All the art of a content folder, by name. Several games may use one library at once.</summary>
 public sealed class ArtLibrary
 {
-    private readonly ArtSources sources;
+    private readonly ContentFolder content;
     private readonly Atlas atlas = new();
     private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
     private readonly ConcurrentDictionary<(string Name, string Parameter, string Value), SpriteSheet> changed = new();
     private readonly Lazy<BitmapFont> font;
+    private ArtSources sources;
 
     private ArtLibrary(ContentFolder content)
     {
+        this.content = content;
         sources = new(content);
         font = new(() => new(Get(ImageCommands.MainFont).Frames));
-        White = new("white", [new SpriteFrame(1, 1, () => atlas.Add(1, [uint.MaxValue]))]);
+        White = new("white", [new SpriteFrame(1, 1, () => new(1, [0], [uint.MaxValue]), atlas)]);
     }
 
     /// <summary>One white pixel, to be stretched and tinted.</summary>
@@ -30,17 +32,39 @@ public sealed class ArtLibrary
     /// <summary>The folder's one library.</summary>
     public static ArtLibrary Of(ContentFolder content) => content.Cached("art", () => new ArtLibrary(content));
 
-    public bool Has(string name) => sources.Index.HasSprite(name);
+    public bool Has(string name) => sheets.ContainsKey(name) || sources.Index.HasSprite(name);
 
     public SpriteSheet Get(string name) =>
         sheets.TryGetValue(name, out var sheet)
             ? sheet
-            : sheets.GetOrAdd(name, new SheetBuilder(sources.Sprite(name), atlas, []).Build(name));
+            : sheets.GetOrAdd(name, Build(name, []));
 
     /// <summary>A sprite with another name for one of its parameters, as a variant would give it.</summary>
     public SpriteSheet Get(string name, string parameter, string value) =>
-        changed.GetOrAdd(
-            (name, parameter, value),
-            _ => new SheetBuilder(sources.Sprite(name), atlas, new() { [parameter] = value }).Build(name)
+        changed.GetOrAdd((name, parameter, value), _ => Build(name, new() { [parameter] = value }));
+
+    /// <summary>
+    /// Paints all the art, those folders first, so that nothing is left to paint when it is drawn. It takes seconds,
+    /// and may run on a thread of its own while the library is in use.
+    /// </summary>
+    public void PaintAll(IEnumerable<string> firstFolders)
+    {
+        foreach (var folder in firstFolders.Union(sources.Index.Folders))
+        {
+            foreach (var frame in sources.Index.SpritesIn(folder).SelectMany(name => Get(name).Frames))
+                frame.Paint();
+            // The parsed text takes several times the memory of the pictures made from it.
+            sources = new(content);
+        }
+    }
+
+    private SpriteSheet Build(string name, Dictionary<string, object> values)
+    {
+        var source = sources.Sprite(name);
+        var (width, height) = (source.Width, source.Height);
+        return new SheetBuilder(source).Build(
+            name,
+            index => new(width, height, () => sources.Sprite(name).Paint(index, values, 0).Pack(), atlas)
         );
+    }
 }

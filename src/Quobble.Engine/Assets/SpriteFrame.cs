@@ -1,3 +1,4 @@
+using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets;
@@ -8,18 +9,13 @@ namespace Quobble.Engine.Assets;
 /// </summary>
 public sealed class SpriteFrame
 {
-    private readonly Lazy<(Texture Texture, PixelRect Source)> placed;
+    private readonly Func<PackedImage> paint;
+    private readonly Atlas atlas;
+    private PackedImage? image;
+    private Patch? patch;
 
-    /// <summary>A frame that shows part of an existing texture.</summary>
-    public SpriteFrame(Texture texture, PixelRect source)
-        : this(source.Width, source.Height, () => (texture, source)) { }
-
-    internal SpriteFrame(int width, int height, Func<(Texture, PixelRect)> place)
-    {
-        Width = width;
-        Height = height;
-        placed = new(place);
-    }
+    internal SpriteFrame(int width, int height, Func<PackedImage> paint, Atlas atlas) =>
+        (Width, Height, this.paint, this.atlas) = (width, height, paint, atlas);
 
     /// <summary>In art pixels.</summary>
     public int Width { get; }
@@ -27,9 +23,19 @@ public sealed class SpriteFrame
     /// <summary>In art pixels.</summary>
     public int Height { get; }
 
-    public Texture Texture => placed.Value.Texture;
-    public PixelRect Source => placed.Value.Source;
+    public Texture Texture => Placed.Texture;
+    public PixelRect Source => Placed.Source;
 
-    /// <summary>The packed colour at a pixel counted from the frame's top left.</summary>
-    public uint PixelAt(int x, int y) => Texture.Pixels[(Source.Y + y) * Texture.Width + Source.X + x];
+    private Patch Placed => patch ?? LazyInitializer.EnsureInitialized(ref patch, () => atlas.Add(Paint()));
+
+    /// <summary>Paints it unless that is done. A thread never waits for another: at worst both paint the same picture.</summary>
+    public PackedImage Paint() => LazyInitializer.EnsureInitialized(ref image, paint);
+
+    /// <summary>A copy of the packed colours, top row first.</summary>
+    public uint[] ReadPixels()
+    {
+        var pixels = new uint[Width * Height];
+        Paint().Unpack(pixels);
+        return pixels;
+    }
 }

@@ -18,6 +18,9 @@ public sealed class SceneLoader
     /// <summary>The scene last loaded in place of all others; scenes added on top leave it alone.</summary>
     public string ActiveName { get; private set; } = "";
 
+    /// <summary>The scene last loaded in either way.</summary>
+    public string NewestName { get; private set; } = "";
+
     /// <summary>The builder fills a fresh root node, which stays hidden until it returns.</summary>
     public void Register(string name, Action<Node> build) => builders[name] = build;
 
@@ -38,6 +41,7 @@ public sealed class SceneLoader
                 node.DestroyNow();
             ActiveName = request.Name;
         }
+        NewestName = request.Name;
         var root = new Node(world, null, RootName, active: false);
         builders[request.Name](root);
         root.Active = true;

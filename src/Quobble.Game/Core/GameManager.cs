@@ -52,6 +52,9 @@ public sealed class GameManager : GameComponent, IGameFlow
 
     /// <summary>The scene last loaded whole; it stays "Road" while stops and fights play on top of the road.</summary>
     public string LoadedLevel => World.Scenes.ActiveName;
+
+    /// <summary>The scene that the player sees, which may be one on top of the road.</summary>
+    public string SceneShown => RoadRoot is { Active: true } ? LoadedLevel : World.Scenes.NewestName;
     public Node? RoadRoot { get; set; }
     public Node? transitionObject { get; private set; }
     public bool Transitioning => transitionObject.Alive() != null;

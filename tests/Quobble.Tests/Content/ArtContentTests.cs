@@ -42,7 +42,7 @@ public class ArtContentTests
             glyphs,
             glyph => Assert.Equal((BitmapFont.CellWidth, BitmapFont.CellHeight), (glyph.Width, glyph.Height))
         );
-        Assert.Distinct(glyphs.Select(glyph => string.Join(',', Pixels(glyph))));
+        Assert.Distinct(glyphs.Select(glyph => string.Join(',', glyph.ReadPixels())));
     }
 
     [Fact]
@@ -54,8 +54,5 @@ public class ArtContentTests
         Assert.Equal(new ArtPalette(Shipped).Colours, inCode);
     }
 
-    private static bool ShowsSomething(SpriteFrame frame) => Pixels(frame).Any(pixel => pixel != 0);
-
-    private static IEnumerable<uint> Pixels(SpriteFrame frame) =>
-        Enumerable.Range(0, frame.Width * frame.Height).Select(i => frame.PixelAt(i % frame.Width, i / frame.Width));
+    private static bool ShowsSomething(SpriteFrame frame) => frame.ReadPixels().Any(pixel => pixel != 0);
 }

@@ -9,9 +9,9 @@ internal sealed record Figure(string Name, double Value, string Unit)
     public override string ToString()
     {
         var goal =
-            AtMost is { } most ? $"at most {most}: {(Value <= most ? "met" : "MISSED")}"
+            AtMost is { } most ? $"at most {most:0.#}: {(Value <= most ? "met" : "MISSED")}"
             : AtLeast is { } least ? $"at least {least}: {(Value >= least ? "met" : "MISSED")}"
             : "";
-        return $"{Name, -56}{Value, 10:0.###} {Unit, -8}{goal}".TrimEnd();
+        return $"{Name, -68}{Value, 10:0.###} {Unit, -8}{goal}".TrimEnd();
     }
 }

@@ -24,6 +24,12 @@ internal static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    public static double PeakMegabytes(Process process)
+    {
+        process.Refresh();
+        return process.PeakWorkingSet64 / 1024.0 / 1024;
+    }
+
     public static double Percentile(IEnumerable<double> values, double share)
     {
         var sorted = values.Order().ToList();

@@ -6,7 +6,6 @@ using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Headless;
-using Texture = Quobble.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Quobble.Tools.Bench;
@@ -16,18 +15,17 @@ internal static class SpriteBenchmark
 {
     private const int Count = 2000;
     private const int Rounds = 200;
-    private static readonly PixelRect Person = new(0, 0, 12, 19);
+    private const string Person = "fight/zombie-0";
 
     public static IEnumerable<Figure> Figures()
     {
         using var gpu = new OffscreenGpu();
-        var texture = new Texture(Person.Width, Person.Height);
-        texture.Write(Person, [.. texture.Pixels.Select((_, index) => index % 3 == 0 ? 0 : Color.White.Packed)]);
+        var sheet = ArtLibrary.Of(HeadlessHost.SharedContent).Get(Person);
 
         var times = Measure.Medians(
             Rounds,
-            Finished(gpu, EngineFrame(gpu, texture)),
-            Finished(gpu, BareFrame(gpu, texture))
+            Finished(gpu, EngineFrame(gpu, sheet)),
+            Finished(gpu, BareFrame(gpu, sheet))
         );
         yield return new Figure($"{Count} moving sprites, through the engine", times[0], "ms");
         yield return new Figure($"{Count} moving sprites, bare SpriteBatch", times[1], "ms");
@@ -53,10 +51,9 @@ internal static class SpriteBenchmark
         };
     }
 
-    private static Action EngineFrame(OffscreenGpu gpu, Texture texture)
+    private static Action EngineFrame(OffscreenGpu gpu, SpriteSheet sheet)
     {
         var world = new World(HeadlessHost.SharedContent, seed: 1, NullLogger.Instance);
-        var sheet = new SpriteSheet("figure", [new SpriteFrame(texture, Person)]);
         foreach (var drift in Crowd())
         {
             var node = world.CreateNode("Figure");
@@ -72,13 +69,13 @@ internal static class SpriteBenchmark
         };
     }
 
-    private static Action BareFrame(OffscreenGpu gpu, Texture texture)
+    private static Action BareFrame(OffscreenGpu gpu, SpriteSheet sheet)
     {
         var crowd = Crowd();
         var batch = new SpriteBatch(gpu.Device);
-        var picture = new Texture2D(gpu.Device, texture.Width, texture.Height);
-        picture.SetData(texture.Pixels);
-        var size = new Vector2(Person.Width, Person.Height) * Screen.PixelSize;
+        var picture = new Texture2D(gpu.Device, sheet.Width, sheet.Height);
+        picture.SetData(sheet.Frames[0].ReadPixels());
+        var size = new Vector2(sheet.Width, sheet.Height) * Screen.PixelSize;
         return () =>
         {
             gpu.Device.SetRenderTarget(gpu.Renderer.Picture);

@@ -23,12 +23,13 @@ internal sealed class SheetImage(int width, int height)
 
     public void Draw(SpriteFrame frame, int left, int top, int scale)
     {
+        var pixels = frame.ReadPixels();
         for (var y = 0; y < frame.Height; y++)
         {
             for (var x = 0; x < frame.Width; x++)
             {
                 var area = new PixelRect(left + x * scale, top + y * scale, scale, scale);
-                Fill(area, Over(frame.PixelAt(x, y), rows[area.Y][area.X]));
+                Fill(area, Over(pixels[y * frame.Width + x], rows[area.Y][area.X]));
             }
         }
     }

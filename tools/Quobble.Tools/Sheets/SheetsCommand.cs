@@ -88,7 +88,7 @@ internal static class SheetsCommand
         {
             var sprite = art.Get(name);
             foreach (var frame in sprite.Frames)
-                _ = frame.Texture;
+                frame.Paint();
             return sprite;
         }
         catch (ContentException error)

@@ -13,16 +13,13 @@ internal sealed class ArtIndex(ContentFolder content)
 
     private readonly ConcurrentDictionary<string, Dictionary<string, Block>> folders = new();
 
-    public IEnumerable<string> SpriteNames =>
-        content
-            .List(Root, Pattern)
-            .Select(FolderOfFile)
-            .Distinct()
-            .SelectMany(folder => folders.GetOrAdd(folder, Scan))
-            .Where(entry => entry.Value.IsSprite)
-            .Select(entry => entry.Key);
+    public IEnumerable<string> Folders => content.List(Root, Pattern).Select(FolderOfFile).Distinct();
+    public IEnumerable<string> SpriteNames => Folders.SelectMany(SpritesIn);
 
     public static string FolderOfFile(string file) => FolderOf(file[(Root.Length + 1)..]);
+
+    public IEnumerable<string> SpritesIn(string folder) =>
+        folders.GetOrAdd(folder, Scan).Where(entry => entry.Value.IsSprite).Select(entry => entry.Key);
 
     public bool HasSprite(string name) => Lookup(name) is { IsSprite: true };
 

@@ -56,6 +56,8 @@ internal sealed class ArtPalette
 
     public uint Packed(byte colour) => packed[colour];
 
+    public PackedImage Pack(int width, ReadOnlySpan<byte> colours) => new(width, colours, packed);
+
     public byte Tone(byte colour, int steps)
     {
         for (var i = 0; i < Math.Abs(steps); i++)

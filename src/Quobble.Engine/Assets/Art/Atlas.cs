@@ -2,10 +2,14 @@ using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets.Art;
 
-/// <summary>Packs frames on shelves in a few large textures, so that a screen is drawn in few batches.</summary>
+/// <summary>
+/// Packs small frames on shelves in shared textures, so that a screen is drawn in few batches. The pages are small, and
+/// a large frame is a texture by itself, so that the renderer can let go of what is no longer on show.
+/// </summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 512;
+    private const int LargestShared = 96;
     private const int ShelfStep = 8;
 
     /// <summary>For each height, what is left of the latest shelf of that height.</summary>
@@ -13,32 +17,11 @@ internal sealed class Atlas
     private Texture? page;
     private int pageUsed;
 
-    public (Texture, PixelRect) Add(int width, uint[] pixels)
+    public Patch Add(PackedImage image)
     {
-        var height = pixels.Length / width;
-        var (texture, area) = Reserve(width + 2, height + 2);
-        texture.Write(area, WithBorder(pixels, width, height));
-        return (texture, new(area.X + 1, area.Y + 1, width, height));
-    }
-
-    /// <summary>Repeats the edge pixels outwards, so that a stretched frame never picks up its neighbour.</summary>
-    private static uint[] WithBorder(uint[] pixels, int width, int height)
-    {
-        var bordered = new uint[(width + 2) * (height + 2)];
-        for (var y = 0; y < height + 2; y++)
-        {
-            var from = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var to = bordered.AsSpan(y * (width + 2), width + 2);
-            from.CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
-        }
-        return bordered;
-    }
-
-    private (Texture, PixelRect) Reserve(int width, int height)
-    {
-        if (width > PageSize || height > PageSize)
-            return (new(width, height), new(0, 0, width, height));
+        var (width, height) = (image.Width + 2 * Patch.Border, image.Height + 2 * Patch.Border);
+        if (width > LargestShared || height > LargestShared)
+            return new Texture(width, height).Add(0, 0, image);
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         lock (shelves)
         {
@@ -46,7 +29,7 @@ internal sealed class Atlas
                 shelf = NewShelf(shelfHeight);
             var free = shelf.Free;
             shelves[shelfHeight] = (shelf.Page, free with { X = free.X + width, Width = free.Width - width });
-            return (shelf.Page, new(free.X, free.Y, width, height));
+            return shelf.Page.Add(free.X, free.Y, image);
         }
     }
 

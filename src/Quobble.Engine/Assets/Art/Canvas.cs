@@ -6,9 +6,6 @@ namespace Quobble.Engine.Assets.Art;
 /// <summary>Pixels being painted, as numbers of palette colours. Whatever falls outside is dropped, or wrapped.</summary>
 internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palette)
 {
-    /// <summary>A picture is painted once, too soon for the runtime to have found its busy loops and sped them up.</summary>
-    public const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
-
     private readonly int width = width;
     private readonly int height = height;
     private readonly byte[] pixels = new byte[width * height];
@@ -29,7 +26,6 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
 
     public byte this[int x, int y] => Holds(ref x, y) ? pixels[y * width + x] : ArtPalette.Clear;
 
-    [MethodImpl(Hot)]
     public bool IsSolid(int x, int y) => ArtPalette.IsSolid(this[x, y]);
 
     /// <summary>Tighter than <see cref="Drawn"/>, which also holds shadows and what has been erased again.</summary>
@@ -49,7 +45,6 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
 
     public Canvas Blank() => new(width, height, wraps, palette);
 
-    [MethodImpl(Hot)]
     public void Put(int x, int y, byte colour)
     {
         if (colour != ArtPalette.None && Holds(ref x, y) && Mask?.Invoke(x, y) != false)
@@ -57,7 +52,6 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
     }
 
     /// <summary>Paints a row from one column up to, but not including, another.</summary>
-    [MethodImpl(Hot)]
     public void PutRow(int from, int to, int y, Paint paint, PixelRect box)
     {
         if (!wraps)
@@ -87,7 +81,6 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
     }
 
     /// <summary>Lays a canvas of the same size over this one.</summary>
-    [MethodImpl(Hot)]
     public void Cover(Canvas layer)
     {
         for (var y = layer.top; y < layer.bottom; y++)
@@ -122,14 +115,7 @@ internal sealed class Canvas(int width, int height, bool wraps, ArtPalette palet
         (left, top, right, bottom) = (int.MaxValue, int.MaxValue, 0, 0);
     }
 
-    [MethodImpl(Hot)]
-    public uint[] ToPacked()
-    {
-        var packed = new uint[pixels.Length];
-        for (var i = 0; i < packed.Length; i++)
-            packed[i] = palette.Packed(pixels[i]);
-        return packed;
-    }
+    public PackedImage Pack() => palette.Pack(width, pixels);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Blend(int x, int y, byte colour)

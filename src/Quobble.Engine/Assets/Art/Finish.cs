@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets.Art;
@@ -118,7 +117,6 @@ internal static class Finish
     private static void ByNeighbours(Call call, Func<Canvas, int, int, byte> colour) =>
         call.Painter.WithSnapshot(old => Each(call.Canvas, Grown(old.Drawn), (x, y) => colour(old, x, y)));
 
-    [MethodImpl(Canvas.Hot)]
     private static void Each(Canvas canvas, PixelRect box, Func<int, int, byte> colour)
     {
         for (var y = box.Y; y < box.Bottom; y++)

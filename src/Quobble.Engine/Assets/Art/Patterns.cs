@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets.Art;
@@ -7,15 +6,12 @@ namespace Quobble.Engine.Assets.Art;
 internal static class Patterns
 {
     public static Paint Dither(Paint paint, float share, Paint rest) =>
-        new([MethodImpl(Canvas.Hot)] (x, y, box) => (Noise.Dither(x, y, share) ? paint : rest).At(x, y, box));
+        new((x, y, box) => (Noise.Dither(x, y, share) ? paint : rest).At(x, y, box));
 
-    [MethodImpl(Canvas.Hot)]
     public static float Down(int x, int y, PixelRect box) => (y - box.Y + 0.5f) / box.Height;
 
-    [MethodImpl(Canvas.Hot)]
     public static float Across(int x, int y, PixelRect box) => (x - box.X + 0.5f) / box.Width;
 
-    [MethodImpl(Canvas.Hot)]
     public static float Outwards(int x, int y, PixelRect box) =>
         2 * new Vector2(Across(x, y, box) - 0.5f, Down(x, y, box) - 0.5f).Length();
 
@@ -24,7 +20,6 @@ internal static class Patterns
     {
         var steepness = stops.Length > 2 ? 2 : 1;
         return new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) =>
             {
                 var at = measure(x, y, box);
@@ -39,7 +34,6 @@ internal static class Patterns
 
     public static Paint Grain(Paint paint, float share, uint seed) =>
         new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) => Noise.At(seed, x, y) < share ? paint.At(x, y, box) : ArtPalette.None
         );
 
@@ -51,7 +45,6 @@ internal static class Patterns
         var threshold = 0.5f + (share - 0.5f) * 0.62f;
         var (coarse, fine) = (new RollingNoise(seed, period), new RollingNoise(seed + 1, period * 3));
         return new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) =>
             {
                 var (across, down) = ((float)x * period / width, y / size.Y);
@@ -67,7 +60,6 @@ internal static class Patterns
     {
         const float OddShare = 0.16f;
         return new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) =>
             {
                 var (along, across) = upright ? (y - box.Y, x - box.X) : (x - box.X, y - box.Y);
@@ -83,7 +75,6 @@ internal static class Patterns
     /// <summary>Whole panes only, centred in the shape, with a gap around each. The wall is left alone.</summary>
     public static Paint Windows(Paint dark, Paint lit, float litShare, int width, int height, int gap, uint seed) =>
         new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) =>
             {
                 var (column, row) = (Pane(x - box.X, box.Width, width, gap), Pane(y - box.Y, box.Height, height, gap));
@@ -95,13 +86,11 @@ internal static class Patterns
 
     public static Paint Checks(Paint first, Paint second, int width, int height) =>
         new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) => (((x - box.X) / width + (y - box.Y) / height) % 2 == 0 ? first : second).At(x, y, box)
         );
 
     public static Paint Stripes(Paint first, Paint second, int width, int gap, int stepX, int stepY) =>
         new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) =>
                 (Noise.Wrap((x - box.X) * stepX + (y - box.Y) * stepY, width + gap) < width ? first : second).At(
                     x,
@@ -112,7 +101,6 @@ internal static class Patterns
 
     public static Paint Tile(Canvas tile) =>
         new(
-            [MethodImpl(Canvas.Hot)]
             (x, y, box) =>
                 tile[Noise.Wrap(x - box.X, tile.Width), Noise.Wrap(y - box.Y, tile.Height)]
                     is not ArtPalette.Clear

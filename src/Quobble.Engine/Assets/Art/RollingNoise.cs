@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quobble.Engine.Assets.Art;
 
 /// <summary>
@@ -13,7 +11,6 @@ internal sealed class RollingNoise(uint seed, int period)
     private float left;
     private float right;
 
-    [MethodImpl(Canvas.Hot)]
     public float At(float x, float y)
     {
         var cell = (int)MathF.Floor(x);
@@ -24,7 +21,6 @@ internal sealed class RollingNoise(uint seed, int period)
 
     private static float Ease(float share) => share * share * (3 - 2 * share);
 
-    [MethodImpl(Canvas.Hot)]
     private float Edge(int cell, float y)
     {
         var (x, row) = (Noise.Wrap(cell, period), (int)MathF.Floor(y));

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Engine.Assets.Art;
@@ -19,7 +18,6 @@ internal static class Shapes
         return new(x, y, Math.Max(1, Round(max.X) - x), Math.Max(1, Round(max.Y) - y));
     }
 
-    [MethodImpl(Canvas.Hot)]
     public static void Polygon(Canvas canvas, Vector2[] corners, Paint paint)
     {
         var box = Bounds(corners);
@@ -93,7 +91,6 @@ internal static class Shapes
     }
 
     /// <summary>Copies a small image, each of whose pixels the transform places on the canvas.</summary>
-    [MethodImpl(Canvas.Hot)]
     public static void Image(Canvas canvas, Vector2 size, Matrix3x2 transform, Func<int, int, byte> pixel)
     {
         if (!Matrix3x2.Invert(transform, out var back))

@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Quobble.Engine.Assets.Art;
 
 /// <summary>Makes the sheet that the game uses from a source, leaving its frames to be painted later.</summary>
-internal sealed class SheetBuilder(SpriteSource source, Atlas atlas, Dictionary<string, object> values)
+internal sealed class SheetBuilder(SpriteSource source)
 {
     private const float DefaultRate = 8;
     private static readonly IReadOnlyList<string> AnimationOptions = ["frames", "rate", "loop", "bounce", "then"];
 
-    public SpriteSheet Build(string name)
+    public SpriteSheet Build(string name, Func<int, SpriteFrame> frame)
     {
         var declarations = source.Declarations().ToLookup(call => call.Line.Verb);
         var size = new Vector2(source.Width, source.Height);
@@ -19,7 +19,7 @@ internal sealed class SheetBuilder(SpriteSource source, Atlas atlas, Dictionary<
             var offset = Spot(call, 1) - anchor;
             points[call.Name(0)] = new(offset.X, -offset.Y);
         }
-        return new(name, [.. Enumerable.Range(0, source.FrameCount).Select(Frame)])
+        return new(name, [.. Enumerable.Range(0, source.FrameCount).Select(frame)])
         {
             Anchor = new(anchor.X / size.X, 1 - anchor.Y / size.Y),
             Points = points,
@@ -31,9 +31,6 @@ internal sealed class SheetBuilder(SpriteSource source, Atlas atlas, Dictionary<
         call.Count == index + 2
             ? Vector2.Transform(call.Point(index), call.Scope.Transform)
             : throw call.Line.Error("write: anchor X Y, or point NAME X Y");
-
-    private SpriteFrame Frame(int index) =>
-        new(source.Width, source.Height, () => atlas.Add(source.Width, source.Paint(index, values, 0).ToPacked()));
 
     /// <summary>A variant's animation takes the place of the original's of the same name.</summary>
     private SpriteAnimation[] Animations(Call[] calls)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quobble.Engine.Assets;
 using Quobble.Engine.Assets.Art;
+using Quobble.Engine.Graphics;
 
 namespace Quobble.Tests.Engine.Assets;
 
@@ -32,7 +33,7 @@ public sealed class ArtLibraryTests : IDisposable
         var palette = new ArtPalette(new(root.FullName));
         var rows = expected.Split(' ');
         Assert.Equal((rows[0].Length, rows.Length), (frame.Width, frame.Height));
-        var painted = rows.Select((row, y) => string.Concat(row.Select((_, x) => LetterOf(frame.PixelAt(x, y)))));
+        var painted = frame.ReadPixels().Chunk(frame.Width).Select(row => string.Concat(row.Select(LetterOf)));
         Assert.Equal(rows, painted);
 
         char LetterOf(uint pixel) =>
@@ -80,22 +81,30 @@ public sealed class ArtLibraryTests : IDisposable
     }
 
     [Fact]
-    public void PacksFramesPaintedAtOnceIntoOneTextureAndReportsWhereItChanged()
+    public void FramesDrawnWhileAllIsBeingPaintedShareATextureWithoutOverlapping()
     {
-        var art = Library("picture a 30 1 frames=200| dot f%30 0 red");
+        var art = Library("picture a 30 1 frames=200| dot f%30 0 red|picture large 456 256| fill red");
         var frames = art.Get("test/a").Frames;
         var texture = art.White.Frames[0].Texture;
-        var seen = texture.Version;
 
-        Parallel.ForEach(frames, frame => Assert.Same(texture, frame.Texture));
-
-        var changed = texture.ChangedSince(seen);
-        Assert.All(frames, frame => Assert.Equal(changed, changed.Union(frame.Source)));
-        Assert.All(
-            frames,
-            (frame, f) => Assert.Equal([f % 30], Enumerable.Range(0, 30).Where(x => frame.PixelAt(x, 0) != 0))
+        Parallel.Invoke(
+            () => art.PaintAll([]),
+            () => Parallel.ForEach(frames, frame => Assert.Same(texture, frame.Texture))
         );
-        Assert.True(texture.ChangedSince(texture.Version).IsEmpty);
+
+        var patches = texture.Patches.ToArray();
+        Assert.Distinct(patches.Select(patch => patch.Source));
+        Assert.All(frames, frame => Assert.Same(frame.Paint(), patches.Single(p => p.Source == frame.Source).Image));
+        Assert.All(frames, (frame, f) => Assert.Equal(f % 30, Array.FindIndex(frame.ReadPixels(), p => p != 0)));
+        Assert.NotSame(texture, art.Get("test/large").Frames[0].Texture);
+    }
+
+    [Fact]
+    public void APackedImageRepeatsItsEdgesInItsBorder()
+    {
+        var pixels = new uint[16];
+        new PackedImage(2, [0, 1, 2, 3], [5, 6, 7, 8]).Unpack(pixels, border: 1);
+        Assert.Equal([5, 5, 6, 6, 5, 5, 6, 6, 7, 7, 8, 8, 7, 7, 8, 8], pixels);
     }
 
     private ArtLibrary Library(string source)

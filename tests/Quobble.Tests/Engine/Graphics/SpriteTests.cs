@@ -93,7 +93,7 @@ public class SpriteTests
 
     private Sprite NewSprite()
     {
-        var frame = new SpriteFrame(new Texture(10, 10), new PixelRect(0, 0, 10, 10));
+        var frame = new SpriteFrame(10, 10, () => new PackedImage(10, new byte[100], [0]), new());
         var sheet = new SpriteSheet("test", [frame, frame, frame])
         {
             Animations =

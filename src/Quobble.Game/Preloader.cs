@@ -1,0 +1,52 @@
+using Microsoft.Extensions.Logging;
+using Quobble.Engine.Assets;
+using Quobble.Game.Combat.Tables;
+using Quobble.Game.Frontend.Help;
+using Quobble.Game.Stories;
+using Quobble.Game.Travel.Events;
+using Quobble.Game.Travel.Scenery;
+
+namespace Quobble.Game;
+
+/// <summary>
+/// Reads and paints the content in the background while the player is still at the title. A run is the same without it:
+/// whatever it has not reached yet is loaded on first use.
+/// </summary>
+public static class Preloader
+{
+    /// <summary>The art that can be on screen within seconds of the launch, soonest first.</summary>
+    private static readonly IReadOnlyList<string> FirstArt = "font ui title hud cars scenery map setup fight".Split(' ');
+
+    public static Task Start(ContentFolder content, ILogger log) =>
+        Task.WhenAll(
+            InBackground(() => ArtLibrary.Of(content).PaintAll(FirstArt), log),
+            InBackground(() => ReadLongTables(content), log)
+        );
+
+    private static void ReadLongTables(ContentFolder content)
+    {
+        SceneryTable.Of(content);
+        EventTables.Of(content);
+        ResourceEventLists.Of(content);
+        StoryBook.Of(content);
+        _ = (content.FightTuning, content.FightScenery, content.Figures, content.FightPages);
+        HelpTopic.All(content);
+    }
+
+    /// <summary>Faulty content fails again when the game asks for it, and is reported in full there.</summary>
+    private static Task InBackground(Action load, ILogger log) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    load();
+                }
+                catch (ContentException error)
+                {
+                    log.LogWarning("Loading ahead stopped at {Problem}", error.Message);
+                }
+            },
+            TaskCreationOptions.LongRunning
+        );
+}
