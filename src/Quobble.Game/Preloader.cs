@@ -4,7 +4,6 @@ using Quobble.Game.Combat.Tables;
 using Quobble.Game.Frontend.Help;
 using Quobble.Game.Stories;
 using Quobble.Game.Travel.Events;
-using Quobble.Game.Travel.Scenery;
 
 namespace Quobble.Game;
 
@@ -15,7 +14,9 @@ namespace Quobble.Game;
 public static class Preloader
 {
     /// <summary>The art that can be on screen within seconds of the launch, soonest first.</summary>
-    private static readonly IReadOnlyList<string> FirstArt = "font ui title hud cars scenery map setup fight".Split(' ');
+    private static readonly IReadOnlyList<string> FirstArt = "font ui title hud cars scenery map setup fight".Split(
+        ' '
+    );
 
     public static Task Start(ContentFolder content, ILogger log) =>
         Task.WhenAll(
@@ -25,7 +26,7 @@ public static class Preloader
 
     private static void ReadLongTables(ContentFolder content)
     {
-        SceneryTable.Of(content);
+        Travel.Scenery.SceneryTable.Of(content);
         EventTables.Of(content);
         ResourceEventLists.Of(content);
         StoryBook.Of(content);

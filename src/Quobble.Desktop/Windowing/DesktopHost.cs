@@ -7,7 +7,8 @@ using Quobble.Game.Hosting;
 namespace Quobble.Desktop.Windowing;
 
 /// <summary>The player's machine, as the game sees it.</summary>
-internal sealed class DesktopHost(LaunchOptions options, ContentFolder content, IDisplay display, ILogger log) : IGameHost
+internal sealed class DesktopHost(LaunchOptions options, ContentFolder content, IDisplay display, ILogger log)
+    : IGameHost
 {
     public ContentFolder Content => content;
     public string DataFolder => options.DataFolder;

@@ -35,9 +35,7 @@ public sealed class ArtLibrary
     public bool Has(string name) => sheets.ContainsKey(name) || sources.Index.HasSprite(name);
 
     public SpriteSheet Get(string name) =>
-        sheets.TryGetValue(name, out var sheet)
-            ? sheet
-            : sheets.GetOrAdd(name, Build(name, []));
+        sheets.TryGetValue(name, out var sheet) ? sheet : sheets.GetOrAdd(name, Build(name, []));
 
     /// <summary>A sprite with another name for one of its parameters, as a variant would give it.</summary>
     public SpriteSheet Get(string name, string parameter, string value) =>

@@ -24,7 +24,11 @@ internal static class CampaignBenchmark
         var report = PlayInWindow(book);
         var peak = Measure.PeakMegabytes(Process.GetCurrentProcess());
 
-        yield return new Figure($"Campaign played ({report.Outcome}, {report.Fights.Count} fights)", report.Miles, "miles");
+        yield return new Figure(
+            $"Campaign played ({report.Outcome}, {report.Fights.Count} fights)",
+            report.Miles,
+            "miles"
+        );
         yield return new Figure("Peak memory, bare window", bare, "MB");
         yield return new Figure("Peak memory over the campaign", peak, "MB");
         yield return new Figure("Peak memory against bare", peak / bare, "times") { AtMost = 1.5 };

@@ -44,7 +44,6 @@ internal sealed class FrameBook
     private Figure Worst(string name, Func<List<FrameCost>, double> measure, double atMost)
     {
         var (place, value) = places.Select(entry => (entry.Key, Value: measure(entry.Value))).MaxBy(one => one.Value);
-        if (Environment.GetEnvironmentVariable("DBG") != null) foreach (var x in places.Select(entry => (entry.Key, Value: measure(entry.Value), entry.Value.Count, L: entry.Value.Max(c => c.Logic), B: entry.Value.Average(c => c.Bytes))).OrderByDescending(x => x.Value).Take(14)) Console.WriteLine($"   {x.Key} {x.Value:0.00} n={x.Count} maxlogic={x.L:0.0} bytes={x.B:0}"); // DBG
         return new Figure($"{name}, worst of {places.Count}: {place}", value, "ms") { AtMost = atMost };
     }
 }

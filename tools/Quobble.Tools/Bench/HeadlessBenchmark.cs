@@ -7,7 +7,11 @@ internal static class HeadlessBenchmark
     {
         using var journey = CampaignBenchmark.NewJourney();
         var seconds = Measure.Milliseconds(() => CampaignBenchmark.Play(journey)) / 1000;
-        yield return new Figure("A headless campaign against real time", journey.World.Clock.RealTime / seconds, "times")
+        yield return new Figure(
+            "A headless campaign against real time",
+            journey.World.Clock.RealTime / seconds,
+            "times"
+        )
         {
             AtLeast = 100,
         };

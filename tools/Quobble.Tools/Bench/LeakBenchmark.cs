@@ -14,7 +14,8 @@ internal static class LeakBenchmark
     /// <summary>Lists that have grown to their largest fight and the like make the heap wobble by this much.</summary>
     private const int NoiseKilobytes = 64;
 
-    private static readonly string[] Kinds = "Scavenge Travel Defend Shootout Turret Deer Chase Dog HitAndRun Bear".Split(' ');
+    private static readonly string[] Kinds =
+        "Scavenge Travel Defend Shootout Turret Deer Chase Dog HitAndRun Bear".Split(' ');
 
     public static IEnumerable<Figure> Figures()
     {

@@ -33,9 +33,7 @@ internal static class Patterns
     }
 
     public static Paint Grain(Paint paint, float share, uint seed) =>
-        new(
-            (x, y, box) => Noise.At(seed, x, y) < share ? paint.At(x, y, box) : ArtPalette.None
-        );
+        new((x, y, box) => Noise.At(seed, x, y) < share ? paint.At(x, y, box) : ArtPalette.None);
 
     /// <summary>Patches with dithered rims; they meet themselves across a picture of the given width.</summary>
     public static Paint Blotches(Paint paint, float share, Vector2 size, int width, uint seed)
@@ -85,9 +83,7 @@ internal static class Patterns
         );
 
     public static Paint Checks(Paint first, Paint second, int width, int height) =>
-        new(
-            (x, y, box) => (((x - box.X) / width + (y - box.Y) / height) % 2 == 0 ? first : second).At(x, y, box)
-        );
+        new((x, y, box) => (((x - box.X) / width + (y - box.Y) / height) % 2 == 0 ? first : second).At(x, y, box));
 
     public static Paint Stripes(Paint first, Paint second, int width, int gap, int stepX, int stepY) =>
         new(
