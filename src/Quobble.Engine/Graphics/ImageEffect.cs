@@ -12,6 +12,8 @@ public abstract class ImageEffect : Component
     /// <summary>Draws <see cref="Source"/>, changed, in passes of its own. The last goes to the output; null is the screen.</summary>
     protected internal abstract void Render(DrawList list, RenderTarget? output);
 
+    protected SpriteFrame Frame(string art) => World.Art.Get(art).Frames[0];
+
     protected static void Begin(DrawList list, RenderTarget? target) =>
         list.BeginPass(Screen.Bounds, Color.Black, target);
 

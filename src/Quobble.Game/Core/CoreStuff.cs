@@ -27,7 +27,7 @@ public sealed class CoreStuff : GameComponent
     {
         StartRoutine(Platform.Save(line, Clock.RealTime, onSuccess, onFailure));
         if (saveToCloud)
-            PushCloudSaveSlot(Stats.currentSaveSlot);
+            cloudSync.PushIfChanged(Stats.currentSaveSlot);
     }
 
     public void PushCloudSaveSlot(int saveSlot) => cloudSync.PushCloudSaveSlot(saveSlot);
@@ -66,6 +66,7 @@ public sealed class CoreStuff : GameComponent
         yield return Wait.For(Platform.Init());
         yield return Wait.For(Platform.Load(SaveSystem.OnLoadSuccess, OnPlatformLoadFailure));
         GameLoaded = true;
+        cloudSync.NoteLoadedSlots();
         yield return Wait.For(PostLoad());
         if (cloudSync.IsOn)
             yield return Wait.For(cloudSync.DoGlobalDataSync());

@@ -51,8 +51,6 @@ public sealed class CrtScreen : ImageEffect
         Cover(list, maskedStatic, Color.White with { A = staticMagnitude * StaticGain }, BlendMode.Additive);
     }
 
-    private SpriteFrame Frame(string art) => World.Art.Get(art).Frames[0];
-
     private void AddChannel(DrawList list, Color channel, float spread)
     {
         var area = Rect.Around(Vector2.Zero, Screen.Size * (1 + spread * chromaticAberrationMagnitude));

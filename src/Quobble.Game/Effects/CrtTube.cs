@@ -56,8 +56,6 @@ public sealed class CrtTube : ImageEffect
         Cover(list, Frame(reflex), Color.White with { A = reflexMagnitude }, BlendMode.Additive);
     }
 
-    private SpriteFrame Frame(string art) => World.Art.Get(art).Frames[0];
-
     private void AddScanLines(DrawList list, int count)
     {
         var line = Frame(scanlinePattern);

@@ -30,6 +30,23 @@ public static class SaveMerge
             + MergeStringsFavorLargest(oldEarned, newEarned, "");
     }
 
+    /// <summary>
+    /// A skull record once it has also earned what another has. Progress is stored by slot, and the slots hold the
+    /// first unearned skulls, so each count moves to where its skull now is.
+    /// </summary>
+    public static string CatchUpSkulls(string skulls, string other)
+    {
+        var (progress, earned) = SplitSkulls(skulls);
+        var earnedByBoth = MergeStringsFavorLargest(earned, SplitSkulls(other).Earned, "");
+        var counts = progress.Split(',');
+        var countOf = Unearned(earned).Zip(counts).ToDictionary();
+        var moved = Unearned(earnedByBoth).Select(skull => countOf.GetValueOrDefault(skull, "0"));
+        return string.Join(',', moved.Concat(counts.Select(_ => "0")).Take(counts.Length).Append(earnedByBoth));
+    }
+
+    private static IEnumerable<int> Unearned(string digits) =>
+        Enumerable.Range(0, digits.Length).Where(skull => digits[skull] != '1');
+
     private static (string Progress, string Earned) SplitSkulls(string skulls) =>
         skulls.LastIndexOf(',') is var comma and >= 0 ? (skulls[..comma], skulls[(comma + 1)..]) : ("", "");
 

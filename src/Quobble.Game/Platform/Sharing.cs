@@ -9,6 +9,7 @@ public static class Sharing
     {
         public bool CanShare => game.Platform.HasTwitter() && game.Stats.Twitter && game.Links.Share != "";
 
-        public void Share(string message) => game.Host.OpenLink(new Uri(game.Links.ShareAddress(message + Tag)));
+        public void Share(string message, string moreTags = "") =>
+            game.Host.OpenLink(new Uri(game.Links.ShareAddress(message + Tag + moreTags)));
     }
 }

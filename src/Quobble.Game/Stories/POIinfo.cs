@@ -43,6 +43,13 @@ public sealed class POIinfo(Stats stats)
 
     public int GetPOIIndex(string id) => Find(id) ?? 0;
 
+    /// <summary>Has every requirement that makes no sense reported, for whoever is working on the stories.</summary>
+    public void CheckAll()
+    {
+        foreach (var header in POIHeaders)
+            MeetsRequirements(header);
+    }
+
     public bool MeetsRequirements(POIHeader header)
     {
         ReadOnlySpan<string> words = header.requirements.Split('_', StringSplitOptions.RemoveEmptyEntries);

@@ -54,7 +54,7 @@ public class EndlessJourneys
         using var game = WithSkulls(5);
         var stats = game.Game.Stats;
         game.OpenSlot(1);
-        game.Click("Endless", "Allotment");
+        game.Click("Endless", "Green Thumb");
         game.WaitForText("Earn 3 more skulls to unlock this loadout.");
         Assert.False(game.CanClick("Okay"));
         game.Click("Grease Monkey", "Toolchest");

@@ -102,7 +102,9 @@ public class SkullJourneys
     private static Journey Rich(Journey game)
     {
         var stats = game.Game.Stats;
-        (stats.money, stats.food, stats.ammo, stats.medkit) = (900, 999, 199, 9);
+        int Short(eSkull type) => stats.SkullInfo.GetSkull(type)!.goal - 1;
+        (stats.food, stats.ammo, stats.medkit) = (Short(Collect_Food), Short(Collect_Ammo), Short(Collect_Medkits));
+        stats.money = 900;
         return game;
     }
 

@@ -3,6 +3,8 @@ using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
 using Quobble.Game.Stories;
+using Quobble.Game.Travel;
+using Quobble.Game.Travel.Events;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -10,6 +12,7 @@ namespace Quobble.Tests.Journeys;
 public sealed class StoryJourneys
 {
     private const string LongPage = "11f";
+    private const int ShoeboxStory = 25;
 
     [Theory]
     [InlineData(MenuDevice.Mouse)]
@@ -157,6 +160,46 @@ public sealed class StoryJourneys
         Assert.Same(member, Scene(game).Story.Stored.player);
         game.Choose("Done");
         WaitForTheRoad(game);
+    }
+
+    [Fact]
+    public void ALostFightEndsTheStoryButWhatWasGivenBeforeItStays()
+    {
+        using var game = At("2d");
+        var stats = game.Game.Stats;
+        game.Choose("Help them clear a path back to their place");
+        var part = Scene(game).Story.Stored.carUpgrade!;
+
+        var fight = game.StartFight();
+        game.WaitUntil(() => !fight.IsRunning, seconds: 120);
+        game.LeaveResults();
+        WaitForTheRoad(game);
+
+        Assert.Contains(part, Enum.GetValues<eCarSlot>().Select(stats.GetEquippedCarUpgrade));
+        Assert.Equal(("", null), (game.Game.GameManager.convGoTo, game.Game.GameManager.convCarUpgrade));
+    }
+
+    [Fact]
+    public void AStoryIsEnteredFromTheRoadsPromptAndTheDriveGoesOnAfterIt()
+    {
+        using var game = new Journey();
+        game.Show(RoadShowcases.OnRoad("story", stats => RoadShowcases.Approach(stats, place: 5, hour: 9)));
+        var stats = game.Game.Stats;
+        Array.Fill(stats.pois, true);
+        stats.pois[ShoeboxStory - 1] = false;
+        var (ammo, miles) = (stats.ammo, stats.distance);
+
+        game.Road.CreatePopupPrompt(new PendingEvent(message: "Will you get out and look?"));
+        game.Click("Yes");
+        game.WaitForText("shoebox");
+        game.Wait(10);
+        Assert.Equal(miles, stats.distance);
+        game.Choose("Done");
+        WaitForTheRoad(game);
+
+        Assert.Equal(ammo + 100, stats.ammo);
+        Assert.Equal(1, game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Slueth));
+        game.DriveUntil(() => stats.distance > miles);
     }
 
     private static Journey At(string page)

@@ -17,7 +17,7 @@ internal static class SampleRuns
     {
         stats.CurrentSaveSlot = slot;
         stats.ResetForNewGame();
-        stats.bTutorial = false;
+        (stats.bTutorial, stats.TutorialState) = (false, 0);
         stats.SetDifficultyMedium();
         stats.NewPlayer(leader);
         stats.distance = miles;

@@ -1,4 +1,5 @@
 using System.Web;
+using Quobble.Game.Frontend;
 using Quobble.Game.Platform;
 using Quobble.Game.Platform.Analytics;
 using Quobble.Headless;
@@ -61,6 +62,30 @@ public sealed class AnalyticsTests : IAnalyticsSender, IDisposable
         Assert.StartsWith("https://", sent[1]);
         Assert.Equal(("Q&A", "box 1"), (Value(sent[1], "utmp"), Value(sent[1], "utmhn")));
         Assert.Matches(@"^__utma=\d{8,10}(\.\d{10}){4}\.2;\+__utmz=.*\|utmcmd=\(none\);$", Value(sent[1], "utmcc"));
+    }
+
+    [Fact]
+    public void TheCarThePartyAndTheStockAreReportedValueByValue()
+    {
+        game.WaitUntilReady();
+        new FakeStart().Begin(game.Game);
+        var stats = game.Game.Stats;
+        (stats.carHealth, stats.hasTire, stats.players[4].infected, stats.scrap) = (37, false, true, 8);
+        var reports = new RunReports(stats, analytics);
+        reports.InitAnalytics();
+
+        AssertEvents(reports.LogCarStatus, 9, "5(Car*Health*37)(37)", "5(Car*HasTire*No)(0)");
+        AssertEvents(reports.LogPlayerStatus, 20, "5(Player0*Infected*No)(0)", "5(Player4*Infected*Yes)(0)");
+        AssertEvents(reports.LogResources, 9, "5(Resources*Scrap*8)(8)");
+
+        void AssertEvents(Action report, int count, params string[] some)
+        {
+            sent.Clear();
+            report();
+            var events = sent.Select(hit => Value(hit, "utme")).OfType<string>().ToHashSet();
+            Assert.Equal(count, events.Count);
+            Assert.Superset(some.ToHashSet(), events);
+        }
     }
 
     [Theory]

@@ -55,6 +55,18 @@ public class CloudTests
     }
 
     [Theory]
+    [InlineData("1,9,3,0,0,0000000", "2,4,3,0,7,0000000", "2,9,3,0,7,0000000")]
+    [InlineData("1,0,0,0,2,1100000", "0,499,24,2,1,0000000", "24,2,1,0,2,1100000")]
+    [InlineData("5,6,0,0,0,1110011", "1,8,0,0,0,1101011", "8,0,0,0,0,1111011")]
+    [InlineData("1,2,3,4,5,0100000", "", "1,2,3,4,5,0100000")]
+    [InlineData("", "1,2,3,4,5,0100000", "1,2,3,4,5,0100000")]
+    public void MergedProgressStaysWithItsSkull(string here, string there, string merged) =>
+        Assert.Equal(
+            merged,
+            CloudMerge.MergeGlobalData(new() { ["SkullInfo"] = here }, new() { ["SkullInfo"] = there })["SkullInfo"]
+        );
+
+    [Theory]
     [InlineData(Late, "Ann~91", "Ann~50", true)]
     [InlineData(null, "Ann~91", "Ann~50", true)]
     [InlineData(Early, "Ann~91", "Ann~50", false)]
@@ -113,6 +125,57 @@ public class CloudTests
 
         home.WaitUntil(() => home.Game.GameManager.LoadedLevel == "Road");
         Assert.Equal("Bo", home.Game.Stats.Leader.playerName);
+    }
+
+    [Fact]
+    public void SavingAnOptionLeavesARunPlayedElsewhereInTheCloud()
+    {
+        using var home = cloud.NewDevice().Started();
+        home.Game.Stats.Begin(0, "Ann");
+        using var homeLater = home.Restart().Started();
+        using var away = cloud.NewDevice().Started();
+        away.Host.Now += TimeSpan.FromHours(1);
+        away.Game.Stats.Begin(0, "Bo", miles: 900);
+
+        homeLater.Game.Stats.SaveSocial(true);
+        homeLater.OpenSlot(1);
+
+        homeLater.WaitForText("900 miles");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFightPausesItselfOnResumingAndGoesOnOrGivesWayToTheCloudsRun(bool playedElsewhere)
+    {
+        using var game = OnTheRoad("Ann");
+        game.Game.Stats.ammo = 50;
+        game.Game.Stats.LaunchCombat(game.Game.Stats.CombatTemplate.DefendTemplate());
+        var fight = game.StartFight();
+        game.Wait(1);
+        using var away = cloud.NewDevice().Started();
+        away.Host.Now += TimeSpan.FromHours(1);
+        if (playedElsewhere)
+            away.Game.Stats.Begin(0, "Bo", miles: 900);
+
+        ComeBack(game);
+        Assert.False(fight.Node.Active);
+        game.WaitUntil(() => game.Showing<ResumePanel>() is null);
+
+        if (playedElsewhere)
+        {
+            game.Click("Use Cloud");
+            game.DriveUntil(() => game.Game.GameManager.LoadedLevel == "Road" && !game.Game.GameManager.Transitioning);
+            Assert.Equal("Bo", game.Game.Stats.Leader.playerName);
+            Assert.True(fight.IsDestroyed);
+        }
+        else
+        {
+            game.Click("Resume");
+            game.PlayFight();
+            game.LeaveResults();
+            game.WaitForScene("Road");
+        }
     }
 
     [Theory]

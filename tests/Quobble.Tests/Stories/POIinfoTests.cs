@@ -46,6 +46,13 @@ public sealed class POIinfoTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 28).Select(story => story != 4), reopened.Game.Stats.pois);
     }
 
+    [Fact]
+    public void EveryStorysRequirementMakesSense()
+    {
+        store.CheckAll();
+        Assert.Empty(table.Errors);
+    }
+
     [Theory]
     [InlineData("Resource_Gold_1", "Error in resource requirements: Gold")]
     [InlineData("Resource_Food", "Error in requirements: Resource")]

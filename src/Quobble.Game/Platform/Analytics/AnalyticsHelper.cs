@@ -16,6 +16,11 @@ public sealed class AnalyticsHelper(QuobbleGame game, IAnalyticsSender sender, D
     private bool loggingEnabled;
     private bool gameStartLogged;
 
+    /// <summary>At 0, reports go out whether logging has been started or not.</summary>
+    public int loggingLevel { get; init; } = 5;
+
+    private bool IsLogging => loggingEnabled || loggingLevel == 0;
+
     public void Setup(string appBundleVersion)
     {
         bundleVersion = appBundleVersion;
@@ -50,7 +55,7 @@ public sealed class AnalyticsHelper(QuobbleGame game, IAnalyticsSender sender, D
 
     public void LogPage(string page)
     {
-        if (!loggingEnabled)
+        if (!IsLogging)
             return;
         lastPageLogged = page;
         hits?.LogPage(page);
@@ -59,7 +64,7 @@ public sealed class AnalyticsHelper(QuobbleGame game, IAnalyticsSender sender, D
     /// <summary>An event on another page than the last is preceded by a view of that page.</summary>
     public void LogEvent(string page, string category, string action, string label, int value)
     {
-        if (!loggingEnabled)
+        if (!IsLogging)
             return;
         if (page != lastPageLogged)
             LogPage(page);
@@ -69,7 +74,7 @@ public sealed class AnalyticsHelper(QuobbleGame game, IAnalyticsSender sender, D
     /// <summary>Dropped while the machine is offline.</summary>
     public void LogMilestone(string page, string category, string action, string label, int value)
     {
-        if (!loggingEnabled)
+        if (!IsLogging)
             return;
         if (category != Milestone)
             game.World.Log.LogWarning("Analytics Helper: Milestone category not set to 'Milestone'");

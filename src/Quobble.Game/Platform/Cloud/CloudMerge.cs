@@ -13,8 +13,7 @@ public static class CloudMerge
         foreach (var key in CloudTables.BitStringKeys)
             merged[key] = MergeBinaryString(key, local, cloud);
 
-        var (localSkulls, cloudSkulls) = (local.Text(SaveKeys.SKULLS) ?? "", cloud.Text(SaveKeys.SKULLS) ?? "");
-        merged[SaveKeys.SKULLS] = localSkulls == "" ? cloudSkulls : SaveMerge.MergeSkullInfo(localSkulls, cloudSkulls)!;
+        merged[SaveKeys.SKULLS] = MergeSkulls(local.Text(SaveKeys.SKULLS) ?? "", cloud.Text(SaveKeys.SKULLS) ?? "");
 
         foreach (var (nameKey, scoreKey) in CloudTables.ScoreKeys)
             (merged[nameKey], merged[scoreKey]) = MergeHighScoreString(nameKey, scoreKey, local, cloud);
@@ -29,6 +28,11 @@ public static class CloudMerge
 
     private static string MergeBinaryString(string key, SaveTable local, SaveTable cloud) =>
         SaveMerge.MergeStringsFavorLargest(local.Text(key), cloud.Text(key), "");
+
+    private static string MergeSkulls(string local, string cloud) =>
+        local == ""
+            ? cloud
+            : SaveMerge.MergeSkullInfo(SaveMerge.CatchUpSkulls(local, cloud), SaveMerge.CatchUpSkulls(cloud, local))!;
 
     private static (string Names, string Scores) MergeHighScoreString(
         string nameKey,

@@ -6,6 +6,9 @@ namespace Quobble.Game.Platform.Cloud;
 /// <summary>Keeps the global progress and the save slots in step with the cloud, on a platform that has one.</summary>
 public sealed class CloudSyncManager : GameComponent
 {
+    /// <summary>Each slot as it was loaded or last pushed.</summary>
+    private readonly SaveTable[] settled = [.. Enumerable.Range(0, SaveKeys.SlotCount).Select(_ => new SaveTable())];
+
     private Routine? testSlotRoutine;
 
     /// <summary>The platform has cloud saves and the player has not switched them off.</summary>
@@ -46,15 +49,27 @@ public sealed class CloudSyncManager : GameComponent
         Platform.ForceStopCloudPush();
     }
 
+    public void NoteLoadedSlots()
+    {
+        for (var slot = 0; slot < settled.Length; slot++)
+            settled[slot] = CloudTables.GenerateLocalSaveSlotData(SaveSystem, slot);
+    }
+
+    /// <summary>Saving an option must not put this device's old copy of a slot over a run played elsewhere.</summary>
+    public void PushIfChanged(int saveSlot)
+    {
+        if (IsOn && CloudTables.HasChanged(SaveSystem, saveSlot, settled[saveSlot]))
+            PushCloudSaveSlot(saveSlot);
+    }
+
     /// <summary>Does nothing while cloud saves are off.</summary>
     public void PushCloudSaveSlot(int saveSlot)
     {
         if (!IsOn)
             return;
         Log.LogDebug("Push Cloud Save: {Slot}", saveSlot);
-        StartRoutine(
-            Push(CloudTables.GenerateLocalSaveSlotData(SaveSystem, saveSlot), saveSlot, "Cloud Save Success!")
-        );
+        settled[saveSlot] = CloudTables.GenerateLocalSaveSlotData(SaveSystem, saveSlot);
+        StartRoutine(Push(settled[saveSlot], saveSlot, "Cloud Save Success!"));
     }
 
     /// <summary>Makes the slot the current one, marks it as this device's and tests it against the cloud.</summary>

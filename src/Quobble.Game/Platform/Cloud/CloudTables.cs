@@ -38,6 +38,9 @@ public static class CloudTables
     public static SaveTable GenerateLocalSaveSlotData(SaveSystem store, int slot) =>
         Copy(store, StampedSlotKeys(slot).Where(key => !string.IsNullOrEmpty(store.GetString(key))));
 
+    public static bool HasChanged(SaveSystem store, int slot, SaveTable earlier) =>
+        GenerateLocalSaveSlotData(store, slot).DiffersFrom(earlier, StampedSlotKeys(slot));
+
     /// <summary>Makes the store's slot exactly the table's, so that nothing of the other copy's run is left in it.</summary>
     public static void ReplaceSlot(SaveSystem store, int slot, SaveTable chosen)
     {

@@ -42,8 +42,8 @@ public sealed class EndlessChoice(GPS gps) : GameComponent
 
     public void Tweet()
     {
-        var question = $"Should we go to {Destinations[0].Name} or {Destinations[1].Name}? #Quobble #EndlessMode";
-        Host.OpenLink(new Uri(Game.Links.ShareAddress(Random.Pick(Table.ShareOpeners) + question)));
+        var question = $"Should we go to {Destinations[0].Name} or {Destinations[1].Name}?";
+        Game.Share(Random.Pick(Table.ShareOpeners) + question, " #EndlessMode");
     }
 
     protected override void OnCreated() => view = new EndlessChoiceLayout(this);
