@@ -51,11 +51,7 @@ public sealed class ShootingTests : IDisposable
         rig.Start(gun);
 
         var (held, withRifle) = (rig.Player.sprite.Sheet.Frames[0], Game.World.Art.Get("fight/player-0").Frames[0]);
-        var pixels = Enumerable.Range(0, held.Width * held.Height).Select(i => Math.DivRem(i, held.Width));
-        Assert.Equal(
-            gun == eGunType.Rifle,
-            pixels.All(at => held.PixelAt(at.Remainder, at.Quotient) == withRifle.PixelAt(at.Remainder, at.Quotient))
-        );
+        Assert.Equal(gun == eGunType.Rifle, held.ReadPixels().SequenceEqual(withRifle.ReadPixels()));
     }
 
     [Fact]
