@@ -8,6 +8,7 @@ internal sealed class HeadlessDisplay : IDisplay
     public Resolution Current { get; private set; } = new(1366, 768);
     public bool IsFullScreen { get; private set; }
     public bool ShowsPointer { get; set; } = true;
+    public PointerLock PointerLock { get; set; }
 
     public void Set(Resolution resolution, bool fullScreen) => (Current, IsFullScreen) = (resolution, fullScreen);
 }

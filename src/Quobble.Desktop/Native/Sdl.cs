@@ -52,6 +52,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowGrab")]
+    public static partial void SetWindowGrab(nint window, int grabbed);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 

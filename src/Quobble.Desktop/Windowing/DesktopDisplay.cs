@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Quobble.Desktop.Native;
 using Quobble.Engine.Graphics;
 using Quobble.Game.Hosting;
 
@@ -53,7 +54,22 @@ internal sealed class DesktopDisplay : IDisplay
     public Resolution Current { get; private set; }
 
     public bool IsFullScreen { get; private set; }
-    public bool ShowsPointer { get; set; } = true;
+    public bool ShowsPointer
+    {
+        get => field && PointerLock != PointerLock.Locked;
+        set;
+    } = true;
+
+    public PointerLock PointerLock
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Sdl.SetWindowGrab(window.Handle, value == PointerLock.None ? 0 : 1);
+            field = value;
+        }
+    }
 
     public WindowSettings Settings => new(Current.Width, Current.Height, IsFullScreen);
 

@@ -6,10 +6,10 @@ namespace Quobble.Engine.Graphics;
 internal struct Animator(SpriteAnimation animation)
 {
     private float progress;
-    private bool goingBack;
 
     public readonly SpriteAnimation Animation => animation;
     public int Step { get; private set; }
+    public bool GoingBack { get; private set; }
     public float Rate { get; set; } = animation.Rate;
 
     /// <summary>It does not repeat, and its last frame has had its time.</summary>
@@ -32,8 +32,8 @@ internal struct Animator(SpriteAnimation animation)
     {
         if (animation.Mode == AnimationMode.BackAndForth && LastStep > 0)
         {
-            goingBack = Step == LastStep || (goingBack && Step > 0);
-            Step += goingBack ? -1 : 1;
+            GoingBack = Step == LastStep || (GoingBack && Step > 0);
+            Step += GoingBack ? -1 : 1;
         }
         else if (Step < LastStep)
             Step++;

@@ -25,7 +25,7 @@ public sealed class Camera : Component
     /// <summary>The part of the world it sees, on whole units so that pixels keep their size while it moves.</summary>
     public Rect View => Rect.Around(Vector2.Round(Node.XY), Screen.Size * UnitsPerPixel);
 
-    private float UnitsPerPixel => HalfHeight * 2 / Screen.Height;
+    public float UnitsPerPixel => HalfHeight * 2 / Screen.Height;
 
     public bool Shows(int layer) => (Layers & 1 << layer) != 0;
 

@@ -64,6 +64,9 @@ public sealed class Sprite(SpriteSheet art) : Renderer
     public bool IsPaused { get; private set; }
     public bool IsAnimating => AnimationIndex >= 0 && !IsPaused && !animator.Ended;
 
+    /// <summary>A back-and-forth animation is on its way back.</summary>
+    public bool IsGoingBack => IsAnimating && animator.GoingBack;
+
     /// <summary>The step of the current animation, or the sheet's frame if there is none. Setting it pauses there.</summary>
     public int Frame
     {

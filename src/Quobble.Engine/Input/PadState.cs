@@ -3,6 +3,11 @@ namespace Quobble.Engine.Input;
 /// <summary>One gamepad in this frame. A pad that is not plugged in reads as neutral.</summary>
 public sealed class PadState
 {
+    public const string StandardName = "Gamepad";
+
+    /// <summary>Only a host that cannot give every pad the standard layout sets another, before the first frame.</summary>
+    public string Name { get; set; } = StandardName;
+
     internal ButtonSet Buttons { get; } = new(Enum.GetValues<PadButton>().Length);
     internal float[] Axes { get; } = new float[Enum.GetValues<PadAxis>().Length];
 

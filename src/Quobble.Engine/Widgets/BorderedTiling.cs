@@ -6,6 +6,8 @@ namespace Quobble.Engine.Widgets;
 /// </summary>
 public sealed record BorderedTiling
 {
+    private const float SmallestTexel = 0.001f;
+
     public Borders Borders { get; init; }
     public bool StretchHorizontally { get; init; }
     public bool StretchVertically { get; init; }
@@ -13,7 +15,16 @@ public sealed record BorderedTiling
 
     /// <summary>Shifts the repeated tiles left and down, in texels.</summary>
     public Vector2 TilingOffset { get; init; }
-    public Vector2 SizePerTexel { get; init; } = Vector2.One;
+
+    /// <summary>Never 0, at which no number of tiles would fill anything.</summary>
+    public Vector2 SizePerTexel
+    {
+        get;
+        init => field = Vector2.Max(value, new Vector2(SmallestTexel));
+    } = Vector2.One;
+
+    /// <summary>A sprite draws a texel to each pixel of the main camera, in place of <see cref="SizePerTexel"/>.</summary>
+    public bool PixelPerTexel { get; init; }
 
     /// <summary>Replaces the list's contents with the quads that cover as much of the outline as lies in the clip.</summary>
     public void Build(Vector2 frameSize, Rect outline, Rect clip, List<TileQuad> quads)

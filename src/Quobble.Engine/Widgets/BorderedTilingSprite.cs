@@ -7,7 +7,7 @@ namespace Quobble.Engine.Widgets;
 public sealed class BorderedTilingSprite(SpriteFrame frame, BorderedTiling tiling) : Renderer
 {
     private readonly List<TileQuad> quads = [];
-    private (Vector2 FrameSize, Rect Outline, Rect Window) builtFor;
+    private (Vector2 FrameSize, Rect Outline, Rect Window, Vector2 Texel) builtFor;
 
     public SpriteFrame Frame { get; set; } = frame;
     public Vector2 Size { get; set; }
@@ -19,9 +19,20 @@ public sealed class BorderedTilingSprite(SpriteFrame frame, BorderedTiling tilin
 
     protected override void Draw(Painter painter)
     {
-        var wanted = (FrameSize: new Vector2(Frame.Width, Frame.Height), LocalBounds, Window: Window ?? LocalBounds);
+        var texel = tiling.PixelPerTexel ? new Vector2(World.MainCamera.UnitsPerPixel) : tiling.SizePerTexel;
+        var wanted = (
+            FrameSize: new Vector2(Frame.Width, Frame.Height),
+            LocalBounds,
+            Window: Window ?? LocalBounds,
+            texel
+        );
         if (wanted != builtFor)
-            tiling.Build(wanted.FrameSize, LocalBounds, wanted.Window, quads);
+            (tiling.PixelPerTexel ? tiling with { SizePerTexel = texel } : tiling).Build(
+                wanted.FrameSize,
+                LocalBounds,
+                wanted.Window,
+                quads
+            );
         builtFor = wanted;
 
         var source = Frame.Source;

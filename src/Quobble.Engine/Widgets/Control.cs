@@ -24,6 +24,10 @@ public abstract class Control : Component
 
     public bool isEnabledForGamepad { get; set; } = true;
     public bool shouldHideGamepadCursor { get; set; }
+    public bool shouldShowGamepadCursor { get; set; }
+
+    /// <summary>A slider that lies behind it can still be reached by the pad cursor.</summary>
+    public bool ignoreWhenBehind { get; set; }
 
     /// <summary>Escape and the pad's Back press it.</summary>
     public bool isBackButton { get; set; }

@@ -66,7 +66,13 @@ public sealed class PointerRouter : Component
         var pixel = control.Camera.WorldToScreen((list ?? control).Bounds.Center);
         foreach (var other in World.Running<Control>())
         {
-            if (other.Node.Z < control.Node.Z && other.Covers(pixel) && (list is null || other.List != list))
+            var isIgnored = other.ignoreWhenBehind && control is Slider;
+            if (
+                other.Node.Z < control.Node.Z
+                && !isIgnored
+                && other.Covers(pixel)
+                && (list is null || other.List != list)
+            )
                 return false;
         }
         return true;

@@ -37,6 +37,7 @@ public sealed class GameManager : GameComponent, IGameFlow
     // The view
     public Camera MainCamera => World.MainCamera;
     public Vector2 ScreenWorldSize => Screen.Size;
+    public bool AutoReposition { get; set; } = true;
     public bool bVRMode { get; set; }
 
     /// <summary>The window's size when the monitor mode was switched on.</summary>

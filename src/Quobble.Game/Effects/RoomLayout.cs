@@ -21,10 +21,9 @@ internal sealed class RoomLayout
         monitor43 = new RoomMonitor(room, "4:3", "effects/monitor-4-3");
         monitor1610 = new RoomMonitor(room, "16:10", "effects/monitor-16-10");
         monitor169 = new RoomMonitor(room, "16:9", "effects/monitor-16-9");
-        var arrow = room.Picture("ui/cursor", z: -5).Node;
         room.Picture("effects/mouse", z: -4)
             .Node.Add(
-                new VRMouse(arrow)
+                new VRMouse
                 {
                     min = new(552, -357),
                     max = new(612, -327),

@@ -3,8 +3,8 @@ using Quobble.Engine.Scenes;
 
 namespace Quobble.Game.Effects;
 
-/// <summary>Slides the mouse about its mat with the real one, and keeps the arrow on the monitor where clicks land.</summary>
-public sealed class VRMouse(Node arrow) : Component
+/// <summary>Slides the mouse about its mat with the real one.</summary>
+public sealed class VRMouse : Component
 {
     /// <summary>The corners of the mat, in the room's space.</summary>
     public Vector2 min { get; init; }
@@ -19,9 +19,7 @@ public sealed class VRMouse(Node arrow) : Component
     protected override void OnLateUpdate()
     {
         debugOuputMousePos = World.Input.Pointer / Screen.Size;
-        Place(Node, Vector2.Clamp(min + influencePercent * debugOuputMousePos, min, max));
-        Place(arrow, RoomLayout.Glass.Min + RoomLayout.Glass.Size * debugOuputMousePos);
+        var onMat = Vector2.Clamp(min + influencePercent * debugOuputMousePos, min, max);
+        Node.LocalPosition = new Vector3(onMat, Node.LocalPosition.Z);
     }
-
-    private static void Place(Node node, Vector2 at) => node.LocalPosition = new Vector3(at, node.LocalPosition.Z);
 }

@@ -23,7 +23,8 @@ public sealed record FakeStart
         stats.NotCleared = true;
         stats.Endless = bEndless;
         stats.distance = bEnd ? NearTheEnd : 0;
-        stats.time = Noon;
+        if (!bEnd)
+            stats.time = Noon;
         stats.SetDifficultyMedium();
         MakeParty(stats);
         (stats.fuel, stats.food, stats.medkit, stats.ammo, stats.money, stats.scrap) = (30, 150, 2, 200, 50, 20);

@@ -9,6 +9,7 @@ public interface IDisplay
     Resolution Current { get; }
     bool IsFullScreen { get; }
     bool ShowsPointer { get; set; }
+    PointerLock PointerLock { get; set; }
 
     void Set(Resolution resolution, bool fullScreen);
 }

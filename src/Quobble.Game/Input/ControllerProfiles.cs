@@ -69,6 +69,17 @@ public sealed class ControllerProfiles(InputState input) : GamepadDispatcher
             LogPressed<PadButton>(input.Pad(slot).Pressed);
     }
 
+    protected override void OnStarted()
+    {
+        for (var slot = 0; slot < InputState.PadCount; slot++)
+        {
+            var profile = GamepadProfiles.OfJoystick(input.Pad(slot).Name);
+            if (profile.name == GamepadProfiles.NO_JOYSTICK)
+                Log.LogInformation("NO JOYSTICK FOUND FOR INDEX: {Slot}", slot);
+            devices[InputState.PadCount + slot] = new ControllerInfo(input, profile, slot);
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (IsTyping)

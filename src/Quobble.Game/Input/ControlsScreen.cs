@@ -55,16 +55,8 @@ public sealed class ControlsScreen : GameComponent
         };
 
     private static string HelpFor(int mode) =>
-        (mode == StickModes.SingleStickRight ? "P1, Use right stick to move" : "P1, Use left stick to move.")
-        + "\n\n"
-        + mode switch
-        {
-            StickModes.SingleStickLeft => StickInstructions.HoldButtonLeft,
-            StickModes.SingleStickRight => StickInstructions.HoldButtonRight,
-            StickModes.SharedCoop => StickInstructions.SharedPlayerOne
-                + " P2 Uses the right stick to aim and R button to fire.",
-            _ => StickInstructions.PullBackRight,
-        };
+        $"P1, {StickInstructions.HowToFight(mode)}"
+        + (mode == StickModes.SharedCoop ? " P2 Uses the right stick to aim and R button to fire." : "");
 
     private void Refresh()
     {

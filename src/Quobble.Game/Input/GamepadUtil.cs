@@ -50,6 +50,10 @@ public sealed class GamepadUtil(Stats stats, RandomSource random, IGamepadInputD
     public bool isDrivingLevel(CombatTypeOverride levelType) =>
         levelType.DrivingLevel || stats.CurrentCombatTemplate?.CombatType == CombatTypeOverride.Combat_Chase;
 
+    /// <summary>On a shared pad the right stick is player two's.</summary>
+    public bool IsPlayerOnes(GamepadAxis axis, int slot) =>
+        slot == 0 && !(stats.StickMode == StickModes.SharedCoop && axis.IsRightStick());
+
     /// <summary>Shuffles in place so that no item stays where it was.</summary>
     public List<T> Shuffle<T>(List<T> items)
     {

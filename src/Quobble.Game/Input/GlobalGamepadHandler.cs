@@ -1,4 +1,3 @@
-using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
@@ -15,7 +14,9 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     private readonly List<Node> blockers = [];
     private PointerRouter router = null!;
     private CursorNavigator navigator = null!;
-    private Sprite? image;
+    private CursorImage cursor = null!;
+    private Control? lastCursorOverControl;
+    private float clicksRefusedUntil;
     private bool waitingForAxisReset;
     private bool axisIsDirty;
     private bool firstControlIsDue;
@@ -24,6 +25,15 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     public event Action<Control>? ChangedControl;
 
     public Control? Current { get; private set; }
+
+    /// <summary>On, the image shows at every control that does not refuse it; off, only at those that ask for it.</summary>
+    public bool bCursorMode { get; set; } = true;
+
+    /// <summary>The least real time between two clicks.</summary>
+    public float clickCooldownSecs { get; set; }
+
+    /// <summary>For this long after the cursor has chosen a control by itself, it does not click.</summary>
+    public float autoMoveCooldownSecs { get; set; }
 
     /// <summary>While this component runs, the right stick scrolls its story and is not the cursor's.</summary>
     public Component? storyScene { get; set; }
@@ -57,8 +67,15 @@ public sealed class GlobalGamepadHandler : GamepadHandler
         control?.List?.Reveal(control);
     }
 
+    public void ReturnToLastControl() => forceCursorOntoWidget(lastCursorOverControl.Alive());
+
+    public void endSliderMode() => (Current as Slider)?.IsHeld = false;
+
     public void doCursorClick()
     {
+        if (Clock.RealTime < clicksRefusedUntil)
+            return;
+        RefuseClicksFor(clickCooldownSecs);
         if (Current is Slider slider)
         {
             slider.IsHeld = !slider.IsHeld;
@@ -117,6 +134,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     {
         router = PointerRouter.Of(World);
         navigator = new CursorNavigator(World, router);
+        cursor = new CursorImage(Node);
         router.ControlShown += AddControl;
     }
 
@@ -136,12 +154,29 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     protected override void OnLateUpdate()
     {
         router.CursorLeads = ControllerProfiles.ControllerType is ControlType.Controller or ControlType.Keyboard;
-        if (!router.CursorLeads && Current is Slider slider)
-            slider.IsHeld = false;
+        if (!router.CursorLeads)
+            endSliderMode();
         KeepOnUsableControl();
         router.CursorControl = isBlocked() ? null : Current;
-        DrawCursor(router is { CursorLeads: true, Focus: null } ? router.CursorControl : null);
+        DrawCursor();
     }
+
+    // The system's own pointer is hidden in monitor mode, since it would not lie on the monitor.
+    private void DrawCursor()
+    {
+        if (GameManager.bVRMode && ControllerProfiles.ControllerType == ControlType.Mouse)
+            cursor.ShowAtPointer();
+        else if (router is { CursorLeads: true, Focus: null, CursorControl: { } control } && shouldDrawCursor(control))
+            cursor.ShowAt(control);
+        else
+            cursor.Hide();
+    }
+
+    private bool shouldDrawCursor(Control control) =>
+        bCursorMode ? !control.shouldHideGamepadCursor : control.shouldShowGamepadCursor;
+
+    private void RefuseClicksFor(float seconds) =>
+        clicksRefusedUntil = MathF.Max(clicksRefusedUntil, Clock.RealTime + seconds);
 
     private void AddControl(Control control) =>
         firstControlIsDue |=
@@ -153,8 +188,16 @@ public sealed class GlobalGamepadHandler : GamepadHandler
         if (lost is not null)
             navigator.Remember(lost);
         if (lost is not null || Current is null || firstControlIsDue)
-            moveCursorToControl(navigator.FirstChoice(lost));
+            SetHighestPriorityControl(lost);
         firstControlIsDue = false;
+    }
+
+    private void SetHighestPriorityControl(Control? lost)
+    {
+        var choice = navigator.FirstChoice(lost);
+        if (choice != Current)
+            RefuseClicksFor(autoMoveCooldownSecs);
+        moveCursorToControl(choice);
     }
 
     private void Obey(GamepadButton button)
@@ -177,7 +220,8 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     private void LetGoOfSlider()
     {
         ControllerProfiles.SpendEscape();
-        doCursorClick();
+        endSliderMode();
+        router.Play(Skins.ToggleSound);
     }
 
     private void moveCursorInDirection(Vector2 push)
@@ -194,25 +238,10 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     {
         if (target == Current)
             return;
-        (Current as Slider)?.IsHeld = false;
+        endSliderMode();
+        lastCursorOverControl = Current ?? lastCursorOverControl;
         Current = target;
         if (target is not null)
             ChangedControl?.Invoke(target);
-    }
-
-    private void DrawCursor(Control? control)
-    {
-        if (control is null or { shouldHideGamepadCursor: true })
-        {
-            image?.Hidden = true;
-            return;
-        }
-        image ??= Node.Picture("ui/cursor");
-        var bounds = control.Bounds;
-        var x = control is Slider slider ? slider.Knob.X + Metrics.Gap : bounds.Right - Metrics.Padding;
-        var tip = new Vector2(MathF.Min(x, control.Camera.View.Right - image.Width), bounds.Center.Y);
-        image.Node.Position = new Vector3(tip, Depth.Cursor);
-        image.Node.Layer = control.Node.Layer;
-        image.Hidden = control.List?.Bounds.Contains(tip) == false;
     }
 }

@@ -167,8 +167,18 @@ public static class AreaControls
         public Label AddParagraph(string text) => list.Row(TextHeight(text, list.Size.X)).Paragraph(text);
 
         /// <summary>A button as tall as its wrapped text needs.</summary>
-        public Button AddButton(string text, Action? clicked = null) =>
-            list.Row(TextHeight(text, list.Size.X - 2 * LabelMargin) + ButtonHeight - LineHeight).Button(text, clicked);
+        public Button AddButton(string text, Action? clicked = null)
+        {
+            var button = new Area(list.Node, Rect.Around(Vector2.Zero, list.Size)).Button(text, clicked);
+            var fit = new ResizeButton(button)
+            {
+                baseSize = ButtonHeight - LineHeight,
+                bDontResizeWidth = true,
+                scrolllistToAddToAfterReszise = list,
+            };
+            button.Node.Add(fit).Resize();
+            return button;
+        }
     }
 
     extension<T>(T control)

@@ -7,6 +7,7 @@ namespace Quobble.Game.UI;
 public sealed class LabelRoom(Label label, Vector2 size) : Component
 {
     public Label Label => label;
+    public Vector2 Size { get; set; } = size;
 
-    public bool Overflows => !label.Hidden && (label.Width > size.X || label.Height > size.Y);
+    public bool Overflows => !label.Hidden && (label.Width > Size.X || label.Height > Size.Y);
 }

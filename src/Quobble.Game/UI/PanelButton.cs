@@ -8,6 +8,7 @@ public sealed class PanelButton : Component
 {
     public Node? nextPanel { get; init; }
     public bool dismissThis { get; init; } = true;
+    public IReadOnlyList<Node> OptionalDismissPanels { get; init; } = [];
     public IReadOnlyList<Node> OptionalEnableObjects { get; init; } = [];
     public IReadOnlyList<Node> OptionalDisableObjects { get; init; } = [];
 
@@ -16,6 +17,8 @@ public sealed class PanelButton : Component
         if (dismissThis)
             DismissThis();
         nextPanel?.Active = true;
+        foreach (var panel in OptionalDismissPanels)
+            panel.Active = false;
         foreach (var node in OptionalEnableObjects)
             node.Active = true;
         foreach (var node in OptionalDisableObjects)

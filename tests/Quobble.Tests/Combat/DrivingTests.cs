@@ -5,6 +5,7 @@ using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
+using Quobble.Game.Input;
 using Quobble.Headless;
 using Quobble.Headless.Fighting;
 
@@ -20,12 +21,15 @@ public sealed class DrivingTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void KeysKeepTheCarOnTheScreenAndTheSecondPadDoesNotSteer()
+    public void KeysKeepTheCarOnTheScreenAndPlayerTwoDoesNotSteer()
     {
         StartOnAnEmptyRoad("ChaseTemplate");
         var start = Car.Node.XY;
 
         Game.Tilt(Vector2.One, pad: 1);
+        Game.Wait(1);
+        rig.Stats.StickMode = StickModes.SharedCoop;
+        Game.Tilt(Vector2.One, rightStick: true);
         Game.Wait(1);
         Assert.Equal(start, Car.Node.XY);
 

@@ -1,4 +1,5 @@
 using Quobble.Engine;
+using Quobble.Engine.Input;
 using Quobble.Game.Combat.Bullets;
 using Quobble.Game.Combat.Octopus;
 using Quobble.Game.Combat.Tables;
@@ -51,6 +52,15 @@ public sealed class OctopusTests : IDisposable
         }
 
         Assert.True(rig.Level.Outcome.Won == true && rig.Stats.OctoBossWin);
+    }
+
+    [Fact]
+    public void KeysAndPadSteerBetweenTheRounds()
+    {
+        Game.Press(Key.Down, frames: 60);
+        Assert.Equal(octo.Car.Range.Least, octo.Car.Node.Y, 5f);
+        Game.Press(PadButton.DpadUp, frames: 10);
+        Assert.True(octo.Car.Node.Y > octo.Car.Range.Least + 30);
     }
 
     [Fact]

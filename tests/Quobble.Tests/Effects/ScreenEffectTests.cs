@@ -24,6 +24,13 @@ public class ScreenEffectTests
         var monitor = Assert.Single(game.WaitFor<VRHandler>().Monitors, monitor => monitor.Node.Active);
         Assert.Equal((aspect, width), (monitor.Aspect, monitor.Main.Target.Width));
 
+        game.MoveMouse(new Vector2(90, -30));
+        game.Step();
+        var pointer = game
+            .World.Running<Sprite>()
+            .Single(sprite => sprite is { Sheet.Name: "ui/cursor", Hidden: false });
+        Assert.Equal(new Vector2(90, -30), pointer.Node.XY);
+
         var other = game.World.CreateNode("Other").Add(new Camera());
         var overlay = game.World.CreateNode("Overlay").Add(new Camera { Background = null });
         game.Step();

@@ -1,3 +1,5 @@
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Travel;
@@ -51,6 +53,26 @@ public sealed class DebugMenuJourneys : IDisposable
             (false, eCondition.Healthy, 40, 40),
             (member.infected, member.condition, member.health, Stats.carHealth)
         );
+    }
+
+    [Fact]
+    public void Every_fight_can_be_started_from_the_one_before()
+    {
+        game.Click("Level");
+        string[] others = ["Stats", "Party", "Level", "Other", "Close", "Win combat"];
+        var fights = game.Controls.Cast<Button>().Select(button => button.Text).Except(others).ToList();
+        Assert.Equal(21, fights.Count);
+        game.Click("Win combat");
+
+        foreach (var fight in fights)
+        {
+            var before = game.World.FindNode(SceneLoader.RootName);
+            game.Click(fight);
+            game.Wait(3);
+            Assert.Equal($"{fight}Template", Stats.CurrentCombatTemplate?.MethodName);
+            Assert.True(game.World.FindNode(SceneLoader.RootName) is { } scene && scene != before, fight);
+            game.Game.GameManager.OpenDebug();
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quobble.Game.Frontend;
+using Quobble.Game.Frontend.Slots;
 using Quobble.Game.Frontend.Title;
 using Quobble.Headless;
 using Quobble.Tests.Platform;
@@ -96,6 +97,28 @@ public class SaveSlotJourneys
         game.WaitForScene("Road");
 
         Assert.DoesNotContain(0, cloud.Slots.Keys);
+    }
+
+    [Theory]
+    [InlineData(5, 1, "Suicide")]
+    [InlineData(8, 8, "Leader")]
+    [InlineData(11, 9, "Hit the road")]
+    [InlineData(14, 13, "Find supplies")]
+    [InlineData(15, 15, "Take the rifle")]
+    [InlineData(100, 100, "Suicide")]
+    public void A_run_saved_in_its_tutorial_goes_back_to_the_start_of_its_stage(int saved, int resumed, string control)
+    {
+        using var game = new Journey();
+        game.Click("Play");
+        new FakeStart().Begin(game.Game);
+        var stats = game.Game.Stats;
+        (stats.bTutorial, stats.TutorialState, stats.players[1].infected) = (true, saved, true);
+        stats.Save(flush: false, saveToCloud: false);
+
+        game.WaitFor<SaveSlotPanel>().LoadGame();
+
+        game.WaitForControl(control, seconds: 1);
+        Assert.Equal((resumed, resumed != 9), (stats.TutorialState, stats.players[1].infected));
     }
 
     private static void SaveRun(Journey game, int slot)

@@ -85,6 +85,24 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
+    public void The_cursor_does_not_click_during_its_cooldowns()
+    {
+        game.Device = MenuDevice.Pad;
+        (Cursor.clickCooldownSecs, Cursor.autoMoveCooldownSecs) = (1, 3);
+        game.Click("High beam", "High beam");
+        Assert.Contains("High beam", Lit());
+
+        game.Wait(1);
+        game.Click("Siphon");
+        game.Wait(2);
+        game.Click("Yes");
+        Assert.True(game.CanClick("Yes"));
+        game.Wait(1);
+        game.Click("Yes");
+        Assert.False(game.CanClick("Yes"));
+    }
+
+    [Fact]
     public void A_drag_scrolls_the_list_and_clicks_nothing()
     {
         game.Click("Trunk");

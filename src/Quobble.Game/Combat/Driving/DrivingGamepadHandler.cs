@@ -13,7 +13,11 @@ public sealed class DrivingGamepadHandler(PlayerCar playerCar) : GamepadHandler
     public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)
     {
         var steerable = playerCar is { IsRunning: true, bOnHold: false };
-        if (gamepadIndex != 0 || !steerable || MathF.Abs(axisValue) <= thumbstickDeadZoneFactor)
+        if (
+            !GamepadUtil.IsPlayerOnes(axis, gamepadIndex)
+            || !steerable
+            || MathF.Abs(axisValue) <= thumbstickDeadZoneFactor
+        )
             return;
         var (here, target, push) = (playerCar.GetLocalPosition(), playerCar.MoveTarget, axis.Push(axisValue));
         if (push.X != 0)

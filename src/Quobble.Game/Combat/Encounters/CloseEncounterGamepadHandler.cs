@@ -21,7 +21,7 @@ public sealed class CloseEncounterGamepadHandler(CloseEncounter encounterManager
 
     public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)
     {
-        if (gamepadIndex == 0 && !(SharesPad && axis.IsRightStick()))
+        if (GamepadUtil.IsPlayerOnes(axis, gamepadIndex))
             thisFrameAimingDirection += axis.Push(axisValue);
     }
 

@@ -27,7 +27,7 @@ public sealed class CombatGamepadHandler(LevelManager levelManager) : GamepadHan
 
     public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)
     {
-        if (gamepadIndex != 0 || player is not { } walker)
+        if (!GamepadUtil.IsPlayerOnes(axis, gamepadIndex) || player is not { } walker)
             return;
         var canWalk = walker.controlMode == ControlMode.Control_Full;
         if (canWalk && Walks(axis))

@@ -169,11 +169,11 @@ internal sealed class DebugLayout
 
     private static Node Diagnostics(Area window)
     {
-        var popup = window.Popup("Diagnostics", 1020, 420);
+        var popup = window.Popup("Diagnostics", 1020, 480);
         popup.Bottom().Center(240).BackButton("Back", () => popup.Node.Active = false);
         var columns = popup.Columns(2);
         columns[0].Paragraph().Node.Add(new MobileDebug());
-        columns[1].Inset(90, 0).Paragraph().Node.Add(new RandomTEst());
+        columns[1].Paragraph().Node.Add(new RandomTEst());
         return popup.Node;
     }
 

@@ -1,10 +1,15 @@
 using Quobble.Engine.Graphics;
+using Quobble.Engine.Widgets;
 
 namespace Quobble.Game.Frontend.Debugging;
 
 /// <summary>Shows, in the label on its node, the sizes of the world, the camera's view and the window.</summary>
 public sealed class MobileDebug : GameComponent
 {
+    public TextField? textField { get; init; }
+
+    public void ActivateText() => textField?.Shown = true;
+
     protected override void OnEnabled() => OnUpdate();
 
     protected override void OnUpdate()

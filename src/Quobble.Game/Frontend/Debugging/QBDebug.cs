@@ -41,6 +41,9 @@ public sealed class QBDebug : GameComponent
     {
         GameManager.CloseDebug();
         GameManager.Unpause();
+
+        // The scene that is asked for may be the one that is up.
+        GameManager.LastLevel = "";
         if (!needsParty || Stats.Leader.playerName != "")
             return;
         // The made-up party plays in a slot that the picker does not list.

@@ -9,7 +9,6 @@ public static class RouteJump
 {
     public const int Positions = 10;
 
-    private const int RouteMiles = 5700;
     private const int NearTheEnd = 5660;
     private const int MilesShort = 30;
 
@@ -22,7 +21,8 @@ public static class RouteJump
             return;
         var road = new RoadPosition(stats);
         var (from, to) = (road.Landmarks[PlacesLeft[position]], road.Landmarks[PlacesLeft[position] + 1]);
-        stats.distance = position == Positions - 1 ? NearTheEnd : RouteMiles / Positions * position;
+        stats.distance =
+            position == Positions - 1 ? NearTheEnd : stats.Market.Table.EstimatedFinalDistance / Positions * position;
         stats.visitedLandmarks = [(int)from.landmarkID];
         stats.CurrentDestination = to;
         stats.currentStretchMiles = road.DestinationMiles(from, to.landmarkID) - MilesShort;

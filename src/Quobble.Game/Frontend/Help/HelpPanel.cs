@@ -1,4 +1,5 @@
 using Quobble.Game.Input;
+using Quobble.Game.Input.Prompts;
 
 namespace Quobble.Game.Frontend.Help;
 
@@ -47,21 +48,9 @@ public sealed class HelpPanel : GameComponent
         return ControllerProfiles.ControllerType switch
         {
             ControlType.Mobile => $"Tap to move.\n\nTap{drawToAim}",
-            ControlType.Controller => HowToFightWithPad(),
+            ControlType.Controller => StickInstructions.HowToFight(Stats.StickMode),
             _ when Stats.MouseOnly => $"Click to move.\n\nClick{drawToAim}",
             _ => $"Use WASD or arrow keys to move.\n\nClick{drawToAim}",
         };
     }
-
-    private string HowToFightWithPad() =>
-        Stats.StickMode switch
-        {
-            StickModes.SingleStickLeft =>
-                "Use left stick to move.\n\nPress any button to start aiming. Aim with the left stick and release the button to fire.",
-            StickModes.SingleStickRight =>
-                "Use right stick to move\n\nPress any button to start aiming. Aim with the right stick and release the button to fire.",
-            StickModes.SharedCoop =>
-                "Use left stick to move.\n\nPull back with the left stick to start aiming. Press the L button to fire.",
-            _ => "Use left stick to move.\n\nPull back with the right stick to start aiming. Press any button to fire.",
-        };
 }

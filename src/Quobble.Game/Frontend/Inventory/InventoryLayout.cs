@@ -18,6 +18,7 @@ internal sealed class InventoryLayout
         this.budget = budget;
         var screen = Area.Screen(budget.Node);
         screen.Backdrop("setup/store");
+        screen.Node.Child("Tiles").Add(new BlockTransition());
         var window = screen.Panel(900, 690);
         window.Top().Heading("Stock the car");
         advice = window.Top(2 * LineHeight, gap: 12).Message(table.Briefing);

@@ -7,7 +7,7 @@ public sealed class DifficultyPanel(TitleScreens screens) : GameComponent
     public void Choose(int difficulty)
     {
         Stats.difficulty = difficulty;
-        screens.BringIn(screens.Skin);
+        screens.BringIn(screens.Coop);
     }
 
     public void Back() => screens.BringIn(screens.Slots);

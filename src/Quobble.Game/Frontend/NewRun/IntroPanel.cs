@@ -20,5 +20,6 @@ public sealed class IntroPanel(string interlude, Action<IntroPanel> next) : Game
     {
         var page = NewRunTexts.Of(Content).Interludes[interlude];
         SetupLayout.Interlude(Area.Screen(Node), page).Right(360).Button(page.Button, () => next(this));
+        Node.Child("Tiles").Add(new BlockTransition());
     }
 }

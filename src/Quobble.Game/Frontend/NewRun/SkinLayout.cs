@@ -48,6 +48,13 @@ internal sealed class SkinLayout
             figure.Frame = 0;
     }
 
+    /// <summary>The walking figure turns round while its animation runs backwards.</summary>
+    public void TurnFigures()
+    {
+        foreach (var figure in littleSprites)
+            figure.Node.Mirrored = figure.IsGoingBack;
+    }
+
     /// <param name="hint">How to unlock the look, or null if it is unlocked.</param>
     public void ShowLarge(eSkin skin, string title, string? hint)
     {

@@ -53,6 +53,8 @@ public sealed class SkinPanel(TitleScreens screens) : GameComponent
         Select(chosen, Array.IndexOf(Looks[chosen], Stats.skinType));
     }
 
+    protected override void OnLateUpdate() => view.TurnFigures();
+
     private void Select(int button, int click)
     {
         (currentSelected, nudeCount) = (button, click);

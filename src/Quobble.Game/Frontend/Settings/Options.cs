@@ -1,4 +1,7 @@
+using Quobble.Engine.Input;
 using Quobble.Game.Effects;
+using Quobble.Game.Hosting;
+using Quobble.Game.Town.Menu;
 
 namespace Quobble.Game.Frontend.Settings;
 
@@ -7,6 +10,10 @@ public sealed class Options : GameComponent
 {
     private OptionsLayout view = null!;
     private ResolutionOptions resolution = null!;
+
+    public PointerLock wantedCursorMode { get; set; }
+
+    public void SetCursorState() => Host.Display.PointerLock = wantedCursorMode;
 
     /// <summary>The sliders are heard at once, and saved when the screen closes.</summary>
     public void ApplyVolumes() =>
@@ -47,9 +54,8 @@ public sealed class Options : GameComponent
         resolution.bChangedResolutionOptions = false;
         Close();
         AudioManager.StopMusicImmediate();
-        GameManager.Unpause();
         GameManager.LastLevel = "";
-        GameManager.Transition("Title", bImmediate: true);
+        GameManager.pauseMenu.Get<PauseMenu>()!.LoadTitle(bImmediate: true);
     }
 
     protected override void OnCreated()
@@ -65,6 +71,13 @@ public sealed class Options : GameComponent
         view.sfxSlider.Value = AudioManager.sfx.Volume;
         view.clickSlider.Value = AudioManager.click.Volume;
         ShowSwitches();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Host.IsDebug && World.Input.Pressed(Key.Escape))
+            wantedCursorMode = PointerLock.None;
+        SetCursorState();
     }
 
     private void ShowSwitches() => view.ShowSwitches(Stats.Twitter, !Stats.IgnoreCloudSave);

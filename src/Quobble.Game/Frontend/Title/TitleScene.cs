@@ -19,6 +19,7 @@ internal static class TitleScene
 
         screens.Extras.Add(new Extras(screens));
         screens.Difficulty.Add(new DifficultyPanel(screens));
+        screens.Coop.Add(new CoopExplain(screens));
         screens.EndlessLoadout.Add(new LoadoutPanel(screens));
         screens.EndlessModifiers.Add(new ModifiersPanel(screens));
         screens.Skin.Add(new SkinPanel(screens));

@@ -14,6 +14,7 @@ public sealed class TitleScreens : Component
         Extras = Page("Extras");
         Slots = Page("Slots");
         Difficulty = Page("Difficulty");
+        Coop = Page("Co-op");
         EndlessLoadout = Page("Endless Loadout");
         EndlessModifiers = Page("Endless Modifiers");
         Skin = Page("Skin");
@@ -35,6 +36,7 @@ public sealed class TitleScreens : Component
     public Node Extras { get; }
     public Node Slots { get; }
     public Node Difficulty { get; }
+    public Node Coop { get; }
     public Node EndlessLoadout { get; }
     public Node EndlessModifiers { get; }
     public Node Skin { get; }

@@ -8,6 +8,10 @@ namespace Quobble.Game.Input.Devices;
 /// <summary>The layouts: one side of the keyboard for each player, and the standard layout that the host gives every pad.</summary>
 public static class GamepadProfiles
 {
+    public const string NO_JOYSTICK = "None";
+    public const string XBOX_360_NAME = "Xbox 360";
+    public const string STEAM_CONTROLLER_NAME = "Controller (Valve Streaming Gamepad)";
+
     public static GamepadProfile Keyboard { get; } =
         new(
             "Keyboard",
@@ -45,7 +49,7 @@ public static class GamepadProfiles
 
     public static GamepadProfile StandardPad { get; } =
         new(
-            "Gamepad",
+            PadState.StandardName,
             [
                 new(FaceButtonBottom, PadButton.South),
                 new(FaceButtonRight, PadButton.East),
@@ -74,6 +78,27 @@ public static class GamepadProfiles
                 new(ShoulderAnalogTriggerRight, Positive) { axis = PadAxis.RightTrigger },
             ]
         );
+
+    /// <summary>By the name of the pad.</summary>
+    public static IReadOnlyDictionary<string, GamepadProfile> Profiles { get; } =
+        new[] { StandardPad.name, XBOX_360_NAME, STEAM_CONTROLLER_NAME }.ToDictionary(
+            name => name,
+            name => StandardPad with { name = name }
+        );
+
+    /// <summary>A pad that nobody knows gets a profile that maps nothing.</summary>
+    public static GamepadProfile OfJoystick(string name) =>
+        Profiles.GetValueOrDefault(Normalised(name)) ?? new GamepadProfile(NO_JOYSTICK, [], []);
+
+    // One kind of pad goes by many names, depending on its driver.
+    private static string Normalised(string name)
+    {
+        return Mentions(XBOX_360_NAME) || Mentions("microsoft") ? XBOX_360_NAME
+            : Mentions("valve") ? STEAM_CONTROLLER_NAME
+            : name;
+
+        bool Mentions(string part) => name.Contains(part, StringComparison.OrdinalIgnoreCase);
+    }
 
     private static AxisMapping[] AsDpad(InputCode up, InputCode left, InputCode down, InputCode right) =>
         [

@@ -10,7 +10,7 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
     private QuestMenuLayout menu = null!;
     private bool isGameplayPaused;
     private bool isGameOver;
-    private bool ignoresNextButton;
+    private bool suppressPausingButtonInputForOneFrame;
 
     /// <summary>The buttons that are held: negative for left, positive for right.</summary>
     public float persistentWeight { get; private set; }
@@ -21,8 +21,12 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
     public void onContinueButtonClicked()
     {
         setGameplayPaused(false);
-        ignoresNextButton = true;
+        suppressPausingButtonInputForOneFrame = true;
     }
+
+    public void startPersistantMoveInput(float dirX) => persistentWeight += dirX;
+
+    public void endPersistantMoveInput() => persistentWeight = 0;
 
     public void Retry() => Leave(QuestScene.Name);
 
@@ -38,12 +42,14 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
         if (button != GamepadButton.Start && !isMenuInputBlocked)
             return;
         var isPress = eventType == GamepadButtonEventType.JustPressed;
-        if (ignoresNextButton)
-            ignoresNextButton = false;
+        if (suppressPausingButtonInputForOneFrame)
+            suppressPausingButtonInputForOneFrame = false;
         else if (button == GamepadButton.Start && isPress && !isGameOver)
             toggleGameplayPaused();
-        else if (WayOf(button) is var way and not 0)
-            persistentWeight = isPress ? persistentWeight + way : 0;
+        else if (isPress)
+            startPersistantMoveInput(WayOf(button));
+        else if (WayOf(button) != 0)
+            endPersistantMoveInput();
     }
 
     public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)
@@ -108,16 +114,28 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
     private void ShowMenu(Button? first)
     {
         var isPlaying = first is null;
-        isMenuInputBlocked = touchControls.Enabled = menu.pauseButton.Shown = isPlaying;
+        touchControls.Enabled = menu.pauseButton.Shown = isPlaying;
         menu.Buttons.Active = !isPlaying;
 
         // Escape also steers, and its release is not heard while the menu is up.
-        persistentWeight = 0;
-        GlobalGamepadHandler.removeBlockingObject(Node);
+        endPersistantMoveInput();
+        stopBlockingMenuInput();
         if (isPlaying)
-            GlobalGamepadHandler.addBlockingObject(Node);
+            startBlockingMenuInput();
         else
             GlobalGamepadHandler.forceCursorOntoWidget(first);
+    }
+
+    private void startBlockingMenuInput()
+    {
+        isMenuInputBlocked = true;
+        GlobalGamepadHandler.addBlockingObject(Node);
+    }
+
+    private void stopBlockingMenuInput()
+    {
+        isMenuInputBlocked = false;
+        GlobalGamepadHandler.removeBlockingObject(Node);
     }
 
     private void Leave(string scene)

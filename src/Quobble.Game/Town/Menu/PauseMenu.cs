@@ -16,11 +16,13 @@ public sealed class PauseMenu : GameComponent
         GameManager.Unpause();
     }
 
-    public void LoadTitle()
+    public void LoadTitle() => LoadTitle(bImmediate: false);
+
+    public void LoadTitle(bool bImmediate)
     {
         World.Find<RadiationDripManager>()?.RecycleAll();
         GameManager.Unpause();
-        GameManager.Transition("Title");
+        GameManager.Transition("Title", bImmediate);
     }
 
     public void Options() => Open(GameManager.options);
