@@ -43,6 +43,8 @@ public sealed class ResourceManager : GameComponent
         TotalHours = table.Hours[Math.Clamp(Stats.Difficulty - Difficulties.Easy, 0, table.Hours.Length - 1)];
         Bars = [.. table.Supplies.Select(supply => new ResourceBar(supply, this))];
         view = new InventoryLayout(this, table);
+        if (Stats.TutorialState == TutorialSteps.Skipped)
+            AudioManager.PlayMusic(Tracks.Packing);
     }
 
     private void StowSupplies()
