@@ -1,6 +1,8 @@
+using Quobble.Engine.Assets;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.Platform;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Endless;
@@ -117,6 +119,23 @@ public class EndlessJourneys
         var chased = stats.CurrentCombatTemplate?.CombatType == CombatTypeOverride.Combat_Chase;
         Assert.Equal(outcome, chased ? "Chase" : game.Game.GameManager.LastLevel);
         Assert.Equal(outcome == "Fording" ? eLocationState.Leaving : eLocationState.Left, stats.LocationState);
+    }
+
+    [Fact]
+    public void Sharing_the_fork_names_both_places()
+    {
+        var content = ContentFolder.Shipped();
+        content.Cached("data/links.yaml", () => new OutsideLinks { Share = "https://share.invalid/?text=" });
+        using var game = new Journey(content: content);
+        game.Show(new EndlessShowcases().Showcases().Single(showcase => showcase.Name == "endless-route"));
+
+        game.Click("Share");
+
+        Assert.EndsWith(
+            Uri.EscapeDataString(" Should we go to Spoon City or Walrus Creek? #Quobble #EndlessMode"),
+            Assert.Single(game.Host.OpenedLinks).Query,
+            StringComparison.Ordinal
+        );
     }
 
     private static Journey WithSkulls(int earned)
