@@ -13,15 +13,16 @@ public static class PlatformKeyboard
     {
         var platform = field.Node.Game.Platform;
         if (platform.HasOnScreenKeyboard())
-            field.Focused = () => platform.ShowKeyboard("Keyboard", field.Text, Commit, Cancel);
+            field.Focused = () =>
+                platform.ShowKeyboard("Keyboard", field.Text, OnShowKeyboardComplete, OnTextEntryCanceled);
         return field;
 
-        void Commit(string text)
+        void OnShowKeyboardComplete(string text)
         {
             field.Text = string.Concat(text.Replace('~', '-').Where(BitmapFont.Has).Take(field.MaxLength));
             field.Commit();
         }
 
-        void Cancel() => field.Abandon();
+        void OnTextEntryCanceled() => field.Abandon();
     }
 }

@@ -50,7 +50,7 @@ public class EncounterAimTests
     {
         using var game = EncounterRig.Open("PutDown");
         var gun = game.Duel.Leader.gunLine;
-        Assert.Equal([0, 18, 0, 9], new[] { 4.5f, 13.5f, -4.5f, 5 }.Select(gun.PixelSnap));
+        Assert.Equal([0, 18, 0, 9], new[] { 4.5f, 13.5f, -4.5f, 5 }.Select(x => gun.PixelSnap(new Vector2(x)).X));
 
         gun.Aim(0);
         var muzzle = gun.Aim(120) - gun.Node.XY;

@@ -124,7 +124,17 @@ public class EndOfRunJourneys
             },
             prepare: started => started.SetPlatform(platform = new Handheld(started))
         );
-        game.Click("Yes", "Line 1", "Done", "Next");
+        game.Click("Yes", "Line 1");
+        var stone = game.Showing<EndTombstone>()!.Node;
+        for (var line = 0; line < 3; line++)
+        {
+            game.Step();
+            Assert.True(stone.Y > 0, "The stone stays above the keyboard.");
+            platform.Answer("a\r\nb~c");
+        }
+        game.Step();
+        Assert.Equal(0, stone.Y);
+        game.Click("Done", "Next");
         game.WatchTally();
 
         Assert.Equal([("EndlessScore", 500)], platform.Submitted);
@@ -157,6 +167,7 @@ public class EndOfRunJourneys
     private sealed class Handheld(QuobbleGame game) : DesktopPlatform(game)
     {
         public List<(string Board, int Score)> Submitted { get; } = [];
+        public Action<string> Answer { get; private set; } = null!;
         public override PlatformCapabilities Capabilities => new() { HasOnScreenKeyboard = true };
 
         public override void ShowKeyboard(
@@ -164,7 +175,7 @@ public class EndOfRunJourneys
             string initialString,
             Action<string> onFinished,
             Action onCanceled
-        ) => onFinished("a\r\nb~c");
+        ) => Answer = onFinished;
 
         public override IEnumerator<Wait> SubmitScore(
             string leaderboardName,

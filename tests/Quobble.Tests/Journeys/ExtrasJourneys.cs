@@ -3,6 +3,8 @@ using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.ExtrasMenu;
+using Quobble.Game.Persistence;
+using Quobble.Game.Showcases;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -62,7 +64,7 @@ public class ExtrasJourneys
     }
 
     [Fact]
-    public void LeaderboardsChangeTableAndLeadBackToTheExtrasWhichLeadOnToTheQuest()
+    public void LeaderboardsChangeTableAndLeadBackToTheExtras()
     {
         using var game = new Journey { Device = MenuDevice.Keys };
         game.Click("Extras");
@@ -73,8 +75,6 @@ public class ExtrasJourneys
 
         game.Back();
         game.WaitFor<Extras>();
-        game.Click("Back", "Extras", "Gorsetts' Quest");
-        game.WaitUntil(() => game.Game.CoreStuff.InGorsettsQuest);
     }
 
     [Fact]
@@ -92,6 +92,26 @@ public class ExtrasJourneys
         reopened.Click("Extras");
         reopened.Step(2);
         Assert.True(Plays(reopened, "Halloween"));
+    }
+
+    [Theory]
+    [InlineData("title-menu")]
+    [InlineData("stop-party")]
+    [InlineData("stop-buy")]
+    public void TheSeasonalLookIsWornOnlyInSeason(string showcase)
+    {
+        foreach (var season in (bool[])[false, true])
+        {
+            using var first = new Journey();
+            first.WaitUntilReady();
+            first.Game.Stats.halloween = season;
+            first.Game.Stats.SaveHalloween();
+            using var game = first.Restart();
+            game.Show(ShowcaseCatalog.Find(showcase)!);
+            game.Step(2);
+
+            Assert.Equal(season, Plays(game, "Halloween"));
+        }
     }
 
     [Fact]
@@ -117,6 +137,32 @@ public class ExtrasJourneys
     }
 
     [Fact]
+    public void TheCrowdOfSupportersKeepsItsPaceAndCoversNoName()
+    {
+        using var game = Journey.At("credits-supporters");
+        for (var look = 0; look < 10; look++)
+        {
+            game.Wait(3);
+            var walkers = game
+                .World.Running<CreditsZombie>()
+                .Select(walker =>
+                    (Name: walker.Node.GetInChildren<Label>()!, Figure: walker.Node.GetInChildren<Sprite>()!)
+                )
+                .Where(walker => walker.Figure.AnimationName == "Walk")
+                .ToList();
+
+            Assert.InRange(walkers.Count, 14, 24);
+            foreach (var (name, _) in walkers)
+                Assert.DoesNotContain(
+                    walkers,
+                    other =>
+                        other.Name != name
+                        && (name.Bounds.Overlaps(other.Name.Bounds) || name.Bounds.Contains(other.Figure.Node.XY))
+                );
+        }
+    }
+
+    [Fact]
     public void TheCreditsCarFollowsPointerAndStickWithinTheRoadAndASecondHitCounts()
     {
         using var game = Journey.At("credits-start");
@@ -136,6 +182,9 @@ public class ExtrasJourneys
             game.Step();
         }
         Assert.Equal(before + 2, credits.killCount);
+
+        game.Press(PadButton.South);
+        Assert.Equal(2, credits.FF);
     }
 
     private static bool Plays(Journey game, string animation) =>

@@ -1,6 +1,7 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
+using Quobble.Game.Effects;
 using Quobble.Game.SideGames.Quest;
 using Quobble.Headless;
 
@@ -35,6 +36,39 @@ public sealed class QuestTests
         using var reopened = game.Restart(crash: true);
         reopened.WaitUntilReady();
         Assert.True(reopened.Game.Stats.skinUnlocks[(int)eSkin.NotGorsetts]);
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Mouse, false)]
+    [InlineData(MenuDevice.Pad, false)]
+    [InlineData(MenuDevice.Mouse, true)]
+    public void TheQuestIsEnteredFromTheExtrasTwiceAndLeavesTheGameAsItFoundIt(MenuDevice device, bool onMonitor)
+    {
+        using var game = new Journey(debug: onMonitor) { Device = device };
+        game.WaitUntilReady();
+        if (onMonitor)
+            VRHandler.Toggle(game.Game);
+        var monitor = game.Showing<VRHandler>()?.Monitors.Single(monitor => monitor.Node.Active);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Click("Extras", "Gorsett's Quest");
+            game.WaitFor<QuestStats>();
+            game.HoldSteering(-1);
+            game.WaitUntil(() => game.QuestCar.Node.X < -300);
+            game.HoldSteering(0);
+            game.Press(PadButton.Start);
+            Assert.NotEqual(true, monitor?.Overlay.Hidden);
+            game.Click("Retry");
+            game.Step(2);
+            Assert.NotEqual(true, monitor?.Overlay.Hidden);
+            game.Press(PadButton.Start);
+            game.Click("Quit");
+            game.WaitForControl("Extras");
+            Assert.NotEqual(false, monitor?.Overlay.Hidden);
+            Assert.Equal(Screen.Bounds, game.World.MainCamera.View);
+        }
+
+        game.StartCampaign();
     }
 
     [Fact]

@@ -57,10 +57,13 @@ public abstract class CloseEncounter : Encounter
 
     public void OnAimInDirection(Vector2 currentDelta, bool reverseDirection)
     {
-        Leader.AccumulatedPullBack += currentDelta * (reverseDirection ? -Clock.DeltaTime : Clock.DeltaTime);
+        AddAccumulatedDirection(reverseDirection ? -currentDelta : currentDelta);
         if (IsDrawn(Leader))
             Leader.UpdateAimAppearance();
     }
+
+    public void AddAccumulatedDirection(Vector2 newAccumulation) =>
+        Leader.AccumulatedPullBack += newAccumulation * Clock.DeltaTime;
 
     public void Cock(EncounterShooter shooter)
     {

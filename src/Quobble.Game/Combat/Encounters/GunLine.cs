@@ -7,12 +7,12 @@ using Quobble.Game.UI;
 namespace Quobble.Game.Combat.Encounters;
 
 /// <summary>
-/// A gun and the forearm that holds it, laid along lines of a coarse grid so that they turn without blurring.
+/// A gun or a fishing rod, and any forearm that holds it, laid along lines of a coarse grid so that they turn without blurring.
 /// Each column of their art is one step of the line, starting at the butt and at the elbow. The node is the butt, and
 /// must be neither mirrored nor scaled.
 /// </summary>
 /// <param name="armStart">The elbow, counted from the butt.</param>
-public sealed class GunLine(SpriteFrame gun, SpriteFrame arm, Vector2 armStart) : Renderer
+public sealed class GunLine(SpriteFrame gun, SpriteFrame? arm = null, Vector2 armStart = default) : Renderer
 {
     private const int HeldAt = 6;
     private static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
@@ -44,12 +44,14 @@ public sealed class GunLine(SpriteFrame gun, SpriteFrame arm, Vector2 armStart) 
     /// <summary>Points the muzzle at an angle, in degrees anticlockwise from the right.</summary>
     public Vector2 Aim(float angle) => Aim(-Maths.Direction(angle));
 
-    public float PixelSnap(float pos) => PixelSnap(new Vector2(pos)).X;
+    public Vector2 PixelSnap(Vector2 point) => PixelGrid.Snap(point, pixelScale);
 
     public void UpdateDisplay()
     {
         lastPos = gunEnd;
         Trace(gunPixels, Vector2.Zero, gunEnd, gun.Width);
+        if (arm is null)
+            return;
         if (gunPixels.Count > HeldAt)
             armEnd = gunPixels[HeldAt];
         Trace(armPixels, PixelSnap(armStart), armEnd, arm.Width);
@@ -66,10 +68,9 @@ public sealed class GunLine(SpriteFrame gun, SpriteFrame arm, Vector2 armStart) 
     protected override void Draw(Painter painter)
     {
         DrawOutlined(painter, gun, gunPixels);
-        DrawOutlined(painter, arm, armPixels);
+        if (arm is not null)
+            DrawOutlined(painter, arm, armPixels);
     }
-
-    private Vector2 PixelSnap(Vector2 point) => PixelGrid.Snap(point, pixelScale);
 
     private void Trace(List<Vector2> pixels, Vector2 from, Vector2 to, int most)
     {

@@ -90,8 +90,9 @@ public sealed class KillPartyMember : CloseEncounter
     {
         base.OnUpdate();
         CheckPussOut();
-        if (bBanditKing && !bKilled)
-            targetSprite.PlayOn(Leader.didCockSound ? "Wait" : "Idle");
+        // He freezes under a cocked gun, and is left trembling when it is lowered.
+        if (bBanditKing && !bKilled && Leader.didCockSound)
+            targetSprite.Play("Wait");
     }
 
     /// <summary>With nobody else left to hold it, the target gets the second gun.</summary>

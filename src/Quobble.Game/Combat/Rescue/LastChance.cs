@@ -134,7 +134,7 @@ public sealed class LastChance(LevelManager level) : GameComponent
     private IEnumerator<Wait> Crouch()
     {
         bTriggeredGorsettsShoot = true;
-        gorsetts.FireAt(halfZombie.Node);
+        gorsetts.FireAtHalfZombie(halfZombie);
         yield return Wait.Seconds(1);
 
         // A bullet ends at the screen's edge, and the zombie may have fallen further behind than that.

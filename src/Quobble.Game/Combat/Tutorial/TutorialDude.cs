@@ -59,14 +59,7 @@ public sealed class TutorialDude : MovingCollidableObject
         lastShot = GameTime;
     }
 
-    public void FireAt(Node target)
-    {
-        Direction = (target.XY + AimsLow - Node.XY).Normalized();
-        UpdateFacing(Direction);
-        Level.Projectiles.Fire(Node.Parent!, Node.XY, Direction);
-        Level.Effects.PlayMuzzleFlash(Node.XY, Direction);
-        AudioManager.PlaySoundEffect("gun/distant");
-    }
+    public void FireAtHalfZombie(HalfZombie target) => FireAt(target.Node);
 
     public override void UpdateFacing(float heading)
     {
@@ -100,6 +93,15 @@ public sealed class TutorialDude : MovingCollidableObject
             Destroy();
         else
             NoticeObstacle(other);
+    }
+
+    private void FireAt(Node target)
+    {
+        Direction = (target.XY + AimsLow - Node.XY).Normalized();
+        UpdateFacing(Direction);
+        Level.Projectiles.Fire(Node.Parent!, Node.XY, Direction);
+        Level.Effects.PlayMuzzleFlash(Node.XY, Direction);
+        AudioManager.PlaySoundEffect("gun/distant");
     }
 
     private void Arrive()

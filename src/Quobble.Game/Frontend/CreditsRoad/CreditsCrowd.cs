@@ -33,7 +33,7 @@ internal sealed class CreditsCrowd(Credits credits, string dancer)
     private bool IsClear(CreditsZombie walker)
     {
         foreach (var other in walking)
-            if (other.textCollider.Bounds.Overlaps(walker.textCollider.Bounds))
+            if (walker.Crowds(other))
                 return false;
         return true;
     }

@@ -2,7 +2,7 @@ using Quobble.Game.Input;
 
 namespace Quobble.Game.Frontend.CreditsRoad;
 
-/// <summary>Steers the credits' car by any stick, d-pad or keys; Back leaves.</summary>
+/// <summary>Steers the credits' car by any stick, d-pad or keys. Confirm changes the speed, and Back leaves.</summary>
 public sealed class CreditsGamepadHandler(Credits credits) : GamepadHandler
 {
     private const float Highest = 110;
@@ -19,6 +19,8 @@ public sealed class CreditsGamepadHandler(Credits credits) : GamepadHandler
     {
         if (button == GamepadButton.FaceButtonRight && eventType == GamepadButtonEventType.JustReleased)
             credits.Skip();
+        else if (button == GamepadButton.FaceButtonBottom && eventType == GamepadButtonEventType.JustPressed)
+            credits.FastForward();
     }
 
     public override void onGamepadAxisInput(GamepadAxis axis, float axisValue, string gamepadTypeID, int gamepadIndex)

@@ -21,6 +21,7 @@ internal sealed class CreditsLayout
     private readonly BorderedTilingSprite sign;
     private readonly Node killObject;
     private readonly Label countText;
+    private readonly Toggle ffButton;
 
     public CreditsLayout(Credits credits)
     {
@@ -45,7 +46,7 @@ internal sealed class CreditsLayout
         var counter = hud.Left(222).HiddenGroup("Kills");
         killObject = counter.Node;
         countText = counter.Panel(padding: 9).Inset(9, 0).Stat("Hits");
-        hud.Right(96).Toggle(">>", _ => credits.FastForward()).Named("Fast-forward").IsOn = true;
+        ffButton = hud.Right(96).Toggle(">>", _ => credits.FastForward()).Named("Fast-forward");
         skipButton = hud.Right(132).Button("Skip", credits.Skip);
         skipButton.Shown = false;
     }
@@ -60,12 +61,13 @@ internal sealed class CreditsLayout
     {
         var node = credits.Node.HiddenChild("Walker");
         var sprite = node.Picture($"credits/walker-{SaveText.Of(node.World.Random.Range(0, Looks))}", y: 48);
-        var name = node.Child("Name", z: -2).Add(new Label().Outlined());
+        var name = node.Child("Name").Add(new Label().Outlined());
         var box = node.Add(new BoxCollider(0, 0) { IsTrigger = true });
         return node.Add(new CreditsZombie(credits, name, sprite, box, left));
     }
 
-    public void ShowSpeed(float factor) => (bg.speed, road.speed) = (HorizonSpeed * factor, RoadSpeed * factor);
+    public void ShowSpeed(float factor) =>
+        (bg.speed, road.speed, ffButton.IsOn) = (HorizonSpeed * factor, RoadSpeed * factor, factor > 1);
 
     /// <summary>Puts a new sign just out of sight, to the left of an edge.</summary>
     public void ShowTitle(string title, float behind)

@@ -1,3 +1,4 @@
+using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Physics;
 using Quobble.Game.UI;
@@ -10,24 +11,34 @@ public sealed class CreditsZombie(
     Credits credits,
     Label text,
     Sprite sprite,
-    BoxCollider box,
+    BoxCollider textCollider,
     Action<CreditsZombie> left
 ) : GameComponent
 {
     private const float walkingSpeed = 80;
     private const float deadSpeed = 200;
+    private const float NameDepth = -3;
+    private const float HitNameDepth = -2;
+
+    private static readonly Vector2 NameMargin = new(2 * Label.CharWidth, 2 * Screen.PixelSize);
+    private static readonly Vector2 FigureSize = new(60, 66);
 
     private float moveSpeed;
     private float killX;
     private bool bLastZombie;
 
-    public BoxCollider textCollider => box;
+    private Rect NameRoom => Rect.Around(Node.XY, textCollider.Size + NameMargin);
+    private Rect FigureRoom => Rect.Around(sprite.Node.XY, FigureSize);
+
+    /// <summary>Either name would touch the other, or have the other's walker behind its letters.</summary>
+    public bool Crowds(CreditsZombie other) =>
+        NameRoom.Overlaps(other.NameRoom) || NameRoom.Overlaps(other.FigureRoom) || FigureRoom.Overlaps(other.NameRoom);
 
     public BoxCollider Init(string name)
     {
-        (text.Text, text.Color) = (name, Palette.White);
-        box.Size = text.Size;
-        return box;
+        (text.Text, text.Color, text.Node.Z) = (name, Palette.White, NameDepth);
+        textCollider.Size = text.Size;
+        return textCollider;
     }
 
     /// <param name="isLast">It takes the section's title along.</param>
@@ -54,7 +65,8 @@ public sealed class CreditsZombie(
         if (other.Node != credits.car)
             return;
         sprite.Play("Run Over");
-        (moveSpeed, text.Color) = (deadSpeed, Palette.Wine);
+        // It now overtakes the others, and has to pass behind them.
+        (moveSpeed, text.Color, text.Node.Z) = (deadSpeed, Palette.Wine, HitNameDepth);
         AudioManager.PlaySoundEffect("zombie/splat");
         credits.AddKill();
     }

@@ -10,6 +10,8 @@ public sealed class EndTombstone(Node scoring) : GameComponent
 {
     private const float startDelay = 2;
 
+    private static readonly Vector2 typingPosition = new(0, 150);
+
     private EndTombstoneLayout view = null!;
     private float lastTick;
 
@@ -62,7 +64,13 @@ public sealed class EndTombstone(Node scoring) : GameComponent
     {
         if (!view.popup.Active && !view.epitaph.Node.Active && GameManager.GameTime > lastTick + startDelay)
             view.popup.Active = true;
+        if (Platform.HasOnScreenKeyboard())
+            RepositionWhenTyping();
     }
+
+    /// <summary>Lifts the stone, so that all its lines stay above the platform's keyboard.</summary>
+    private void RepositionWhenTyping() =>
+        Node.XY = Array.Exists(view.Fields, static line => line.HasFocus) ? typingPosition : Vector2.Zero;
 
     private void Bury(string inscription)
     {

@@ -24,7 +24,6 @@ internal sealed class EndTombstoneLayout
         epitaph = face.Carved("", Anchors.Top);
         epitaph.Node.Active = false;
 
-        // The fields stand high enough on the screen to stay clear of a platform's keyboard.
         var form = face.HiddenGroup("Writing").Inset(-Padding, 0);
         writing = form.Node;
         Fields = [.. Enumerable.Range(0, Lines).Select(line => AddField(form.Top(FieldHeight, 3), grave, line))];

@@ -113,10 +113,12 @@ public sealed class Tally
     /// <summary>A description that begins with a line break leaves an empty line above it.</summary>
     private void AddLine(string description, string points)
     {
-        var fill = TotalTextWidth - description.TrimStart('\n').Length - points.Length - 1;
-        strings.Add("\n" + description + new string(' ', Math.Max(0, fill)));
+        strings.Add("\n" + description + FillSpaces(description.TrimStart('\n'), points));
         strings.Add(points);
     }
+
+    private static string FillSpaces(string description, string points) =>
+        new(' ', Math.Max(0, TotalTextWidth - description.Length - points.Length - 1));
 
     private static float WithoutMinusZero(float points) => points == 0 ? 0 : points;
 }

@@ -28,7 +28,7 @@ internal sealed class ExtrasLayout
             ("Tombstones", extras.Tombstones),
             ("Leaderboards", extras.Leaderboards),
             ("Credits", extras.Credits),
-            ("Gorsetts' Quest", extras.GorsettsQuest)
+            ("Gorsett's Quest", extras.GorsettsQuest)
         );
         menu.Top(Padding).Rule();
         HalloweenToggleButton = menu.Top(ButtonHeight).Button("Halloween", extras.ToggleHalloween);

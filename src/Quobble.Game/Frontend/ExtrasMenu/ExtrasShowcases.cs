@@ -24,6 +24,7 @@ internal sealed class ExtrasShowcases : IShowcaseSource
             new("credits-start", game => Roll(game, seconds: 4)),
             new("credits-designers", game => Roll(game, seconds: 4, section: 6)),
             new("credits-thanks", game => Roll(game, seconds: 9, section: 8)),
+            new("credits-supporters", game => Roll(game, seconds: 20, section: 9)),
             new("credits-end", game => Roll(game, seconds: 3, section: 10)),
         ];
 

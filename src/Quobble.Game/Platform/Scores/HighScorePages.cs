@@ -116,7 +116,7 @@ public sealed class HighScorePages : GameComponent
         myRank = NoRank;
         UpdateDisplay();
         if (!IsLocal)
-            Position.PullScores(Board, LeaderboardFilterType.Me, OnFoundMyLeaderboardScore, _ => DelayPullScores());
+            Position.PullScores(Board, LeaderboardFilterType.Me, OnFoundMyLeaderboardScore, OnFindMyScoreFail);
     }
 
     private void OnFoundMyLeaderboardScore(IReadOnlyList<IPlatformLeaderboardEntry> scores, int totalScores)
@@ -127,6 +127,8 @@ public sealed class HighScorePages : GameComponent
         myRank = scores.Count > 0 ? scores[0].Rank : NoRank;
         DelayPullScores();
     }
+
+    private void OnFindMyScoreFail(string failReason) => DelayPullScores();
 
     private void DelayPullScores() => After(PauseBetweenRequests, FetchHighScore);
 

@@ -195,12 +195,12 @@ public abstract class FishingController : GameComponent
         }
     }
 
-    private void Aim(float fromRest) => View.Line.Aim(Rod.startCastAngle + fromRest);
+    private void Aim(float fromRest) => View.Aim(Rod.startCastAngle + fromRest);
 
     private void LetFly()
     {
         var charge = tf.percent;
-        lure.XY = startLurePos = View.Line.Tip;
+        lure.XY = startLurePos = View.Tip;
         endLurePos = new Vector2(Maths.Lerp(Water.waterLeft, Water.waterRight, charge), Water.waterTop);
         lure.Active = true;
         tf.bPingPong = false;

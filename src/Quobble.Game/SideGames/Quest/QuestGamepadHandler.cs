@@ -28,10 +28,6 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
 
     public void endPersistantMoveInput() => persistentWeight = 0;
 
-    public void Retry() => Leave(QuestScene.Name);
-
-    public void Quit() => Leave("Title");
-
     public override void onGamepadButtonEvent(
         GamepadButton button,
         GamepadButtonEventType eventType,
@@ -58,7 +54,7 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
             Steer(axisValue);
     }
 
-    protected override void OnCreated() => menu = new QuestMenuLayout(this);
+    protected override void OnCreated() => menu = new QuestMenuLayout(this, Node.Add(new QuestQuit()));
 
     protected override void OnStarted()
     {
@@ -136,12 +132,5 @@ public sealed class QuestGamepadHandler(QuestStats questStats, CarControls carCo
     {
         isMenuInputBlocked = false;
         GlobalGamepadHandler.removeBlockingObject(Node);
-    }
-
-    private void Leave(string scene)
-    {
-        Clock.TimeScale = 1;
-        GameManager.LastLevel = "";
-        World.Scenes.Load(scene);
     }
 }

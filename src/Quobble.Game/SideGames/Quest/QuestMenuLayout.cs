@@ -8,7 +8,7 @@ namespace Quobble.Game.SideGames.Quest;
 /// <summary>The pause button, and the menu that serves for a pause, a loss and the win.</summary>
 internal sealed class QuestMenuLayout
 {
-    public QuestMenuLayout(QuestGamepadHandler handler)
+    public QuestMenuLayout(QuestGamepadHandler handler, QuestQuit exit)
     {
         var screen = Area.Screen(handler.Node);
         pauseButton = screen.At(651, 222, 48, 48).IconButton("Pause", "hud/pause", handler.toggleGameplayPaused);
@@ -18,8 +18,8 @@ internal sealed class QuestMenuLayout
         var rows = menu.Panel(360, 192).Rows(3);
         continueButton = rows[0].Button("Continue", handler.onContinueButtonClicked);
         verdict = rows[0].Heading();
-        retryButton = rows[1].Button("Retry", handler.Retry);
-        quitButton = rows[2].Button("Quit", handler.Quit);
+        retryButton = rows[1].Button("Retry", exit.Retry);
+        quitButton = rows[2].Button("Quit", exit.Quit);
 
         var banner = menu.At(0, 171, 0, 0).HiddenGroup("Win");
         banner.Picture("quest/you-win");

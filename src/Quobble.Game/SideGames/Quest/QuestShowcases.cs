@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Effects;
 using Quobble.Game.Showcases;
 
 namespace Quobble.Game.SideGames.Quest;
@@ -21,7 +22,8 @@ public sealed class QuestShowcases : IShowcaseSource
                 QuestTable.Kind.Outpost,
                 then: quest => quest.World.Find<QuestGamepadHandler>()!.toggleGameplayPaused()
             ),
-            Moment("drowned", QuestTable.Kind.Jump, seconds: 0.1f),
+            Moment("drowned", QuestTable.Kind.Jump, seconds: 0.6f),
+            Moment("monitor", QuestTable.Kind.City, then: quest => VRHandler.Toggle(quest.Game)),
             Moment("won", QuestTable.Kind.Start, then: Win),
         ];
 

@@ -1,0 +1,18 @@
+using Quobble.Game.Core;
+
+namespace Quobble.Game.SideGames.Quest;
+
+/// <summary>The two ways out of the quest. Both start the clock again, and cut without a wipe.</summary>
+public sealed class QuestQuit : GameComponent
+{
+    public void Retry() => Leave(QuestScene.Name);
+
+    public void Quit() => Leave("Title");
+
+    private void Leave(string scene)
+    {
+        Clock.TimeScale = 1;
+        GameManager.LastLevel = "";
+        World.Scenes.Load(scene);
+    }
+}
