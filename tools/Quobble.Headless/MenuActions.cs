@@ -177,5 +177,5 @@ public static class MenuActions
             journey.World.MainCamera.ScreenToWorld(control.Camera.WorldToScreen(point));
     }
 
-    private static string TextOf(Control control) => control is Button button ? ColorCode.Strip(button.Text) : "";
+    internal static string TextOf(Control control) => control is Button button ? ColorCode.Strip(button.Text) : "";
 }

@@ -7,6 +7,7 @@ using Quobble.Game.Frontend.Settings;
 using Quobble.Game.Frontend.Slots;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Showcases;
+using Quobble.Game.Travel;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend;
@@ -20,20 +21,35 @@ internal sealed class FrontendShowcases : IShowcaseSource
             Page("title-slots", screens => screens.Slots, game => SaveTwoRuns(game)),
             Page("title-slots-new", screens => screens.Slots, game => Find<SaveSlotPanel>(game).Slot(3)),
             Page("title-slots-delete", screens => screens.Slots, game => SaveTwoRuns(game).PromptDelete(0)),
-            Page("title-difficulty", screens => screens.Difficulty),
-            Page("title-skin", screens => screens.Skin),
-            Page("title-skin-locked", screens => screens.Skin, game => Find<SkinPanel>(game).Character(7)),
-            Page("title-skip", screens => screens.SkipChoice),
-            Page("title-leader", screens => screens.Names),
-            Page("title-names", screens => screens.Names, NameLeader),
-            Page("title-car", screens => screens.CarPick),
-            Page("title-car-locked", screens => screens.CarPick, game => Find<CarPickPanel>(game).NextCar()),
-            Page("title-car-help", screens => screens.CarHelp),
-            Page("title-tutorial-1", screens => screens.tutorialPanel1),
-            Page("title-tutorial-1-flight", screens => screens.TutorialFlight),
-            Page("title-tutorial-2", screens => screens.tutorialPanel2),
-            Page("title-tutorial-3", screens => screens.tutorialPanel3),
-            Page("title-tutorial-4", screens => screens.tutorialPanel4),
+            SetUp("title-difficulty", TutorialSteps.NewRun, screens => screens.Difficulty),
+            SetUp("title-skin", TutorialSteps.NewRun, screens => screens.Skin),
+            SetUp(
+                "title-skin-locked",
+                TutorialSteps.NewRun,
+                screens => screens.Skin,
+                game => Find<SkinPanel>(game).Character(7)
+            ),
+            SetUp("title-skip", TutorialSteps.NewRun, screens => screens.SkipChoice),
+            SetUp("title-leader", TutorialSteps.Skipped, screens => screens.Names),
+            SetUp("title-names", TutorialSteps.Skipped, screens => screens.Names, NameLeader),
+            WithParty("title-car", TutorialSteps.Skipped, screens => screens.CarPick),
+            WithParty(
+                "title-car-locked",
+                TutorialSteps.Skipped,
+                screens => screens.CarPick,
+                game => Find<CarPickPanel>(game).NextCar()
+            ),
+            WithParty("title-car-help", TutorialSteps.Skipped, screens => screens.CarHelp),
+            SetUp("title-tutorial-1", TutorialSteps.DefenceWon, screens => screens.tutorialPanel1),
+            WithParty("title-tutorial-1-flight", TutorialSteps.DefenceWon, screens => screens.TutorialFlight),
+            WithParty(
+                "title-tutorial-2",
+                TutorialSteps.CarReached,
+                screens => screens.tutorialPanel2,
+                game => RoadShowcases.Tutorial(game.Stats)
+            ),
+            WithParty("title-tutorial-3", TutorialSteps.DriveOver, screens => screens.tutorialPanel3),
+            WithParty("title-tutorial-4", TutorialSteps.Packed, screens => screens.tutorialPanel4),
             new("title-loadout", Loadout),
             Over("options-main", manager => manager.options),
             Over("options-visuals", manager => manager.options, game => Find<Options>(game).Visuals()),
@@ -55,8 +71,46 @@ internal sealed class FrontendShowcases : IShowcaseSource
             DebugTab("debug-other", 3),
         ];
 
+    public static void BeginSetUp(QuobbleGame game, int step)
+    {
+        game.Stats.ResetForNewGame();
+        game.Stats.TutorialState = step;
+    }
+
     private static Showcase Page(string name, Func<TitleScreens, Node> page, Action<QuobbleGame>? arrange = null) =>
         new(name, game => OnTitle(game, page, arrange));
+
+    /// <summary>A page of a new run's set-up, before the party has been named.</summary>
+    private static Showcase SetUp(
+        string name,
+        int step,
+        Func<TitleScreens, Node> page,
+        Action<QuobbleGame>? arrange = null
+    ) =>
+        new(
+            name,
+            game =>
+            {
+                BeginSetUp(game, step);
+                return OnTitle(game, page, arrange);
+            }
+        );
+
+    private static Showcase WithParty(
+        string name,
+        int step,
+        Func<TitleScreens, Node> page,
+        Action<QuobbleGame>? arrange = null
+    ) =>
+        new(
+            name,
+            game =>
+            {
+                new FakeStart().Begin(game);
+                (game.Stats.bTutorial, game.Stats.TutorialState) = (true, step);
+                return OnTitle(game, page, arrange);
+            }
+        );
 
     private static Showcase Over(string name, Func<GameManager, Node> panel, Action<QuobbleGame>? arrange = null) =>
         Page(
@@ -108,8 +162,11 @@ internal sealed class FrontendShowcases : IShowcaseSource
         foreach (var slot in new[] { 0, 2 })
         {
             game.Stats.CurrentSaveSlot = slot;
-            new FakeStart { bEndless = slot > 0 }.Begin(game);
-            game.Stats.distance = 1240 * (slot + 1);
+            new FakeStart().Begin(game);
+            if (slot == 0)
+                RoadShowcases.Approach(game.Stats, place: 5, hour: 17);
+            else
+                RoadShowcases.Endless(game.Stats);
             game.Stats.Save(flush: false, saveToCloud: false);
             game.Stats.SaveEndless(flush: false);
         }

@@ -108,6 +108,7 @@ public sealed class StopShowcases : IShowcaseSource
     {
         new FakeStart().Begin(game);
         arrange(game.Stats);
+        game.Stats.SaveEndless(flush: false);
         game.GameManager.Transition("Road", bImmediate: true);
         yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
         game.Stats.Market.GenerateMarket(null, null);

@@ -106,6 +106,7 @@ public sealed class RoadShowcases : IShowcaseSource
         {
             new FakeStart().Begin(game);
             arrange(game.Stats);
+            game.Stats.SaveEndless(flush: false);
             game.GameManager.Transition("Road", bImmediate: true);
             yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
             then?.Invoke(game);
@@ -144,6 +145,6 @@ public sealed class RoadShowcases : IShowcaseSource
         stats.visitedLandmarks = [.. Enumerable.Range(0, 45)];
     }
 
-    private static void Tutorial(Stats stats) =>
+    public static void Tutorial(Stats stats) =>
         (stats.bTutorial, stats.TutorialState, stats.distance) = (true, RoadTutorial.FirstHour, -3 * stats.PaceSpeed());
 }

@@ -6,6 +6,7 @@ using Quobble.Game.Combat;
 using Quobble.Game.Combat.Rescue;
 using Quobble.Game.Frontend.Slots;
 using Quobble.Game.Persistence;
+using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.SideGames.Quest;
 using Quobble.Game.Travel.Hud;
 
@@ -26,6 +27,7 @@ internal sealed class Explorer(
     private const float Eagerness = 6;
     private const float Reluctance = 0.1f;
     private const int ClicksUntilFamiliar = 4;
+    private const int Crowd = 10;
     private const float MeddlingOnTheRoad = 0.02f;
     private const float Pull = 240;
 
@@ -65,20 +67,29 @@ internal sealed class Explorer(
         else if (IsDriving() && !dice.Chance(MeddlingOnTheRoad))
             journey.Step(dice.Range(1, 10));
         else if (Choices() is [_, ..] choices && dice.Chance(0.85f))
-            Click(dice.Weighted(choices, Appeal));
+            Click(Choose(choices));
         else
             TryThePicture();
     }
 
     private static bool IsAmong(string[] names, Control control) =>
-        names.Any(name => control.Node.Name.StartsWith(name, StringComparison.Ordinal));
+        names.Any(name => NameOf(control).StartsWith(name, StringComparison.Ordinal));
+
+    private static string NameOf(Control control) =>
+        control.Node.Name == nameof(Button) ? MenuActions.TextOf(control) : control.Node.Name;
 
     private static string KeyOf(Control control) =>
-        $"{ScreenNaming.OwnerOf(control)?.GetType().Name} {control.Node.Name}";
+        $"{ScreenNaming.OwnerOf(control)?.GetType().Name} {NameOf(control)}";
 
     private List<Control> Choices() => journey.Controls.FindAll(control => !IsAmong(WaysOut, control));
 
     private bool IsDriving() => journey.Showing<RoadPanel>() is not null && journey.CanClick("Stop");
+
+    /// <summary>Among dozens of other controls, the way back would hardly ever have its turn.</summary>
+    private Control Choose(List<Control> choices) =>
+        choices.Count > Crowd && choices.Find(control => control.isBackButton) is { } back && dice.Chance(0.1f)
+            ? back
+            : dice.Weighted(choices, Appeal);
 
     private bool ResumesRun(Control control) =>
         ScreenNaming.OwnerOf(control) is SaveSlotPanel
@@ -117,12 +128,14 @@ internal sealed class Explorer(
         journey.Press(Key.Enter);
     }
 
-    /// <summary>What is played without controls is played by tapping, holding, pulling back or driving on.</summary>
+    /// <summary>What is played without controls is played by tapping, holding, pulling back or driving on. A second angler, once joined, has to fish too.</summary>
     private void TryThePicture()
     {
         var point = dice.Pixel(0.6f) - Screen.Size / 2;
         if (journey.Showing<QuestStats>() is not null)
             journey.Press(Key.Right, dice.Range(1, 60));
+        else if (journey.Showing<Player2FishingController>() is not null && dice.Chance(0.4f))
+            journey.Press(PadButton.South, pad: 1);
         else if (Choices() is not [] || dice.Chance(0.3f))
             journey.Step(dice.Range(1, 20));
         else if (dice.Chance(0.5f))

@@ -117,7 +117,7 @@ internal sealed class Mischief(Journey journey, RandomSource dice, Action<string
             return;
         }
         var control = dice.Pick(controls);
-        Note($"aim at {control.Node}");
+        Note($"aim at {control.Node} {MenuActions.TextOf(control)}");
         Click(control.Camera.WorldToScreen(control.Bounds.Center + dice.InsideCircle() * control.Bounds.Size / 2));
     }
 

@@ -13,6 +13,7 @@ public sealed class EncounterLayout
     private const float PanelPadding = 12;
     private const float AmmoWidth = 222;
     private const float ButtonWidth = 306;
+    private const int HintLines = 2;
 
     private readonly Area buttons;
     private readonly Label ammoText;
@@ -30,7 +31,7 @@ public sealed class EncounterLayout
 
         buttons = screen.Bottom();
         Hint = ControlHint.On(
-            buttons.Center(height: Metrics.LineHeight),
+            buttons.Center(height: HintLines * Metrics.LineHeight),
             () => [aims ? new TapClickReplace() : new TapOrPressReplace()]
         );
         Hint.Text = setting.Hint;

@@ -10,6 +10,9 @@ namespace Quobble.Game.Combat.Tutorial;
 internal sealed class LessonHints
 {
     private const float Width = 1080;
+
+    /// <summary>Two players on one pad take the most explaining.</summary>
+    private const int MostLines = 4;
     private const float DemonstrationSize = 216;
 
     private readonly Label text;
@@ -26,7 +29,7 @@ internal sealed class LessonHints
         screen.Top(fromTop, gap: 0);
         text = screen.Top().Heading().Outlined();
         controls = ControlHint.On(
-            screen.Top(3 * Metrics.LineHeight).Center(Width),
+            screen.Top(MostLines * Metrics.LineHeight).Center(Width),
             () => [new TapShootReplace(), new TapClickWASDReplace()]
         );
 

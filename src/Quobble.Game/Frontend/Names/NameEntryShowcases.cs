@@ -26,6 +26,10 @@ internal sealed class NameEntryShowcases : IShowcaseSource
             game.World.Scenes.Load("Title");
             yield return Wait.Seconds(0.1f);
             var screens = game.World.Find<TitleScreens>()!;
+            FrontendShowcases.BeginSetUp(
+                game,
+                page(screens) == screens.Names ? TutorialSteps.Skipped : TutorialSteps.DefenceWon
+            );
             screens.BringIn(page(screens));
             yield return Wait.Seconds(0.1f);
             if (leader != null && page(screens).GetInChildren<TextField>() is { } field)
