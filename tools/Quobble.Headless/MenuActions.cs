@@ -9,6 +9,8 @@ namespace Quobble.Headless;
 /// <summary>Working menus as a player does, with the journey's <see cref="Journey.Device"/>.</summary>
 public static class MenuActions
 {
+    private const int MostPushes = 200;
+
     private static readonly (Vector2 Direction, Key Key, PadButton Button)[] Pushes =
     [
         (Vector2.UnitY, Key.Up, PadButton.DpadUp),
@@ -124,10 +126,35 @@ public static class MenuActions
             journey.WaitUntil(() => cursor.Current is { IsRunning: true } && !cursor.isBlocked(), 5, "the menu cursor");
             for (var pushes = 0; cursor.Current != target; pushes++)
             {
-                if (pushes > 200 || cursor.Current is null || journey.FirstPush(cursor.Current, target) is not { } push)
+                if (
+                    pushes > MostPushes
+                    || cursor.Current is null
+                    || journey.FirstPush(cursor.Current, target) is not { } push
+                )
                     throw journey.Failure($"The cursor cannot get from {cursor.Current?.Node} to {target.Node}.");
                 journey.Use(Pushes[push].Key, Pushes[push].Button);
             }
+        }
+
+        /// <summary>Gives up without a word if the cursor cannot get there, or the screen changes under it.</summary>
+        internal void TrySteerAndPress(Control target, MenuDevice device)
+        {
+            var (cursor, usual) = (journey.Game.GlobalGamepadHandler, journey.Device);
+            journey.Device = device;
+            journey.Step();
+            for (
+                var pushes = 0;
+                pushes < MostPushes && cursor.Current is { IsRunning: true } at && at != target;
+                pushes++
+            )
+            {
+                if (!target.IsRunning || journey.FirstPush(at, target) is not { } push)
+                    break;
+                journey.Use(Pushes[push].Key, Pushes[push].Button);
+            }
+            if (cursor.Current == target)
+                journey.Use(Key.Space, PadButton.South);
+            journey.Device = usual;
         }
 
         private int? FirstPush(Control from, Control target)

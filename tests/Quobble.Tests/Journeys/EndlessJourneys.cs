@@ -6,6 +6,7 @@ using Quobble.Game.Platform;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Endless;
+using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -100,6 +101,18 @@ public class EndlessJourneys
         Assert.Equal(miles, game.Game.Stats.distance);
         game.Click("Skulls", "Done", "Resume");
         game.DriveUntil(() => game.Game.Stats.distance > miles);
+    }
+
+    [Fact]
+    public void A_stop_that_was_asked_for_waits_until_the_skulls_are_closed()
+    {
+        using var game = Journey.At("road-endless");
+        game.Road.AskToStop();
+        game.World.Find<RoadPanel>()!.SkullButton();
+        game.Wait(2);
+
+        game.Click("Done", "Resume");
+        game.WaitForControl("Party");
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Quobble.Engine.Widgets;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Rescue;
 using Quobble.Game.Frontend.Slots;
+using Quobble.Game.Input;
 using Quobble.Game.Persistence;
 using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.SideGames.Quest;
@@ -49,6 +50,9 @@ internal sealed class Explorer(
 
     private static readonly string[] Backward = ["Less", "Delete", "Put Down", "Quit", "Options", "Help", "Extras"];
     private static readonly string[] WaysOut = ["Pause", "Main Menu"];
+
+    /// <summary>It keeps to one device in menus, so that one that only the mouse can leave counts as having no way on.</summary>
+    private readonly MenuDevice device = dice.Any<MenuDevice>();
 
     private (LevelManager Level, Action Move)? tactics;
 
@@ -112,7 +116,10 @@ internal sealed class Explorer(
         var key = KeyOf(control);
         clicks[key] = clicks.GetValueOrDefault(key) + 1;
         diary?.Invoke($"{journey.World.Clock.Frame}: click {key}");
-        journey.Click(control);
+        if (device == MenuDevice.Mouse)
+            journey.Click(control);
+        else
+            journey.TrySteerAndPress(control, device);
     }
 
     private void Fight(LevelManager level)
@@ -135,7 +142,7 @@ internal sealed class Explorer(
         if (journey.Showing<QuestStats>() is not null)
             journey.Press(Key.Right, dice.Range(1, 60));
         else if (journey.Showing<Player2FishingController>() is not null && dice.Chance(0.4f))
-            journey.Press(PadButton.South, pad: 1);
+            journey.Press(PadButton.RightShoulder, pad: journey.Game.Stats.StickMode == StickModes.SharedCoop ? 0 : 1);
         else if (Choices() is not [] || dice.Chance(0.3f))
             journey.Step(dice.Range(1, 20));
         else if (dice.Chance(0.5f))

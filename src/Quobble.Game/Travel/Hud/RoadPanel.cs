@@ -30,9 +30,10 @@ public sealed class RoadPanel(GPS gps) : GameComponent
 
     public void PauseButton() => gps.Scene.Pause.TryPause();
 
+    /// <summary>The road has to know that it is paused, or it might begin a wipe that can never end.</summary>
     public void SkullButton()
     {
-        GameManager.skullPanel.Active = true;
+        GameManager.skullPanel.Active = GameManager.Paused = true;
         Clock.TimeScale = 0;
     }
 
