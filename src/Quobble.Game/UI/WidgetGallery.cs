@@ -27,7 +27,7 @@ public sealed class WidgetGallery : GameComponent
 
     public void SetFuel(float share) => view.Fuel.Value = share;
 
-    public void Take(string item) => view.Report.Text = $"You take the {item}.";
+    public void Take(string item) => view.Report.Text = $"You take the {item.Split(',')[0]}.";
 
     public void AskToSiphon() =>
         MessageBox.Show(Node, "The tanker has not moved in a year. Siphon it anyway?", ("Yes", Siphon), ("No", null));

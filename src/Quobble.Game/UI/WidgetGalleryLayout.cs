@@ -29,7 +29,7 @@ internal sealed class WidgetGalleryLayout
         var screen = Area.Screen(gallery.Node);
         screen.Backdrop(Skins.MenuBackdrop);
         var window = screen.Center(1020, 660);
-        Report = window.Bottom(96).Panel().Message("Every piece that a screen is made of.");
+        Report = window.Bottom(66).Panel().Message("Every piece that a screen is made of.");
 
         var tabBar = window.Top(ButtonHeight, gap: 0).Group("Tabs");
         var tabs = tabBar.Tabs("Dashboard", "Trunk", "Notes");

@@ -28,6 +28,8 @@ internal sealed class StallWatch(Journey journey)
         if (now != standing)
             (standing, since) = (now, journey.World.Clock.Frame);
         if (IsStalling && Stalled > MostMinutes * 60 * Clock.FramesPerSecond)
-            throw journey.Failure($"There is no way on: neither scene nor hour has changed in {MostMinutes} minutes.");
+            throw journey.Failure(
+                $"There is no way on from {string.Join(", ", journey.ScreenNames.Distinct())}: neither scene nor hour has changed in {MostMinutes} minutes."
+            );
     }
 }
