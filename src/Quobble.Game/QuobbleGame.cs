@@ -39,7 +39,7 @@ public sealed class QuobbleGame
         GlobalGamepadHandler = input.Add(new GlobalGamepadHandler());
         AudioManager = core.Add(new AudioManager(World.Mixer));
         SceneCatalog.RegisterAll(World.Scenes);
-        World.Scenes.Load(SceneCatalog.First);
+        World.Scenes.Load(SceneNames.First);
     }
 
     /// <summary>The window went away (true) or came back (false). The two always alternate.</summary>
@@ -70,7 +70,7 @@ public sealed class QuobbleGame
     public bool UsesNameFields { get; set; }
 
     /// <summary>Start-up has finished and the save data is loaded.</summary>
-    public bool IsReady => World.Scenes.ActiveName is not ("" or SceneCatalog.First) && CoreStuff.GameReady;
+    public bool IsReady => World.Scenes.ActiveName is not ("" or SceneNames.First) && CoreStuff.GameReady;
 
     public void Step() => World.Step();
 

@@ -22,28 +22,26 @@ namespace Quobble.Game;
 /// <summary>Every scene, by the name that transitions ask for.</summary>
 internal static class SceneCatalog
 {
-    public const string First = "GameIntializer";
-
     public static void RegisterAll(SceneLoader scenes)
     {
-        scenes.Register("Road", RoadScene.Build);
-        scenes.Register("CarPartSelect", root => root.Add(new CarUpgradeChoice()));
-        scenes.Register(CombatScene.Name, CombatScene.Build);
-        scenes.Register(EncounterScene.Name, EncounterScene.Build);
-        scenes.Register(CombatLoadTest.Scene, root => root.Add(new CombatLoadTest()));
-        scenes.Register(FordScene.Name, FordScene.Build);
-        scenes.Register(CombatLoadBuffer.Scene, root => root.Add(new CombatLoadBuffer()));
-        scenes.Register(PointOfInterest.Scene, PointOfInterest.Build);
-        scenes.Register(FishingScene.Name, FishingScene.Build);
-        scenes.Register(GameOver.Scene, GameOver.Build);
-        scenes.Register(Tombstone.Scene, root => root.Add(new Tombstone()));
-        scenes.Register(QuestScene.Name, QuestScene.Build);
-        scenes.Register(CreditsScene.Name, CreditsScene.Build);
-        scenes.Register(First, BuildFirst);
-        scenes.Register(CloudConflict.SceneName, CloudConflict.BuildScene);
-        scenes.Register("Title", TitleScene.Build);
-        scenes.Register("Inventory", root => root.Add(new ResourceManager()));
-        scenes.Register(Restart.Scene, root => root.Add(new Restart()));
+        scenes.Register(SceneNames.Road, RoadScene.Build);
+        scenes.Register(SceneNames.CarPartSelect, root => root.Add(new CarUpgradeChoice()));
+        scenes.Register(SceneNames.Combat, CombatScene.Build);
+        scenes.Register(SceneNames.CloseEncounter, EncounterScene.Build);
+        scenes.Register(SceneNames.CombatLoadTest, root => root.Add(new CombatLoadTest()));
+        scenes.Register(SceneNames.Fording, FordScene.Build);
+        scenes.Register(SceneNames.CombatLoadBuffer, root => root.Add(new CombatLoadBuffer()));
+        scenes.Register(SceneNames.PointOfInterest, PointOfInterest.Build);
+        scenes.Register(SceneNames.Fishing, FishingScene.Build);
+        scenes.Register(SceneNames.GameOver, GameOver.Build);
+        scenes.Register(SceneNames.Tombstone, root => root.Add(new Tombstone()));
+        scenes.Register(SceneNames.SideQuest, QuestScene.Build);
+        scenes.Register(SceneNames.Credits, CreditsScene.Build);
+        scenes.Register(SceneNames.First, BuildFirst);
+        scenes.Register(SceneNames.CloudConflict, CloudConflict.BuildScene);
+        scenes.Register(SceneNames.Title, TitleScene.Build);
+        scenes.Register(SceneNames.Inventory, root => root.Add(new ResourceManager()));
+        scenes.Register(SceneNames.Restart, root => root.Add(new Restart()));
     }
 
     private static void BuildFirst(Node root)

@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Frontend.Ending;
 using Quobble.Game.Frontend.Graves;
 
@@ -19,9 +20,9 @@ public static class EndingActions
             journey.Click("Continue");
             if (journey.CanClick("Okay"))
                 journey.Click("Okay");
-            if (journey.Game.GameManager.LastLevel == "Credits")
+            if (journey.Game.GameManager.LastLevel == SceneNames.Credits)
                 journey.SkipCredits();
-            journey.WaitForScene("Title");
+            journey.WaitForScene(SceneNames.Title);
             return score;
         }
 
@@ -48,9 +49,9 @@ public static class EndingActions
 
         public void SkipCredits()
         {
-            journey.WaitForScene("Credits");
+            journey.WaitForScene(SceneNames.Credits);
             journey.Back();
-            journey.WaitForScene("Title");
+            journey.WaitForScene(SceneNames.Title);
         }
 
         /// <summary>Digs at the grave that the party has stopped at, and moves on.</summary>

@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Travel.Endless;
 
 namespace Quobble.Headless;
@@ -26,7 +27,7 @@ public static class EndlessActions
             journey.Click("Done", "Okay");
             journey.NameParty(leader);
             journey.Click("Okay");
-            journey.WaitForScene("Road");
+            journey.WaitForScene(SceneNames.Road);
         }
 
         /// <summary>Takes the left (0) or right (1) branch. A chase or a horde may come before the road does.</summary>

@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Screens;
@@ -16,7 +17,7 @@ public static class FinaleActions
         public bool PlayFinale(eGunType gun = eGunType.Rifle, bool spare = false)
         {
             var manager = journey.Game.GameManager;
-            while (manager.LastLevel != "GameOver")
+            while (manager.LastLevel != SceneNames.GameOver)
             {
                 if (journey.Showing<Encounter>() is not null)
                     journey.PlayEncounter(spare);
@@ -26,7 +27,7 @@ public static class FinaleActions
                     journey.Crawl();
                 else if (journey.Showing<LevelManager>() is not null)
                     journey.PlayFight(seconds: 600);
-                else if (manager.Transitioning || manager.LastLevel == "CombatLoadBuffer")
+                else if (manager.Transitioning || manager.LastLevel == SceneNames.CombatLoadBuffer)
                     journey.WaitForNextScene();
                 else
                     journey.LeaveResults();

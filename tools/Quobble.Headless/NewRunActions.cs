@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Frontend.Title;
 
 namespace Quobble.Headless;
@@ -34,7 +35,7 @@ public static class NewRunActions
             journey.NameParty(leader);
             journey.Click("Okay");
             journey.PackSupplies();
-            journey.WaitForScene("Road");
+            journey.WaitForScene(SceneNames.Road);
         }
 
         /// <summary>From the title: resumes the slot's run, or brings up the choice of a new one.</summary>

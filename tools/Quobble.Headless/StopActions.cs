@@ -1,4 +1,3 @@
-using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Town.Camp;
 using Quobble.Game.Town.Economy;

@@ -1,5 +1,5 @@
-using Quobble.Game.Combat;
-using Quobble.Game.Frontend;
+using Quobble.Game;
+using Quobble.Game.Core;
 
 namespace Quobble.Headless;
 
@@ -34,7 +34,7 @@ public static class TutorialActions
             journey.Click("Find the car", "Okay");
             journey.PlayLesson();
             journey.Click("Hit the road");
-            journey.DriveUntil(() => journey.Game.Stats.TutorialState == TutorialSteps.DriveOver);
+            journey.DriveUntil(() => journey.Game.Stats.TutorialState == TutorialStates.DriveOver);
             journey.Click("Find supplies");
             journey.PackSupplies();
             journey.WaitForControl("Take the rifle");
@@ -46,7 +46,7 @@ public static class TutorialActions
             journey.PlayTutorialUpToFarewell(leader);
             journey.Click("Take the rifle");
             journey.PlayEncounter();
-            journey.WaitForScene("Road");
+            journey.WaitForScene(SceneNames.Road);
         }
     }
 }

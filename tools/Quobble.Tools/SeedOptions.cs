@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Quobble.Engine.Assets;
-using Quobble.Engine.Assets.Art;
 using Quobble.Headless;
 using Quobble.Headless.Checks;
 

@@ -5,7 +5,5 @@ namespace Quobble.Game.Combat;
 /// <summary>A scene of one frame between two fights, since a request for the scene last asked for is ignored.</summary>
 public sealed class CombatLoadBuffer : GameComponent
 {
-    public const string Scene = "CombatLoadBuffer";
-
-    protected override void OnStarted() => GameManager.Transition(CombatScene.Name, bImmediate: true);
+    protected override void OnStarted() => GameManager.Transition(SceneNames.Combat, bImmediate: true);
 }

@@ -9,8 +9,6 @@ namespace Quobble.Game.Combat;
 /// <summary>Builds the scene "Combat": the intro, the fight that it switches on, and the results that end it.</summary>
 public static class CombatScene
 {
-    public const string Name = "Combat";
-
     public static void Build(Node root)
     {
         var combat = root.HiddenChild("CombatObject");
@@ -28,7 +26,7 @@ public static class CombatScene
     {
         if (stats.TutorialState == TutorialStates.DefendBegins)
             stats.CurrentCombatTemplate = stats.CombatTemplate.TutorialDefendTemplate();
-        else if (stats.TutorialState == TutorialStates.Travel)
+        else if (stats.TutorialState == TutorialStates.WalkToCar)
             stats.CurrentCombatTemplate = stats.CombatTemplate.TutorialTravelTemplate();
         return stats.CurrentCombatTemplate ?? stats.CombatTemplate.ScavengeTemplate();
     }

@@ -10,7 +10,7 @@ public static class FightLayers
     /// <summary>The bodies of those who walk; bullets meet their hitboxes instead.</summary>
     public const int Walkers = 2;
 
-    /// <summary>Colliders that carry an <see cref="IBulletTarget"/>.</summary>
+    /// <summary>Colliders that carry an <see cref="Bullets.IBulletTarget"/>.</summary>
     public const int Targets = 3;
 
     /// <summary>Sandbags and the turret: the players shoot over them.</summary>

@@ -8,7 +8,6 @@ using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Showcases;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat;
 

@@ -1,7 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat;
 
@@ -18,7 +17,7 @@ public static class FightStaging
             stats.CreatePlayerAtIndex(Party[seat], seat);
         (stats.ammo, stats.food, stats.time, stats.difficulty) = (60, 100, 19, 2);
         stats.CurrentCombatTemplate = template;
-        game.GameManager.Transition(CombatScene.Name, bImmediate: true);
+        game.GameManager.Transition(SceneNames.Combat, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<LevelManager>() is not null);
         yield return Wait.Frame;
     }

@@ -11,7 +11,10 @@ public sealed class AppState : GameComponent
     public event Action? PauseWanted;
 
     private bool RunIsUnderWay =>
-        CoreStuff.PlayerInGame && !Stats.bTutorial && Stats.PlayerOneAlive() && GameManager.LoadedLevel != "Credits";
+        CoreStuff.PlayerInGame
+        && !Stats.bTutorial
+        && Stats.PlayerOneAlive()
+        && GameManager.LoadedLevel != SceneNames.Credits;
 
     public void OnSystemPaused()
     {

@@ -18,10 +18,10 @@ public sealed class CoreStuff : GameComponent
     /// <summary>One of a run's screens is up. The tutorial's slides play in the title scene.</summary>
     public bool PlayerInGame =>
         GameReady
-        && GameManager.LoadedLevel is not (SceneCatalog.First or "SideQuest" or "CloudConflict")
-        && (GameManager.LoadedLevel != "Title" || Stats.bTutorial);
+        && GameManager.LoadedLevel is not (SceneNames.First or SceneNames.SideQuest or SceneNames.CloudConflict)
+        && (GameManager.LoadedLevel != SceneNames.Title || Stats.bTutorial);
 
-    public bool InGorsettsQuest => GameManager.LoadedLevel == "SideQuest";
+    public bool InGorsettsQuest => GameManager.LoadedLevel == SceneNames.SideQuest;
 
     public void SaveGame(string line, Action onSuccess, Action<string> onFailure, bool saveToCloud)
     {

@@ -4,7 +4,6 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Frontend.Debugging;
 using Quobble.Game.Frontend.Title;
-using Quobble.Game.Persistence;
 
 namespace Quobble.Game.Core;
 

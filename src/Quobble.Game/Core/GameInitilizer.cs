@@ -11,6 +11,6 @@ internal sealed class GameInitilizer : GameComponent
     protected override void OnUpdate()
     {
         if (frames++ >= LeastFrames && CoreStuff.GameReady)
-            World.Scenes.Load("Title");
+            World.Scenes.Load(SceneNames.Title);
     }
 }

@@ -5,7 +5,6 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Hosting;
-using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 
@@ -176,13 +175,14 @@ public sealed class GameManager : GameComponent, IGameFlow
     }
 
     /// <summary>Away from the title, it was the pause menu that opened the panel.</summary>
-    public void CloseSharedPanel(Node panel) => (panel.Active, pauseMenu.Active) = (false, LoadedLevel != "Title");
+    public void CloseSharedPanel(Node panel) =>
+        (panel.Active, pauseMenu.Active) = (false, LoadedLevel != SceneNames.Title);
 
     public void GameOver()
     {
         Stats.Save(true, true);
         AudioManager.FadeOutMusic(GameOverFade);
-        Transition("GameOver");
+        Transition(SceneNames.GameOver);
     }
 
     public void OpenDebug() => debugDisplay.Active = Host.IsDebug;
@@ -231,7 +231,7 @@ public sealed class GameManager : GameComponent, IGameFlow
         controls = SharedPanel(nameof(controls), layer: 2);
         resumePanel = SharedPanel(nameof(resumePanel), layer: 3);
         debugDisplay = SharedPanel(nameof(debugDisplay), layer: 3);
-        World.Scenes.Loaded += scene => RoadRoot = scene == "Road" ? World.FindNode("RoadRoot") : null;
+        World.Scenes.Loaded += scene => RoadRoot = scene == SceneNames.Road ? World.FindNode("RoadRoot") : null;
     }
 
     protected override void OnUpdate()
@@ -245,7 +245,12 @@ public sealed class GameManager : GameComponent, IGameFlow
     /// <summary>The road gets to say how it happened first.</summary>
     private void EndRunIfLeaderIsDead()
     {
-        if (bKilled || Stats.PlayerOneAlive() || LoadedLevel is "Title" or "SideQuest" || Road is { HasMessages: true })
+        if (
+            bKilled
+            || Stats.PlayerOneAlive()
+            || LoadedLevel is SceneNames.Title or SceneNames.SideQuest
+            || Road is { HasMessages: true }
+        )
             return;
         bKilled = true;
         GameOver();

@@ -1,5 +1,4 @@
 using Quobble.Engine;
-using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 

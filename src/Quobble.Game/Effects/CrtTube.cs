@@ -1,4 +1,3 @@
-using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 
 namespace Quobble.Game.Effects;

@@ -1,4 +1,3 @@
-using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 
@@ -9,7 +8,7 @@ public sealed class FordPopup(Crossing outcome) : GameComponent
 {
     public void Okay()
     {
-        GameManager.Transition("Road");
+        GameManager.Transition(SceneNames.Road);
         Stats.LocationState = eLocationState.Left;
         Stats.Save(true, true);
     }

@@ -10,8 +10,6 @@ namespace Quobble.Game.Ford;
 /// <summary>The scene "Fording": a horde is described, the party picks a way through it, and the crossing is shown.</summary>
 public sealed class FordScene : GameComponent
 {
-    public const string Name = "Fording";
-
     private BetterPanelManager fordingPanelManager = null!;
     private Sprite view = null!;
     private Node fordingPanel = null!;

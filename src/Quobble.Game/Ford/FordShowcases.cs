@@ -41,7 +41,7 @@ public sealed class FordShowcases : IShowcaseSource
         new FakeStart().Begin(game);
         RoadShowcases.Approach(game.Stats, place: 5, hour, milesOut: 100);
         game.Stats.LocationState = eLocationState.Leaving;
-        game.GameManager.Transition("Road", bImmediate: true);
+        game.GameManager.Transition(SceneNames.Road, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<FordScene>() is not null && !game.GameManager.Transitioning);
         var ford = game.World.Find<FordScene>()!;
         ford.fordingState.hasMercs = true;

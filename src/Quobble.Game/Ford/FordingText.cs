@@ -1,4 +1,3 @@
-using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 
 namespace Quobble.Game.Ford;

@@ -21,35 +21,35 @@ internal sealed class FrontendShowcases : IShowcaseSource
             Page("title-slots", screens => screens.Slots, game => SaveTwoRuns(game)),
             Page("title-slots-new", screens => screens.Slots, game => Find<SaveSlotPanel>(game).Slot(3)),
             Page("title-slots-delete", screens => screens.Slots, game => SaveTwoRuns(game).PromptDelete(0)),
-            SetUp("title-difficulty", TutorialSteps.NewRun, screens => screens.Difficulty),
-            SetUp("title-skin", TutorialSteps.NewRun, screens => screens.Skin),
+            SetUp("title-difficulty", TutorialStates.DefendBegins, screens => screens.Difficulty),
+            SetUp("title-skin", TutorialStates.DefendBegins, screens => screens.Skin),
             SetUp(
                 "title-skin-locked",
-                TutorialSteps.NewRun,
+                TutorialStates.DefendBegins,
                 screens => screens.Skin,
                 game => Find<SkinPanel>(game).Character(7)
             ),
-            SetUp("title-skip", TutorialSteps.NewRun, screens => screens.SkipChoice),
-            SetUp("title-leader", TutorialSteps.Skipped, screens => screens.Names),
-            SetUp("title-names", TutorialSteps.Skipped, screens => screens.Names, NameLeader),
-            WithParty("title-car", TutorialSteps.Skipped, screens => screens.CarPick),
+            SetUp("title-skip", TutorialStates.DefendBegins, screens => screens.SkipChoice),
+            SetUp("title-leader", TutorialStates.Skipped, screens => screens.Names),
+            SetUp("title-names", TutorialStates.Skipped, screens => screens.Names, NameLeader),
+            WithParty("title-car", TutorialStates.Skipped, screens => screens.CarPick),
             WithParty(
                 "title-car-locked",
-                TutorialSteps.Skipped,
+                TutorialStates.Skipped,
                 screens => screens.CarPick,
                 game => Find<CarPickPanel>(game).NextCar()
             ),
-            WithParty("title-car-help", TutorialSteps.Skipped, screens => screens.CarHelp),
-            SetUp("title-tutorial-1", TutorialSteps.DefenceWon, screens => screens.tutorialPanel1),
-            WithParty("title-tutorial-1-flight", TutorialSteps.DefenceWon, screens => screens.TutorialFlight),
+            WithParty("title-car-help", TutorialStates.Skipped, screens => screens.CarHelp),
+            SetUp("title-tutorial-1", TutorialStates.DefendWon, screens => screens.tutorialPanel1),
+            WithParty("title-tutorial-1-flight", TutorialStates.DefendWon, screens => screens.TutorialFlight),
             WithParty(
                 "title-tutorial-2",
-                TutorialSteps.CarReached,
+                TutorialStates.CarReached,
                 screens => screens.tutorialPanel2,
                 game => RoadShowcases.Tutorial(game.Stats)
             ),
-            WithParty("title-tutorial-3", TutorialSteps.DriveOver, screens => screens.tutorialPanel3),
-            WithParty("title-tutorial-4", TutorialSteps.Packed, screens => screens.tutorialPanel4),
+            WithParty("title-tutorial-3", TutorialStates.DriveOver, screens => screens.tutorialPanel3),
+            WithParty("title-tutorial-4", TutorialStates.Packed, screens => screens.tutorialPanel4),
             new("title-loadout", Loadout),
             Over("options-main", manager => manager.options),
             Over("options-visuals", manager => manager.options, game => Find<Options>(game).Visuals()),
@@ -152,8 +152,8 @@ internal sealed class FrontendShowcases : IShowcaseSource
     private static IEnumerator<Wait> Loadout(QuobbleGame game)
     {
         new FakeStart().Begin(game);
-        game.Stats.TutorialState = TutorialSteps.Skipped;
-        game.GameManager.Transition("Inventory", bImmediate: true);
+        game.Stats.TutorialState = TutorialStates.Skipped;
+        game.GameManager.Transition(SceneNames.Inventory, bImmediate: true);
         yield return Wait.Seconds(1);
     }
 

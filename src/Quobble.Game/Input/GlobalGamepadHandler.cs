@@ -110,7 +110,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
             if (button >= GamepadButton.FaceButtonTop)
                 LetGoOfSlider();
         }
-        else if (GameManager.LoadedLevel != "Credits")
+        else if (GameManager.LoadedLevel != SceneNames.Credits)
             Obey(button);
     }
 

@@ -17,7 +17,7 @@ public static class NewRuns
             stats.DeerBossWin = stats.DogBossWin = stats.BearBossWin = false;
             stats.AlienBossWin = stats.BanditBossWin = stats.OctoBossWin = false;
             stats.bTutorial = true;
-            stats.TutorialState = 1;
+            stats.TutorialState = TutorialStates.DefendBegins;
             stats.NotCleared = true;
             stats.Save(flush: true, saveToCloud: true);
         }
@@ -27,7 +27,7 @@ public static class NewRuns
             stats.ForgetLastRun();
             stats.NotCleared = false;
             stats.bTutorial = false;
-            stats.TutorialState = 0;
+            stats.TutorialState = TutorialStates.None;
             stats.difficulty = 1;
             stats.Fords = stats.Loner = stats.LemonCar = 0;
             stats.ClearParty();

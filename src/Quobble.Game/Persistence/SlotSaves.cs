@@ -36,7 +36,7 @@ public static class SlotSaves
         public void ResumeRun()
         {
             if (string.IsNullOrEmpty(stats.CurrentCombat))
-                stats.Flow.Transition("Road", bImmediate: false);
+                stats.Flow.Transition(SceneNames.Road, bImmediate: false);
             else
                 stats.LaunchCombat(stats.CurrentCombat);
         }

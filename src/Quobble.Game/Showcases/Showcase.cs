@@ -13,6 +13,13 @@ public sealed record Showcase(string Name, Func<QuobbleGame, IEnumerator<Wait>> 
     /// <summary>A screen that only needs building, in a scene of its own.</summary>
     public static Showcase OfScene(string name, Action<Node> build) => new(name, game => LoadAlone(game, name, build));
 
+    /// <summary>Puts the run on the road without a wipe, as a first step of a stage.</summary>
+    public static IEnumerator<Wait> CutToRoad(QuobbleGame game)
+    {
+        game.GameManager.Transition(SceneNames.Road, bImmediate: true);
+        yield return Wait.Until(() => game.GameManager.LoadedLevel == SceneNames.Road);
+    }
+
     /// <summary>Begins once the game is ready. Step the game until the routine has ended.</summary>
     public Routine Begin(QuobbleGame game) =>
         game.World.CreateNode("Showcase", persistent: true).Add(new Stagehand()).StartRoutine(WhenReady(game));

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Assets;
 using Quobble.Game.Core;
-using Quobble.Game.Persistence;
 
 namespace Quobble.Game.Stories;
 

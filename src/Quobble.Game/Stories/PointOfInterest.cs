@@ -10,8 +10,6 @@ namespace Quobble.Game.Stories;
 /// <summary>The story scene: it shows the page that the story is at and hands it the player's choices.</summary>
 public sealed class PointOfInterest : GameComponent
 {
-    public const string Scene = "PointOfInterest";
-
     /// <summary>This much of a page's end is only garland, and not worth a warning.</summary>
     private const float UnreadMargin = 80;
 

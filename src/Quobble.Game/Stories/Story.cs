@@ -79,7 +79,7 @@ public sealed class Story
                 break;
             case Done:
                 IsOver = true;
-                manager.Transition("Road");
+                manager.Transition(SceneNames.Road);
                 break;
             case StoryCommand.Combat(var kind):
                 Fight(kind);

@@ -30,11 +30,10 @@ public sealed class StoryShowcases : IShowcaseSource
         for (var seat = 0; seat < Party.Length; seat++)
             game.Stats.CreatePlayerAtIndex(Party[seat], seat);
         (game.Stats.food, game.Stats.ammo, game.Stats.money) = (140, 60, 0);
-        game.GameManager.Transition("Road", bImmediate: true);
-        yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
+        yield return Wait.For(Showcase.CutToRoad(game));
 
         game.GameManager.convGoTo = id;
-        game.GameManager.Transition(PointOfInterest.Scene, bImmediate: true);
+        game.GameManager.Transition(SceneNames.PointOfInterest, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<PointOfInterest>()?.Story is not null);
         game.World.Find<PointOfInterest>()!.scrollList.Position = scrolledTo;
         yield return Wait.Frame;

@@ -109,8 +109,7 @@ public sealed class StopShowcases : IShowcaseSource
         new FakeStart().Begin(game);
         arrange(game.Stats);
         game.Stats.SaveEndless(flush: false);
-        game.GameManager.Transition("Road", bImmediate: true);
-        yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
+        yield return Wait.For(Showcase.CutToRoad(game));
         game.Stats.Market.GenerateMarket(null, null);
         game.Stats.Market.GenerateJobs();
         game.Stats.Market.Save(false);

@@ -1,6 +1,5 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
-using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.Travel.Scenery;
@@ -181,7 +180,7 @@ public sealed class GPS : GameComponent, IRoad
             // Saved during the last hour's drive, which is driven again.
             Stats.LocationState = eLocationState.NotAtCity;
         else if (Stats.LocationState == eLocationState.Leaving)
-            GameManager.Transition("Fording");
+            GameManager.Transition(SceneNames.Fording);
     }
 
     private void PopUpClosed()

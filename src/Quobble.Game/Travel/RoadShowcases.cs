@@ -107,8 +107,7 @@ public sealed class RoadShowcases : IShowcaseSource
             new FakeStart().Begin(game);
             arrange(game.Stats);
             game.Stats.SaveEndless(flush: false);
-            game.GameManager.Transition("Road", bImmediate: true);
-            yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
+            yield return Wait.For(Showcase.CutToRoad(game));
             then?.Invoke(game);
             yield return Wait.Seconds(seconds);
         }
@@ -146,5 +145,9 @@ public sealed class RoadShowcases : IShowcaseSource
     }
 
     public static void Tutorial(Stats stats) =>
-        (stats.bTutorial, stats.TutorialState, stats.distance) = (true, RoadTutorial.FirstHour, -3 * stats.PaceSpeed());
+        (stats.bTutorial, stats.TutorialState, stats.distance) = (
+            true,
+            TutorialStates.CarReached,
+            -3 * stats.PaceSpeed()
+        );
 }

@@ -96,7 +96,7 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
             gps.CreatePopup(message);
             return eMoveState.Message;
         }
-        if (stats.TutorialState == RoadTutorial.Bitten)
+        if (stats.TutorialState == TutorialStates.Bitten)
             EndTutorialDrive();
         if (FollowUpEvent())
             return eMoveState.Message;
@@ -106,9 +106,9 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
 
     private void EndTutorialDrive()
     {
-        stats.TutorialState = RoadTutorial.DriveOver;
+        stats.TutorialState = TutorialStates.DriveOver;
         stats.Save(true, true);
-        manager.Transition("Title");
+        manager.Transition(SceneNames.Title);
     }
 
     /// <summary>Asks about a story or a grave, or starts the fight that was announced.</summary>
@@ -130,7 +130,7 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
         if (NewsCannotWait())
             return eMoveState.Message;
         if (manager.tempCarUpgrade != null)
-            manager.Transition("CarPartSelect");
+            manager.Transition(SceneNames.CarPartSelect);
         else if (HasArrived)
         {
             gps.Stopping = false;

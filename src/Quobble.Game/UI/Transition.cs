@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
@@ -68,15 +67,19 @@ public sealed class Transition : GameComponent
     private void SwitchTo(string level)
     {
         // However a story's fight ended, the story is over once the party is back on the road.
-        if (level == "Road")
+        if (level == SceneNames.Road)
             GameManager.ClearConversation();
-        if (World.Scenes.ActiveName != "Road" || Stats.bTutorial || level is "Title" or "GameOver" or "Restart")
+        if (
+            World.Scenes.ActiveName != SceneNames.Road
+            || Stats.bTutorial
+            || level is SceneNames.Title or SceneNames.GameOver or SceneNames.Restart
+        )
         {
             World.Scenes.Load(level);
             return;
         }
         World.FindNode(SceneLoader.RootName)?.DestroyNow();
-        if (level == "Road")
+        if (level == SceneNames.Road)
             ShowRoad();
         else
             AddOverRoad(level);

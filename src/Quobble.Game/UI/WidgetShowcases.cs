@@ -12,7 +12,7 @@ internal sealed class WidgetShowcases : IShowcaseSource
             Gallery("widgets-list", game => BringIn(game, 1)),
             Gallery("widgets-text", game => BringIn(game, 2)),
             Gallery("widgets-popup", game => game.World.Find<WidgetGallery>()!.AskToSiphon()),
-            Gallery("widgets-wipe", game => game.GameManager.Transition("Title"), seconds: 0.5f),
+            Gallery("widgets-wipe", game => game.GameManager.Transition(SceneNames.Title), seconds: 0.5f),
         ];
 
     private static Showcase Gallery(string name, Action<QuobbleGame> arrange, float seconds = 0)

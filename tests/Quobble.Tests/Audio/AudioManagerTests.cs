@@ -18,7 +18,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Music_fades_changes_and_resumes_where_it_was()
+    public void MusicFadesChangesAndResumesWhereItWas()
     {
         game.Wait(5);
         var position = Audio.GetCurrentTimeSamples();
@@ -37,7 +37,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Asking_for_the_playing_track_changes_nothing_but_a_stopped_one_starts_again()
+    public void AskingForThePlayingTrackChangesNothingButAStoppedOneStartsAgain()
     {
         game.Wait(1);
         var position = Audio.GetCurrentTimeSamples();
@@ -53,7 +53,7 @@ public sealed class AudioManagerTests : IDisposable
     [Theory]
     [InlineData(First)]
     [InlineData(Second)]
-    public void An_immediate_track_ends_a_fade(string track)
+    public void AnImmediateTrackEndsAFade(string track)
     {
         Audio.SetVolume(0.8f, 1, 1);
         Audio.StopMusic();
@@ -66,7 +66,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_effect_does_not_wait_for_game_time()
+    public void ADelayedEffectDoesNotWaitForGameTime()
     {
         game.Game.GameManager.GameTimeScale = 0;
         Audio.PlaySoundEffect("ui/tick", 2);

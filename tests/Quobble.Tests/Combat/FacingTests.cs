@@ -1,6 +1,5 @@
 using Quobble.Engine.Graphics;
 using Quobble.Game.Combat.Actors;
-using Quobble.Game.Combat.Players;
 
 namespace Quobble.Tests.Combat;
 

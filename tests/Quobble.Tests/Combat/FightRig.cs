@@ -6,7 +6,6 @@ using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Showcases;
-using Quobble.Game.UI;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;

@@ -12,11 +12,7 @@ public class ScreenEffectTests
     [InlineData(1920, 1080, "16:9")]
     [InlineData(1280, 800, "16:10")]
     [InlineData(1024, 768, "4:3")]
-    public void The_monitor_fits_the_window_and_follows_cameras_until_it_is_switched_off(
-        int width,
-        int height,
-        string aspect
-    )
+    public void TheMonitorFitsTheWindowAndFollowsCamerasUntilItIsSwitchedOff(int width, int height, string aspect)
     {
         using var game = new Journey(debug: true);
         game.Host.Display.Set(new Resolution(width, height), fullScreen: false);
@@ -47,7 +43,7 @@ public class ScreenEffectTests
     [Theory]
     [InlineData(false, 160)]
     [InlineData(true, 540)]
-    public void Effects_chain_to_the_screen_and_the_tube_draws_a_line_for_two_rows(bool auto, int lines)
+    public void EffectsChainToTheScreenAndTheTubeDrawsALineForTwoRows(bool auto, int lines)
     {
         using var game = Journey.At("effects-television");
         game.Host.Display.Set(new Resolution(1920, 1080), fullScreen: false);
@@ -60,7 +56,7 @@ public class ScreenEffectTests
     }
 
     [Fact]
-    public void A_full_read_out_scaled_down_covers_the_screen()
+    public void AFullReadOutScaledDownCoversTheScreen()
     {
         using var game = Journey.At("title-menu");
         var (centred, cornered) = (game.World.CreateNode("Centred"), game.World.CreateNode("Cornered"));

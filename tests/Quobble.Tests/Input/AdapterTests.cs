@@ -20,14 +20,14 @@ public sealed class AdapterTests : IDisposable
     [InlineData(0.75f, -1, -0.853535f)]
     [InlineData(-1.2f, 1, -1)]
     [InlineData(float.NaN, 1, float.NaN)]
-    public void A_console_stick_is_scaled_and_then_curved(float raw, float factor, float expected)
+    public void AConsoleStickIsScaledAndThenCurved(float raw, float factor, float expected)
     {
         var adapter = new OuyaGamepadHandler(device) { axisFactors = [new(KitAxis.LeftStickY, factor)] };
         Assert.Equal(expected, adapter.getFilteredAxisValue(KitAxis.LeftStickY, raw), precision: 5);
     }
 
     [Fact]
-    public void The_console_dpad_is_an_axis_on_one_path_and_buttons_on_the_other()
+    public void TheConsoleDpadIsAnAxisOnOnePathAndButtonsOnTheOther()
     {
         Plug(new OuyaGamepadHandler(device));
         device.Axes["RT"] = 1;
@@ -49,7 +49,7 @@ public sealed class AdapterTests : IDisposable
     }
 
     [Fact]
-    public void Named_inputs_are_heard_except_while_typing()
+    public void NamedInputsAreHeardExceptWhileTyping()
     {
         Plug(
             new GenericGamepadHandler(device)
@@ -71,7 +71,7 @@ public sealed class AdapterTests : IDisposable
     }
 
     [Fact]
-    public void A_second_adapter_of_a_kind_gives_way_to_the_first()
+    public void ASecondAdapterOfAKindGivesWayToTheFirst()
     {
         game.ExpectError("There can be only one");
         var first = game.World.CreateNode("First").Add(new GenericGamepadHandler(device));

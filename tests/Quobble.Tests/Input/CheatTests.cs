@@ -14,7 +14,7 @@ public class CheatTests
     [InlineData(4, Key.Down, 1)]
     [InlineData(6, Key.Down, 0)]
     [InlineData(0, Key.Up, 0)]
-    public void A_sequence_forgives_wrong_steps_but_not_a_long_pause(float pause, Key push, int messages)
+    public void ASequenceForgivesWrongStepsButNotALongPause(float pause, Key push, int messages)
     {
         using var game = Journey.At("title-menu");
         var target = game.World.CreateNode("Target").HiddenChild("Hidden");
@@ -41,7 +41,7 @@ public class CheatTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_pad_opens_the_debug_menu_and_the_title_in_a_debug_run_only(bool debug)
+    public void ThePadOpensTheDebugMenuAndTheTitleInADebugRunOnly(bool debug)
     {
         using var game = new Journey(debug: debug);
         game.Show(ShowcaseCatalog.Find("endless-route")!);

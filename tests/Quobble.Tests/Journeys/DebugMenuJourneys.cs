@@ -23,7 +23,7 @@ public sealed class DebugMenuJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Stock_is_set_only_from_a_number()
+    public void StockIsSetOnlyFromANumber()
     {
         game.Click("Stats");
         game.Enter("Value", "2.5");
@@ -41,7 +41,7 @@ public sealed class DebugMenuJourneys : IDisposable
     }
 
     [Fact]
-    public void Party_commands_act_on_the_target_alone()
+    public void PartyCommandsActOnTheTargetAlone()
     {
         var member = Stats.players[2];
         game.Click("Party", "P3", "Infect");
@@ -56,7 +56,7 @@ public sealed class DebugMenuJourneys : IDisposable
     }
 
     [Fact]
-    public void Every_fight_can_be_started_from_the_one_before()
+    public void EveryFightCanBeStartedFromTheOneBefore()
     {
         game.Click("Level");
         string[] others = ["Stats", "Party", "Level", "Other", "Close", "Win combat"];
@@ -76,7 +76,7 @@ public sealed class DebugMenuJourneys : IDisposable
     }
 
     [Fact]
-    public void Restart_from_the_road_reaches_a_title_with_no_slot_touched()
+    public void RestartFromTheRoadReachesATitleWithNoSlotTouched()
     {
         game.Click("Travel 9");
         Assert.Equal((5660, 30), (Stats.distance, new RoadPosition(Stats).DistanceToLandmark()));

@@ -160,7 +160,7 @@ public class EndOfRunJourneys
         new FakeStart().Begin(game.Game);
         finish(game.Game.Stats);
         game.Game.GameManager.GameOver();
-        game.WaitForScene(GameOver.Scene);
+        game.WaitForScene(SceneNames.GameOver);
         return game;
     }
 

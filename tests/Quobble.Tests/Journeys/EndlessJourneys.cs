@@ -16,7 +16,7 @@ public class EndlessJourneys
     [Theory]
     [InlineData(MenuDevice.Mouse)]
     [InlineData(MenuDevice.Pad)]
-    public void The_loadout_the_modifiers_and_the_fork_survive_a_restart(MenuDevice device)
+    public void TheLoadoutTheModifiersAndTheForkSurviveARestart(MenuDevice device)
     {
         using var first = WithSkulls(18);
         first.Device = device;
@@ -52,7 +52,7 @@ public class EndlessJourneys
     }
 
     [Fact]
-    public void What_is_locked_cannot_be_had_and_going_back_starts_afresh()
+    public void WhatIsLockedCannotBeHadAndGoingBackStartsAfresh()
     {
         using var game = WithSkulls(5);
         var stats = game.Game.Stats;
@@ -81,7 +81,7 @@ public class EndlessJourneys
     }
 
     [Fact]
-    public void An_earned_skull_makes_room_for_the_next_and_the_car_waits_while_they_are_looked_at()
+    public void AnEarnedSkullMakesRoomForTheNextAndTheCarWaitsWhileTheyAreLookedAt()
     {
         using var game = WithSkulls(0);
         game.StartEndless();
@@ -104,7 +104,7 @@ public class EndlessJourneys
     }
 
     [Fact]
-    public void A_stop_that_was_asked_for_waits_until_the_skulls_are_closed()
+    public void AStopThatWasAskedForWaitsUntilTheSkullsAreClosed()
     {
         using var game = Journey.At("road-endless");
         game.Road.AskToStop();
@@ -120,7 +120,7 @@ public class EndlessJourneys
     [InlineData(0, true, "Road")]
     [InlineData(1, true, "Chase")]
     [InlineData(2, false, "Road")]
-    public void Later_departures_may_meet_a_horde_or_a_chase(int roll, bool noFording, string outcome)
+    public void LaterDeparturesMayMeetAHordeOrAChase(int roll, bool noFording, string outcome)
     {
         using var game = Journey.At("endless-route");
         var stats = game.Game.Stats;
@@ -135,7 +135,7 @@ public class EndlessJourneys
     }
 
     [Fact]
-    public void Sharing_the_fork_names_both_places()
+    public void SharingTheForkNamesBothPlaces()
     {
         var content = ContentFolder.Shipped();
         content.Cached("data/links.yaml", () => new OutsideLinks { Share = "https://share.invalid/?text=" });

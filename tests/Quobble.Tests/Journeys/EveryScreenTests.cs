@@ -10,7 +10,7 @@ public class EveryScreenTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Its_texts_fit_and_the_cursor_can_get_from_any_control_to_all_the_others(string screen)
+    public void ItsTextsFitAndTheCursorCanGetFromAnyControlToAllTheOthers(string screen)
     {
         using var game = Journey.At(screen);
         game.Step();

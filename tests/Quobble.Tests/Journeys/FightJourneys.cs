@@ -9,7 +9,6 @@ using Quobble.Game.Persistence;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
-using Quobble.Game.UI;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;

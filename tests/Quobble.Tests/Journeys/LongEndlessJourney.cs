@@ -18,7 +18,7 @@ public class LongEndlessJourney
     private const int MilesDrivenOfEachLeg = 60;
 
     [Fact]
-    public void A_run_outlasts_the_map_resumes_and_is_scored_by_its_miles()
+    public void ARunOutlastsTheMapResumesAndIsScoredByItsMiles()
     {
         using var first = new Journey(seed: 5);
         first.StartEndless(modifiers: [Modifiers.BadWeather]);

@@ -12,7 +12,7 @@ namespace Quobble.Tests.Journeys;
 public class NameFieldJourneys
 {
     [Fact]
-    public void Enter_runs_down_the_empty_fields_and_Yes_comes_once_none_has_the_focus()
+    public void EnterRunsDownTheEmptyFieldsAndYesComesOnceNoneHasTheFocus()
     {
         using var game = Journey.At("title-fields-tutorial-leader");
         game.Enter("Leader", "  ");
@@ -36,7 +36,7 @@ public class NameFieldJourneys
     }
 
     [Fact]
-    public void A_platform_dialog_names_an_endless_party()
+    public void APlatformDialogNamesAnEndlessParty()
     {
         DialogPlatform platform = null!;
         using var game = new Journey(prepare: started => started.SetPlatform(platform = new DialogPlatform(started)));

@@ -1,6 +1,5 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend;
 using Quobble.Game.Frontend.Inventory;
 using Quobble.Game.Frontend.Names;
 using Quobble.Game.Frontend.Title;
@@ -20,7 +19,7 @@ public sealed class NewRunJourneys : IDisposable
     [InlineData(MenuDevice.Mouse)]
     [InlineData(MenuDevice.Keys)]
     [InlineData(MenuDevice.Pad)]
-    public void A_player_gets_from_launch_to_the_road_with_one_device(MenuDevice device)
+    public void APlayerGetsFromLaunchToTheRoadWithOneDevice(MenuDevice device)
     {
         game.Device = device;
 
@@ -38,7 +37,7 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void A_first_campaign_goes_from_the_skin_screen_straight_into_the_tutorial_fight()
+    public void AFirstCampaignGoesFromTheSkinScreenStraightIntoTheTutorialFight()
     {
         game.OpenSlot(1);
         game.Click("Campaign", "Easy", "Okay");
@@ -48,7 +47,7 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void Backing_out_of_set_up_leaves_the_slot_empty_and_lets_settings_be_saved()
+    public void BackingOutOfSetUpLeavesTheSlotEmptyAndLetsSettingsBeSaved()
     {
         game.OpenSlot(1);
         game.Click("Campaign", "Easy");
@@ -68,7 +67,7 @@ public sealed class NewRunJourneys : IDisposable
     [InlineData(1, eSkin.WhiteMale, eSkin.WhiteMaleNude, eSkin.WhiteMale)]
     [InlineData(3, eSkin.WhiteFemale, eSkin.WhiteFemale, eSkin.WhiteFemaleNude, eSkin.WhiteFemale)]
     [InlineData(9, eSkin.TheSurvivor, eSkin.TheSurvivor2, eSkin.TheSurvivorNude, eSkin.TheSurvivor)]
-    public void Clicking_a_skin_again_runs_through_its_variants(int button, params eSkin[] expected)
+    public void ClickingASkinAgainRunsThroughItsVariants(int button, params eSkin[] expected)
     {
         game.Game.GameManager.AllUnlocked = true;
         game.OpenSlot(1);
@@ -82,7 +81,7 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void Locked_skins_and_cars_show_their_hint_and_cannot_be_confirmed()
+    public void LockedSkinsAndCarsShowTheirHintAndCannotBeConfirmed()
     {
         SkipToNames();
         game.Click("Back", "Skin 2", "Skin 8");
@@ -100,7 +99,7 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void Yes_waits_for_four_names_that_are_neither_blank_nor_questions()
+    public void YesWaitsForFourNamesThatAreNeitherBlankNorQuestions()
     {
         SkipToNames();
         game.Enter("Leader", "   ");
@@ -120,9 +119,9 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void The_tutorial_names_run_down_through_empty_rows_and_lead_to_the_walk()
+    public void TheTutorialNamesRunDownThroughEmptyRowsAndLeadToTheWalk()
     {
-        ReturnToTitleAt(TutorialSteps.DefenceWon);
+        ReturnToTitleAt(TutorialStates.DefendWon);
         game.Enter("Leader", "Al");
         game.Click("No");
         game.Enter("Leader", "Ann B.");
@@ -139,9 +138,9 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void The_tutorial_packs_and_comes_back_for_its_last_page()
+    public void TheTutorialPacksAndComesBackForItsLastPage()
     {
-        ReturnToTitleAt(TutorialSteps.DriveOver);
+        ReturnToTitleAt(TutorialStates.DriveOver);
         game.Click("Find supplies");
         for (var hour = 0; hour < 10; hour++)
             game.Click("More Fuel");
@@ -159,7 +158,7 @@ public sealed class NewRunJourneys : IDisposable
     }
 
     [Fact]
-    public void Naming_an_endless_party_applies_its_modifiers_and_ends_set_up()
+    public void NamingAnEndlessPartyAppliesItsModifiersAndEndsSetUp()
     {
         SkipToNames();
         Stats.Endless = true;
@@ -177,7 +176,7 @@ public sealed class NewRunJourneys : IDisposable
     [Theory]
     [InlineData("tutorial", 44, 36)]
     [InlineData("quick-start", 46, 35)]
-    public void A_pool_gives_each_name_once_and_none_that_unlocks_a_secret(string pool, int entries, int distinct)
+    public void APoolGivesEachNameOnceAndNoneThatUnlocksASecret(string pool, int entries, int distinct)
     {
         var list = game.World.Content.Lines($"text/names/{pool}.txt");
         var names = new RandomNames(list, game.Game.GamepadUtil);

@@ -14,7 +14,7 @@ public sealed class OptionsJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Volumes_are_heard_at_once_while_paused_and_survive_a_restart()
+    public void VolumesAreHeardAtOnceWhilePausedAndSurviveARestart()
     {
         PauseOnTheRoad();
         game.Click("Options");
@@ -35,7 +35,7 @@ public sealed class OptionsJourneys : IDisposable
     }
 
     [Fact]
-    public void An_unanswered_change_reverts_to_the_size_in_use_even_while_paused()
+    public void AnUnansweredChangeRevertsToTheSizeInUseEvenWhilePaused()
     {
         var dragged = new Resolution(1401, 803);
         Display.Set(dragged, fullScreen: false);
@@ -53,7 +53,7 @@ public sealed class OptionsJourneys : IDisposable
     }
 
     [Fact]
-    public void Keeping_a_change_from_a_paused_game_leads_to_a_title_that_runs()
+    public void KeepingAChangeFromAPausedGameLeadsToATitleThatRuns()
     {
         PauseOnTheRoad();
         game.Click("Options", "Visuals", "Smaller", "Apply", "Keep");
@@ -70,7 +70,7 @@ public sealed class OptionsJourneys : IDisposable
     [Theory]
     [InlineData(false, "multiplied by the difficulty")]
     [InlineData(true, "rewards speed, not distance")]
-    public void Every_help_page_fits_and_leads_back_to_its_menu(bool endless, string scoring)
+    public void EveryHelpPageFitsAndLeadsBackToItsMenu(bool endless, string scoring)
     {
         game.Device = MenuDevice.Pad;
         PauseOnTheRoad();

@@ -1,11 +1,9 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
-using Quobble.Game.Persistence;
 using Quobble.Game.Town.Square;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
-using Quobble.Game.Travel.Hud;
 using Quobble.Game.Travel.Routes;
 using Quobble.Game.UI;
 using Quobble.Headless;
@@ -191,7 +189,7 @@ public class RoadJourneys
         game.Click("Okay");
         game.Press(Key.Escape);
         Assert.Empty(game.Controls);
-        var read = game.DriveUntil(() => stats.TutorialState == RoadTutorial.DriveOver);
+        var read = game.DriveUntil(() => stats.TutorialState == TutorialStates.DriveOver);
         Assert.Equal(["Dev has a broken arm.", "Dev has dysentery", "Dev was bitten by a zombie."], read);
         Assert.Equal((0, "Title"), (stats.distance, game.Game.GameManager.LastLevel));
     }

@@ -9,7 +9,7 @@ namespace Quobble.Tests.Journeys;
 public class SaveSlotJourneys
 {
     [Fact]
-    public void Two_slots_played_in_turn_keep_their_own_runs_and_odd_names()
+    public void TwoSlotsPlayedInTurnKeepTheirOwnRunsAndOddNames()
     {
         using var first = new Journey();
         first.StartCampaign("Easy", slot: 1, leader: @"A~b : c ; d\");
@@ -29,7 +29,7 @@ public class SaveSlotJourneys
     }
 
     [Fact]
-    public void Deleting_a_slot_asks_first()
+    public void DeletingASlotAsksFirst()
     {
         using var game = new Journey();
         SaveRun(game, slot: 1);
@@ -46,7 +46,7 @@ public class SaveSlotJourneys
     }
 
     [Fact]
-    public void Corrupt_progress_and_slots_are_reported_one_popup_at_a_time()
+    public void CorruptProgressAndSlotsAreReportedOnePopupAtATime()
     {
         using var game = new Journey();
         game.ExpectError("saveslotinstance");
@@ -67,7 +67,7 @@ public class SaveSlotJourneys
     }
 
     [Fact]
-    public void A_cloud_check_that_hangs_can_be_skipped_and_completes_once()
+    public void ACloudCheckThatHangsCanBeSkippedAndCompletesOnce()
     {
         var cloud = new MemoryCloud();
         using var game = cloud.NewDevice();
@@ -86,7 +86,7 @@ public class SaveSlotJourneys
     }
 
     [Fact]
-    public void With_cloud_saves_switched_off_opening_a_slot_uploads_nothing()
+    public void WithCloudSavesSwitchedOffOpeningASlotUploadsNothing()
     {
         var cloud = new MemoryCloud();
         using var game = cloud.NewDevice();
@@ -106,7 +106,7 @@ public class SaveSlotJourneys
     [InlineData(14, 13, "Find supplies")]
     [InlineData(15, 15, "Take the rifle")]
     [InlineData(100, 100, "Suicide")]
-    public void A_run_saved_in_its_tutorial_goes_back_to_the_start_of_its_stage(int saved, int resumed, string control)
+    public void ARunSavedInItsTutorialGoesBackToTheStartOfItsStage(int saved, int resumed, string control)
     {
         using var game = new Journey();
         game.Click("Play");

@@ -3,7 +3,6 @@ using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
-using Quobble.Game.Travel;
 using Quobble.Headless;
 using Quobble.Tests.Combat;
 using static Quobble.Game.Core.eSkull;
@@ -61,7 +60,7 @@ public class SkullJourneys
 
     [Theory]
     [MemberData(nameof(Others))]
-    public void Its_deed_earns_it(eSkull type)
+    public void ItsDeedEarnsIt(eSkull type)
     {
         var (_, showcase, play) = Deeds.Single(deed => deed.Skulls.Contains(type));
         using var game = Journey.At(showcase);
@@ -71,7 +70,7 @@ public class SkullJourneys
     }
 
     [Fact]
-    public void A_good_day_of_scavenging_earns_the_rest()
+    public void AGoodDayOfScavengingEarnsTheRest()
     {
         using var rig = new FightRig();
         rig.Open("ScavengeTemplate", field => field with { NumTotalZombies = 0, NumObstacles = 0 }).Start();

@@ -1,7 +1,5 @@
 using Quobble.Engine.Input;
-using Quobble.Game.Combat;
 using Quobble.Game.Core;
-using Quobble.Game.Persistence;
 using Quobble.Game.Town;
 using Quobble.Game.Town.Camp;
 using Quobble.Game.Town.Economy;

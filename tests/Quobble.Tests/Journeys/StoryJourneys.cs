@@ -1,5 +1,6 @@
 using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
+using Quobble.Game;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
 using Quobble.Game.Stories;
@@ -138,7 +139,7 @@ public sealed class StoryJourneys
             ("", eResource.Random, game.Game.Stats.Leader),
             (manager.convGoTo, manager.convResource, manager.TargetPlayer)
         );
-        manager.Transition(PointOfInterest.Scene);
+        manager.Transition(SceneNames.PointOfInterest);
         game.ReadToTheEnd();
         Assert.EndsWith("a", Scene(game).Story.currentPOI.ID, StringComparison.Ordinal);
         Assert.Single(game.Game.Stats.pois, seen => seen);

@@ -1,5 +1,5 @@
+using Quobble.Game;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend.Graves;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -34,7 +34,7 @@ public class TombstoneJourneys
         (stats.MyGrave, stats.MyGraveDistance) = ("Campaign&n&grave", 300);
         (stats.EndlessGrave, stats.EndlessGraveDistance) = ("Endless&n&grave", 500);
         (stats.Endless, stats.distance) = (endless, miles);
-        game.Game.GameManager.Transition(Tombstone.Scene, bImmediate: true);
+        game.Game.GameManager.Transition(SceneNames.Tombstone, bImmediate: true);
         game.Click("Dig");
 
         var own = inscription != null;

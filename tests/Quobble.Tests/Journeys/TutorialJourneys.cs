@@ -1,11 +1,6 @@
-using Quobble.Game.Combat;
-using Quobble.Game.Combat.Bullets;
 using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Enemies;
-using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend;
-using Quobble.Game.Travel.Routes;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -63,7 +58,7 @@ public class TutorialJourneys
             game.Shoot(Vector2.UnitX);
             Assert.True(game.Shows("Out of ammo"));
             game.WaitUntil(() => game.Game.Stats.TutorialState != TutorialStates.CoveringFire);
-            Assert.Equal(TutorialSteps.DefenceWon, game.Game.Stats.TutorialState);
+            Assert.Equal(TutorialStates.DefendWon, game.Game.Stats.TutorialState);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class WidgetJourneys : IDisposable
     [InlineData(MenuDevice.Mouse)]
     [InlineData(MenuDevice.Keys)]
     [InlineData(MenuDevice.Pad)]
-    public void A_tabbed_menu_can_be_worked_through_with_one_device(MenuDevice device)
+    public void ATabbedMenuCanBeWorkedThroughWithOneDevice(MenuDevice device)
     {
         game.Device = device;
 
@@ -45,7 +45,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void A_field_takes_only_what_the_font_has_and_keeps_its_keys_from_the_cursor()
+    public void AFieldTakesOnlyWhatTheFontHasAndKeepsItsKeysFromTheCursor()
     {
         game.Device = MenuDevice.Keys;
         game.Click("Driver");
@@ -67,7 +67,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void Escape_pad_back_and_a_click_outside_release_a_field_without_committing()
+    public void EscapePadBackAndAClickOutsideReleaseAFieldWithoutCommitting()
     {
         Action[] waysOut =
         [
@@ -85,7 +85,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void The_cursor_does_not_click_during_its_cooldowns()
+    public void TheCursorDoesNotClickDuringItsCooldowns()
     {
         game.Device = MenuDevice.Pad;
         (Cursor.clickCooldownSecs, Cursor.autoMoveCooldownSecs) = (1, 3);
@@ -103,7 +103,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void A_drag_scrolls_the_list_and_clicks_nothing()
+    public void ADragScrollsTheListAndClicksNothing()
     {
         game.Click("Trunk");
         var start = game.WaitForControl("Take the one glove").Bounds.Center;
@@ -115,7 +115,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void A_held_key_is_one_step_and_passes_over_disabled_controls()
+    public void AHeldKeyIsOneStepAndPassesOverDisabledControls()
     {
         game.Press(Key.Down, frames: 20);
         Assert.Same(game.FindControl("Driver"), Cursor.Current);
@@ -127,7 +127,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_one_popup_without_pausing_and_the_cursor_returns()
+    public void EscapeClosesOnePopupWithoutPausingAndTheCursorReturns()
     {
         game.Device = MenuDevice.Keys;
         game.Click("Siphon");
@@ -141,7 +141,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void A_blocker_holds_the_cursor_only_while_it_is_active()
+    public void ABlockerHoldsTheCursorOnlyWhileItIsActive()
     {
         var fight = game.World.CreateNode("Fight");
         Cursor.addBlockingObject(fight);
@@ -158,7 +158,7 @@ public sealed class WidgetJourneys : IDisposable
     }
 
     [Fact]
-    public void Bringing_in_an_unknown_panel_leaves_the_old_one_showing()
+    public void BringingInAnUnknownPanelLeavesTheOldOneShowing()
     {
         game.Showing<BetterPanelManager>()!.BringIn(9);
         game.Step();

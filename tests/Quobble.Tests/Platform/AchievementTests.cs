@@ -1,4 +1,3 @@
-using Quobble.Game.Core;
 using Quobble.Game.Platform.Achievements;
 using Quobble.Headless;
 using Quobble.Tests.Persistence;

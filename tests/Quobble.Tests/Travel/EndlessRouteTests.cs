@@ -21,7 +21,7 @@ public class EndlessRouteTests
     [InlineData(2000, true, 100, 399)]
     [InlineData(2001, false, 200, 599)]
     [InlineData(7000, true, 250, 699)]
-    public void Legs_grow_with_the_miles_and_radiated_ones_are_shorter(int distance, bool closer, int least, int most)
+    public void LegsGrowWithTheMilesAndRadiatedOnesAreShorter(int distance, bool closer, int least, int most)
     {
         Stats.distance = distance;
         Stats.EndlessModifiers.FindModifier(Modifiers.CloserLandmarks)!.bOn = closer;
@@ -34,14 +34,14 @@ public class EndlessRouteTests
     [Theory]
     [InlineData(true, 200)]
     [InlineData(false, 800)]
-    public void Cities_and_towns_tend_to_take_turns(bool atCity, int citiesInAThousand)
+    public void CitiesAndTownsTendToTakeTurns(bool atCity, int citiesInAThousand)
     {
         Stats.EndlessCity = atCity;
         Assert.InRange(RollMany(500).Count(place => place.IsCity), citiesInAThousand - 50, citiesInAThousand + 50);
     }
 
     [Fact]
-    public void A_pair_is_stored_as_it_is_rolled()
+    public void APairIsStoredAsItIsRolled()
     {
         Stats.Random.Script(0.9f, 0.1f, 0.5f, 0.8f, 320, 230);
         var rolled = new EndlessDestinations(Stats).Current();
@@ -54,7 +54,7 @@ public class EndlessRouteTests
     [InlineData("True~320~False~False~180~True~A~B", false)]
     [InlineData("True~far~False~False~180~True~A~B~", false)]
     [InlineData("True~320~False~False~-5~True~A~B~", false)]
-    public void A_record_that_cannot_be_read_is_rolled_again(string record, bool isKept)
+    public void ARecordThatCannotBeReadIsRolledAgain(string record, bool isKept)
     {
         rig.Store[Key] = record;
         Assert.Equal(
@@ -69,7 +69,7 @@ public class EndlessRouteTests
     [InlineData(true, "New Las Apple", new[] { 7, 1, 0.09f })]
     [InlineData(false, "Meadows of Apple", new[] { 7, 0.09f })]
     [InlineData(false, "New Appleside", new[] { 20, 0.009f })]
-    public void A_name_is_a_noun_in_a_form(bool isCity, string name, float[] draws)
+    public void ANameIsANounInAForm(bool isCity, string name, float[] draws)
     {
         var names = new NameGenerator(Stats.Content, Stats.Random);
         Stats.Random.Script([names.NounList.ToList().IndexOf("apple"), .. draws]);
@@ -77,7 +77,7 @@ public class EndlessRouteTests
     }
 
     [Fact]
-    public void Every_loadout_can_be_unlocked_and_gives_no_more_or_less_than_it_lists()
+    public void EveryLoadoutCanBeUnlockedAndGivesNoMoreOrLessThanItLists()
     {
         var loadouts = Loadout.All(Stats.Content);
         Assert.Equal(0, loadouts[0].requiredBounties);
@@ -92,7 +92,7 @@ public class EndlessRouteTests
     }
 
     [Fact]
-    public void Fortitude_halves_sickness_and_deep_sleepers_heal_more()
+    public void FortitudeHalvesSicknessAndDeepSleepersHealMore()
     {
         var (sickness, healing) = Measure();
         Stats.EndlessModifiers.FindModifier(Modifiers.Fortitude)!.bOn = true;

@@ -27,7 +27,7 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(true, false, false, 550.3f)]
     [InlineData(true, true, false, 516.9f)]
     [InlineData(true, false, true, 518.2f)]
-    public void A_node_laid_out_for_a_narrower_screen_moves_out_once(bool onEdge, bool flipEdge, bool bCorner, float x)
+    public void ANodeLaidOutForANarrowerScreenMovesOutOnce(bool onEdge, bool flipEdge, bool bCorner, float x)
     {
         var node = screen.At(400, 0, 100, 30).Bar(Color.White).Node;
         node.Add(
@@ -46,7 +46,7 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_resized_button_makes_room_for_side_buttons_under_its_text()
+    public void AResizedButtonMakesRoomForSideButtonsUnderItsText()
     {
         var (button, left, right) = (screen.Center(600, 48).Button("Ten chars."), Side(-40), Side(40));
         button.Node.Add(new ResizeButton(button) { leftButton = left, rightButton = right });
@@ -59,7 +59,7 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_panel_button_waits_for_game_time_and_opens_a_page_whose_field_takes_the_focus()
+    public void ADelayedPanelButtonWaitsForGameTimeAndOpensAPageWhoseFieldTakesTheFocus()
     {
         var (first, second) = (screen.Group("First"), screen.HiddenGroup("Second"));
         var button = first.Center(240, 48).Button("Next");
@@ -78,7 +78,7 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_field_is_lifted_while_it_is_typed_into()
+    public void AFieldIsLiftedWhileItIsTypedInto()
     {
         var field = screen.Center(240, 48).Field("Name");
         field.Focused = field.Committed = field.Node.Add(new TypingReposition()).RepositionWhenTyping;
@@ -91,7 +91,7 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_blink_that_is_ended_leaves_its_sprite_shown()
+    public void ABlinkThatIsEndedLeavesItsSpriteShown()
     {
         var label = screen.Message("Look");
         var blink = label.Node.Add(new BlinkSprite(label));

@@ -24,7 +24,7 @@ public sealed class TransitionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Scenes_open_on_top_of_the_road_which_comes_back_as_it_was()
+    public void ScenesOpenOnTopOfTheRoadWhichComesBackAsItWas()
     {
         var road = Manager.RoadRoot!;
 
@@ -42,7 +42,7 @@ public sealed class TransitionTests : IDisposable
     [Theory]
     [InlineData("Title", false)]
     [InlineData("Combat", true)]
-    public void The_title_and_the_tutorial_replace_the_road(string scene, bool tutorial)
+    public void TheTitleAndTheTutorialReplaceTheRoad(string scene, bool tutorial)
     {
         game.Game.Stats.bTutorial = tutorial;
 
@@ -53,7 +53,7 @@ public sealed class TransitionTests : IDisposable
     }
 
     [Fact]
-    public void The_wipe_closes_sixteen_bands_in_game_time_and_blocks_clicks()
+    public void TheWipeClosesSixteenBandsInGameTimeAndBlocksClicks()
     {
         Manager.Transition("Combat");
         game.Wait(0.45f);

@@ -20,7 +20,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tween_follows_game_time_and_turns_round()
+    public void ATweenFollowsGameTimeAndTurnsRound()
     {
         var tween = node.Add(new TweenFloat { bPingPong = true });
         tween.CountUp(2);
@@ -35,7 +35,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_growing_sprite_comes_out_of_a_fixed_slot_and_goes_back_in()
+    public void AGrowingSpriteComesOutOfAFixedSlotAndGoesBackIn()
     {
         var sprite = node.Fill(new Rect(0, 0, 30, 100), Color.White);
         var slide = sprite.Node.Add(
@@ -59,7 +59,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Intro_tiles_are_all_gone_after_their_time()
+    public void IntroTilesAreAllGoneAfterTheirTime()
     {
         node.Add(new BlockTransition(totalTime: 1));
         game.Wait(0.5f);

@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Persistence;
 
 namespace Quobble.Headless.Checks;
@@ -39,7 +40,7 @@ public static class SaveChecks
             using var copy = journey.OnCopyOfData();
             copy.OpenSlot(slot + 1);
             copy.WaitUntil(
-                () => copy.Game.GameManager is { LoadedLevel: not "Title", Transitioning: false },
+                () => copy.Game.GameManager is { LoadedLevel: not SceneNames.Title, Transitioning: false },
                 description: "the run to be resumed"
             );
             copy.Wait(SecondsPlayedOn);

@@ -1,6 +1,5 @@
+using Quobble.Game;
 using Quobble.Game.Core;
-using Quobble.Game.Ford;
-using Quobble.Game.Stories;
 
 namespace Quobble.Headless.Runs;
 
@@ -27,9 +26,9 @@ internal sealed class Coroner(Journey journey)
     private string? InScene(string scene) =>
         scene switch
         {
-            "Combat" or "CloseEncounter" => $"fight: {Fighter.NameOf(Stats.CurrentCombatTemplate!)}",
-            PointOfInterest.Scene => "a roadside story",
-            FordScene.Name => "a horde",
+            SceneNames.Combat or SceneNames.CloseEncounter => $"fight: {Fighter.NameOf(Stats.CurrentCombatTemplate!)}",
+            SceneNames.PointOfInterest => "a roadside story",
+            SceneNames.Fording => "a horde",
             _ => null,
         };
 

@@ -1,4 +1,3 @@
-using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Core;

@@ -78,8 +78,8 @@ internal static class CampaignBenchmark
         {
             { Transitioning: true } => "wipes",
             _ when journey.World.Find<LevelManager>() is { IsRunning: true } => Fighting,
-            { SceneShown: "Road", OnRoad: true } => Driving,
-            { SceneShown: "Road" } => "stops",
+            { SceneShown: SceneNames.Road, OnRoad: true } => Driving,
+            { SceneShown: SceneNames.Road } => "stops",
             var manager => manager.SceneShown,
         };
 }

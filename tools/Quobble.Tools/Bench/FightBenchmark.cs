@@ -1,5 +1,4 @@
 using Quobble.Engine;
-using Quobble.Game.Showcases;
 using Quobble.Headless;
 
 namespace Quobble.Tools.Bench;

@@ -1,6 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
-using Quobble.Game.Combat;
+using Quobble.Game;
 using Quobble.Headless;
 
 namespace Quobble.Tools.Bench;
@@ -59,7 +59,7 @@ internal static class LeakBenchmark
         if (level.IsRunning)
             level.GameOver(true);
         journey.LeaveResults();
-        journey.WaitForScene("Road");
+        journey.WaitForScene(SceneNames.Road);
     }
 
     private static int CountNodes(IReadOnlyList<Node> nodes) => nodes.Sum(node => 1 + CountNodes(node.Children));

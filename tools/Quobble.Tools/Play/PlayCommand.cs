@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quobble.Engine.Assets.Art;
 using Quobble.Game.Core;
 using Quobble.Headless;
 using Quobble.Headless.Runs;

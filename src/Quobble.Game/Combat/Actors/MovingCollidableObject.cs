@@ -3,7 +3,6 @@ using Quobble.Engine.Graphics;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Tables;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Actors;
 

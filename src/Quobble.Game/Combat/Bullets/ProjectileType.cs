@@ -1,5 +1,3 @@
-using Quobble.Game.Combat.Players;
-
 namespace Quobble.Game.Combat.Bullets;
 
 public enum ProjectileType

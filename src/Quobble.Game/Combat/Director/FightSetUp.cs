@@ -19,7 +19,7 @@ internal sealed class FightSetUp(LevelManager level) : FightPart(level)
 
     public void Run()
     {
-        if (Stats.TutorialState is TutorialStates.DefendBegins or TutorialStates.Travel)
+        if (Stats.TutorialState is TutorialStates.DefendBegins or TutorialStates.WalkToCar)
             Stats.ammo = TutorialAmmo;
         var armored = Stats.CombatTraining.CheckCombatTechOn(Techniques.BodyArmor);
         Level.DamageDone = (int)(Tuning.DamageDone * (armored ? BodyArmor : 1));

@@ -1,6 +1,5 @@
 using Quobble.Engine.Graphics;
 using Quobble.Game.Combat.Players;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Director;
 

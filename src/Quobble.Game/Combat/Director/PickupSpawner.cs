@@ -3,7 +3,6 @@ using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Director;
 

@@ -1,5 +1,4 @@
 using Quobble.Engine.Scenes;
-using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Showcases;
 

@@ -1,5 +1,4 @@
 using Quobble.Engine.Graphics;
-using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.UI;
 

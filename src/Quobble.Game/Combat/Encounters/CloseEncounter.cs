@@ -1,11 +1,9 @@
 using Microsoft.Extensions.Logging;
-using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
-using Quobble.Game.Stories;
 
 namespace Quobble.Game.Combat.Encounters;
 
@@ -107,7 +105,7 @@ public abstract class CloseEncounter : Encounter
     {
         base.OnCreated();
         if (InStory && GameManager.convGoTo != "Done")
-            returnLevel = PointOfInterest.Scene;
+            returnLevel = SceneNames.PointOfInterest;
         reloadSpeed = Table.ReloadSpeed * FactorOf(Techniques.FasterReload);
         bulletSpeed = Table.BulletSpeed * FactorOf(Techniques.FasterBullets);
 

@@ -1,4 +1,3 @@
-using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Input;

@@ -8,8 +8,6 @@ namespace Quobble.Game.Combat.Encounters;
 /// <summary>Builds the scene "CloseEncounter" for the kind of encounter that was launched.</summary>
 public static class EncounterScene
 {
-    public const string Name = "CloseEncounter";
-
     /// <summary>Units to an art pixel.</summary>
     public const int PixelSize = 9;
 

@@ -1,8 +1,5 @@
-using Quobble.Engine.Graphics;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
-using Quobble.Game.Combat.Enemies;
-using Quobble.Game.Combat.Props;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
 using Quobble.Game.Showcases;
@@ -49,8 +46,7 @@ public sealed class EncounterShowcases : IShowcaseSource
     {
         new FakeStart().Begin(game);
         RoadShowcases.Approach(game.Stats, place: 5, hour: 17, milesOut: 200);
-        game.GameManager.Transition("Road", bImmediate: true);
-        yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
+        yield return Wait.For(Showcase.CutToRoad(game));
 
         (game.Stats.skinType, game.Stats.Leader.playerName) = (eSkin.WhiteMale, "Walt");
         game.GameManager.TargetPlayer = game.Stats.players[1];
@@ -108,7 +104,7 @@ public sealed class EncounterShowcases : IShowcaseSource
         while (game.World.Find<ZombieCloseEncounter>()!.bCrawling != crawls)
         {
             game.GameManager.LastLevel = "";
-            game.GameManager.Transition(EncounterScene.Name, bImmediate: true);
+            game.GameManager.Transition(SceneNames.CloseEncounter, bImmediate: true);
             yield return Wait.Seconds(0.3f);
         }
         yield return Wait.Seconds(3);

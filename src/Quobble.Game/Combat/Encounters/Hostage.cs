@@ -1,4 +1,3 @@
-using Quobble.Engine.Assets.Art;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 

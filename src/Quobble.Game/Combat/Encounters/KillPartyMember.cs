@@ -1,7 +1,5 @@
-using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
-using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
 

@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;

@@ -3,7 +3,6 @@ using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bullets;
 using Quobble.Game.Combat.Players;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Enemies;
 

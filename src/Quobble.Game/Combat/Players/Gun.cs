@@ -1,7 +1,6 @@
 using Quobble.Engine;
 using Quobble.Game.Combat.Director;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Players;
 

@@ -1,6 +1,5 @@
 using Quobble.Engine;
 using Quobble.Engine.Graphics;
-using Quobble.Game.Combat.Tables;
 
 namespace Quobble.Game.Combat.Players;
 

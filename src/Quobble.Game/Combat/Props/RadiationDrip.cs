@@ -1,6 +1,5 @@
 using Quobble.Engine;
 using Quobble.Game.Combat.Actors;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Props;
 

@@ -1,5 +1,4 @@
 using Quobble.Engine.Assets;
-using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Tables;
 
 namespace Quobble.Game.Combat.Rescue;

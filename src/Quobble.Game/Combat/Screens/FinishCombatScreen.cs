@@ -10,8 +10,6 @@ namespace Quobble.Game.Combat.Screens;
 /// <summary>The results of a fight: shows the page, settles gains and losses, and decides where its button leads.</summary>
 public sealed class FinishCombatScreen(LevelManager level) : GameComponent
 {
-    private const string Road = "Road";
-    private const string GameOver = "GameOver";
     private const int EasiestDifficulty = 1;
 
     /// <summary>A shot that was being pressed as the fight ended must not turn the page.</summary>
@@ -20,7 +18,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     private Node? page;
 
     /// <summary>A fight that a story started goes back to that story, unless it was its end.</summary>
-    public string returnLevel { get; private set; } = Road;
+    public string returnLevel { get; private set; } = SceneNames.Road;
 
     /// <summary>The name of the page that is showing.</summary>
     public string? Page => page?.Name;
@@ -79,7 +77,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     public void LoseFinale()
     {
         PlayLoseSound();
-        returnLevel = GameOver;
+        returnLevel = SceneNames.GameOver;
         Stats.Leader.Kill();
     }
 
@@ -103,7 +101,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
         Show("loseTutorialScreen");
         PlayLoseSound();
         (Stats.bTutorial, Stats.TutorialState) = (false, TutorialStates.None);
-        returnLevel = "Title";
+        returnLevel = SceneNames.Title;
     }
 
     public void Finish()
@@ -118,7 +116,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     protected override void OnCreated()
     {
         if (GameManager.convGoTo is not ("" or "Done"))
-            returnLevel = "PointOfInterest";
+            returnLevel = SceneNames.PointOfInterest;
     }
 
     private void LastChance2() => Show("lastChanceWinScreen2");
@@ -134,7 +132,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     private void ReachSafeHaven()
     {
         Stats.visitedLandmarks.Add((int)eLandmark.SafeHaven);
-        returnLevel = GameOver;
+        returnLevel = SceneNames.GameOver;
     }
 
     private void Win(string name)
@@ -152,7 +150,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
         PlayLoseSound();
         Market.ForfeitPay();
         GameManager.convGoTo = "";
-        returnLevel = Road;
+        returnLevel = SceneNames.Road;
     }
 
     private void PlayLoseSound() => AudioManager.PlaySoundEffect("fight/lose");

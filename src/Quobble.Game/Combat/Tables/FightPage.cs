@@ -1,5 +1,3 @@
-using Quobble.Engine.Widgets;
-
 namespace Quobble.Game.Combat.Tables;
 
 /// <summary>A page shown before or after a fight.</summary>

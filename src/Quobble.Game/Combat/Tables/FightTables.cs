@@ -2,8 +2,6 @@ using Quobble.Engine.Assets;
 using Quobble.Game.Combat.Bosses;
 using Quobble.Game.Combat.Finale;
 using Quobble.Game.Combat.Octopus;
-using Quobble.Game.Travel.Scenery;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Tables;
 

@@ -1,5 +1,3 @@
-using Quobble.Engine.Physics;
-
 namespace Quobble.Game.Combat.Tables;
 
 public sealed record RoadObstacleType

@@ -6,12 +6,11 @@ namespace Quobble.Game.Combat.Tutorial;
 /// <summary>The scene between the choice of a car and the walk to it.</summary>
 public sealed class CombatLoadTest : GameComponent
 {
-    public const string Scene = "CombatLoadTest";
     private const int Ammo = 100;
 
     protected override void OnStarted()
     {
         Stats.ammo = Ammo;
-        World.Scenes.Load(CombatScene.Name);
+        World.Scenes.Load(SceneNames.Combat);
     }
 }

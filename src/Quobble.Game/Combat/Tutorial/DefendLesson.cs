@@ -82,11 +82,11 @@ public sealed class DefendLesson(LevelManager level) : DefendFight(level)
 
     private void Complete()
     {
-        (State, Stats.CurrentCombat) = (TutorialSteps.DefenceWon, "");
+        (State, Stats.CurrentCombat) = (TutorialStates.DefendWon, "");
         Stats.Save(true, true);
         Stats.SavePOI(true);
         Stats.SaveTombstones(true);
         AudioManager.PlaySoundEffect("fight/win");
-        GameManager.Transition("Title");
+        GameManager.Transition(SceneNames.Title);
     }
 }

@@ -2,7 +2,6 @@ using Quobble.Game.Audio;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend;
 
 namespace Quobble.Game.Combat.Tutorial;
 
@@ -43,9 +42,9 @@ public sealed class TravelLesson(LevelManager level) : TravelFight(level)
 
     public override void OnGoalReached()
     {
-        if (Stats.TutorialState != TutorialStates.Travel)
+        if (Stats.TutorialState != TutorialStates.WalkToCar)
             return;
-        Stats.TutorialState = TutorialSteps.CarReached;
+        Stats.TutorialState = TutorialStates.CarReached;
         PackForTheDrive();
         Stats.Save(true, true);
 
@@ -53,7 +52,7 @@ public sealed class TravelLesson(LevelManager level) : TravelFight(level)
         Level._Player.StandStill();
         Level._Player.sprite.Hidden = true;
         AudioManager.PlaySoundEffect("fight/escape");
-        GameManager.Transition("Title");
+        GameManager.Transition(SceneNames.Title);
     }
 
     protected override void PlaceObstacles()

@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Core;
 using Quobble.Game.Showcases;
 
 namespace Quobble.Game.Combat.Tutorial;
@@ -11,7 +12,7 @@ public sealed class TutorialShowcases : IShowcaseSource
             new("tutorial-shoot", game => Open(game, TutorialStates.DefendBegins, seconds: 9.2f)),
             new("tutorial-last-bullet", LastBullet),
             new("tutorial-covering-fire", CoveringFire),
-            new("tutorial-move", game => Open(game, TutorialStates.Travel, seconds: 1)),
+            new("tutorial-move", game => Open(game, TutorialStates.WalkToCar, seconds: 1)),
             new("tutorial-move-and-shoot", NearTheCar),
         ];
 
@@ -44,7 +45,7 @@ public sealed class TutorialShowcases : IShowcaseSource
 
     private static IEnumerator<Wait> NearTheCar(QuobbleGame game)
     {
-        yield return Wait.For(Open(game, TutorialStates.Travel, seconds: 4));
+        yield return Wait.For(Open(game, TutorialStates.WalkToCar, seconds: 4));
         game.World.Find<LevelManager>()!._Player.PlaceAt(new Vector2(750, -60));
         yield return Wait.Seconds(0.5f);
     }

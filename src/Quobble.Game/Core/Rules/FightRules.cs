@@ -16,7 +16,7 @@ internal sealed class FightRules(Stats stats)
             stats.Save(true, true);
         }
         var followsAFight = stats.Flow.InFight && !template.IsCloseEncounter;
-        stats.Flow.Transition(followsAFight ? "CombatLoadBuffer" : SceneOf(template), immediately);
+        stats.Flow.Transition(followsAFight ? SceneNames.CombatLoadBuffer : SceneOf(template), immediately);
     }
 
     public void Resume(string? name)
@@ -33,5 +33,6 @@ internal sealed class FightRules(Stats stats)
         stats.Flow.Transition(SceneOf(template), false);
     }
 
-    private static string SceneOf(CombatTemplate template) => template.IsCloseEncounter ? "CloseEncounter" : "Combat";
+    private static string SceneOf(CombatTemplate template) =>
+        template.IsCloseEncounter ? SceneNames.CloseEncounter : SceneNames.Combat;
 }

@@ -57,7 +57,7 @@ public sealed class Credits : GameComponent
     public void Skip()
     {
         GameManager.StartOver();
-        GameManager.Transition("Title");
+        GameManager.Transition(SceneNames.Title);
     }
 
     /// <summary>Sends the title on its way.</summary>

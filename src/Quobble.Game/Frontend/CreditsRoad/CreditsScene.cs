@@ -5,8 +5,6 @@ namespace Quobble.Game.Frontend.CreditsRoad;
 
 public static class CreditsScene
 {
-    public const string Name = "Credits";
-
     private const float CarStep = 3;
 
     /// <summary>More than the car covers in a frame, so that a held stick keeps it moving.</summary>

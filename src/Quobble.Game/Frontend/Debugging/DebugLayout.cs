@@ -25,13 +25,13 @@ internal sealed class DebugLayout
 
     private static readonly (string Text, string Scene)[] Scenes =
     [
-        ("Restart", Restart.Scene),
-        ("Title", "Title"),
-        ("Inventory", "Inventory"),
-        ("Road", "Road"),
-        ("Story", "PointOfInterest"),
-        ("Tombstone", "Tombstone"),
-        ("Credits", "Credits"),
+        ("Restart", SceneNames.Restart),
+        ("Title", SceneNames.Title),
+        ("Inventory", SceneNames.Inventory),
+        ("Road", SceneNames.Road),
+        ("Story", SceneNames.PointOfInterest),
+        ("Tombstone", SceneNames.Tombstone),
+        ("Credits", SceneNames.Credits),
     ];
 
     /// <summary>The templates' names, less the ending they share.</summary>

@@ -13,7 +13,7 @@ public sealed class QBDebug : GameComponent
 
     public void LoadScene(string scene)
     {
-        Leave(needsParty: scene is not ("Title" or Restart.Scene));
+        Leave(needsParty: scene is not (SceneNames.Title or SceneNames.Restart));
         GameManager.Transition(scene);
     }
 

@@ -3,11 +3,9 @@ namespace Quobble.Game.Frontend.Debugging;
 /// <summary>An empty scene that replaces all others, the road included, and leads on to the title.</summary>
 public sealed class Restart : GameComponent
 {
-    public const string Scene = "Restart";
-
     protected override void OnStarted()
     {
         Stats.bTutorial = false;
-        GameManager.Transition("Title", bImmediate: true);
+        GameManager.Transition(SceneNames.Title, bImmediate: true);
     }
 }

@@ -44,9 +44,9 @@ internal sealed class EndingShowcases : IShowcaseSource
         IEnumerator<Wait> Stage(QuobbleGame game)
         {
             new FakeStart().Begin(game);
-            game.GameManager.Transition(GameOver.Scene, bImmediate: true);
+            game.GameManager.Transition(SceneNames.GameOver, bImmediate: true);
             finish(game.Stats);
-            yield return Wait.Until(() => game.GameManager.LoadedLevel == GameOver.Scene);
+            yield return Wait.Until(() => game.GameManager.LoadedLevel == SceneNames.GameOver);
             yield return Wait.Seconds(seconds);
             act?.Invoke(game);
             yield return Wait.Seconds(then);
@@ -62,9 +62,8 @@ internal sealed class EndingShowcases : IShowcaseSource
         {
             new FakeStart().Begin(game);
             RoadShowcases.Approach(game.Stats, place: 5, hour: 17, milesOut: 200);
-            game.GameManager.Transition("Road", bImmediate: true);
-            yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
-            game.GameManager.Transition(Tombstone.Scene, bImmediate: true);
+            yield return Wait.For(Showcase.CutToRoad(game));
+            game.GameManager.Transition(SceneNames.Tombstone, bImmediate: true);
             yield return Wait.Until(() => !game.GameManager.Transitioning);
             game.World.Random.Script(entry);
             yield return Wait.Seconds(0.2f);

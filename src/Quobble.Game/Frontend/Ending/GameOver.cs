@@ -7,8 +7,6 @@ namespace Quobble.Game.Frontend.Ending;
 /// <summary>Closes every run: grants what it earned, then shows the leader's grave or goes straight to the score.</summary>
 public sealed class GameOver(Node endScoring, Node endTombstone) : GameComponent
 {
-    public const string Scene = "GameOver";
-
     private const string DirectorsName = "halvane";
     private const int Companions = RunRecord.PartySize - 1;
     private const int BetweenFrom = 5000;

@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Platform;
 using Quobble.Game.Platform.Scores;
@@ -34,13 +33,13 @@ public sealed class ScoreScreen : GameComponent
         if (!tally.bWon)
         {
             GameManager.StartOver();
-            GameManager.Transition("Title");
+            GameManager.Transition(SceneNames.Title);
         }
         else if (!GiveTombstone())
             FinishPopup();
     }
 
-    public void FinishPopup() => GameManager.Transition(CreditsScene.Name);
+    public void FinishPopup() => GameManager.Transition(SceneNames.Credits);
 
     public void Leaderboards()
     {

@@ -15,7 +15,7 @@ public sealed class SkullPanel : GameComponent
     public void Done()
     {
         Node.Active = false;
-        if (GameManager.LoadedLevel == "Title")
+        if (GameManager.LoadedLevel == SceneNames.Title)
             return;
         GameManager.pauseMenu.Active = GameManager.Paused = true;
         if (!GameManager.InFight)

@@ -1,7 +1,5 @@
 using Quobble.Game.Core;
-using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.Title;
-using Quobble.Game.SideGames.Quest;
 
 namespace Quobble.Game.Frontend.ExtrasMenu;
 
@@ -18,9 +16,9 @@ public sealed class Extras(TitleScreens screens) : GameComponent
 
     public void Leaderboards() => GameManager.OpenHighScores(screens.panelManager, Node.Name);
 
-    public void Credits() => GameManager.Transition(CreditsScene.Name);
+    public void Credits() => GameManager.Transition(SceneNames.Credits);
 
-    public void GorsettsQuest() => GameManager.Transition(QuestScene.Name);
+    public void GorsettsQuest() => GameManager.Transition(SceneNames.SideQuest);
 
     public void Back() => screens.BringIn(screens.Title);
 

@@ -81,7 +81,7 @@ internal sealed class ExtrasShowcases : IShowcaseSource
 
     private static IEnumerator<Wait> Roll(QuobbleGame game, float seconds, int section = 0)
     {
-        game.GameManager.Transition(CreditsScene.Name, bImmediate: true);
+        game.GameManager.Transition(SceneNames.Credits, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<Credits>() is { IsRunning: true });
         game.World.Find<Credits>()!.BeginSection(section);
         yield return Wait.Seconds(seconds);

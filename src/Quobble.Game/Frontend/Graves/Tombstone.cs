@@ -6,8 +6,6 @@ namespace Quobble.Game.Frontend.Graves;
 /// <summary>A grave by the road. The first click digs; any later one leaves, by way of a fight if something came up.</summary>
 public sealed class Tombstone : GameComponent
 {
-    public const string Scene = "Tombstone";
-
     private const int OwnGrave = -1;
     private const int DebugEntry = 370;
 
@@ -28,7 +26,7 @@ public sealed class Tombstone : GameComponent
         if (!hasDug)
             Dig();
         else if (!bZombie)
-            GameManager.Transition("Road");
+            GameManager.Transition(SceneNames.Road);
         else
             Stats.LaunchCombat(Stats.CombatTemplate.CloseEncounterTemplate());
     }

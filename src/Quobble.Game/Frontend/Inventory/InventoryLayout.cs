@@ -13,7 +13,7 @@ internal sealed class InventoryLayout
     private readonly Label advice;
     private readonly Button okay;
 
-    public InventoryLayout(ResourceManager budget, LoadoutTable table)
+    public InventoryLayout(ResourceManager budget, InvOkay confirm, LoadoutTable table)
     {
         this.budget = budget;
         var screen = Area.Screen(budget.Node);
@@ -26,7 +26,7 @@ internal sealed class InventoryLayout
             AddRow(window.Top(ButtonHeight, gap: 12), bar);
 
         var footer = window.Bottom();
-        okay = footer.Right(240).Button("Okay", budget.InitTransition);
+        okay = footer.Right(240).Button("Okay", confirm.InitTransition);
         hoursLeft = footer.Left(270).Stat("Hours left");
         hoursLeft.Color = Palette.Amber;
         rows[0].Plus.Preferred();

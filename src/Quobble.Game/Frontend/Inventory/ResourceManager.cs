@@ -25,43 +25,16 @@ public sealed class ResourceManager : GameComponent
         view.Show(bar);
     }
 
-    public void InitTransition()
-    {
-        StowSupplies();
-        var skipped = Stats.TutorialState == TutorialSteps.Skipped;
-        if (skipped)
-            (Stats.bTutorial, Stats.distance) = (false, 0);
-        else
-            Stats.TutorialState = TutorialSteps.Packed;
-        Stats.Save(true, true);
-        GameManager.Transition(skipped ? "Road" : "Title");
-    }
+    public int AmountOf(eResource resource) =>
+        Bars.Where(bar => bar.Supply.Resource == resource).Sum(bar => bar.Amount);
 
     protected override void OnCreated()
     {
         table = LoadoutTable.Of(Content);
         TotalHours = table.Hours[Math.Clamp(Stats.Difficulty - Difficulties.Easy, 0, table.Hours.Length - 1)];
         Bars = [.. table.Supplies.Select(supply => new ResourceBar(supply, this))];
-        view = new InventoryLayout(this, table);
-        if (Stats.TutorialState == TutorialSteps.Skipped)
+        view = new InventoryLayout(this, Node.Add(new InvOkay(this)), table);
+        if (Stats.TutorialState == TutorialStates.Skipped)
             AudioManager.PlayMusic(Tracks.Packing);
     }
-
-    private void StowSupplies()
-    {
-        Stats.fuel = AmountOf(eResource.Fuel);
-        Stats.food = AmountOf(eResource.Food);
-        Stats.medkit = AmountOf(eResource.Medkit);
-        Stats.muffler = AmountOf(eResource.Muffler);
-        Stats.battery = AmountOf(eResource.Battery);
-        Stats.tire = AmountOf(eResource.Tire);
-        Stats.ammo = AmountOf(eResource.Ammo);
-        Stats.money = AmountOf(eResource.Money);
-        Stats.scrap = table.Scrap;
-        Stats.NoMoney &= Stats.money == 0;
-        Stats.NoFood &= Stats.food == 0;
-    }
-
-    private int AmountOf(eResource resource) =>
-        Bars.Where(bar => bar.Supply.Resource == resource).Sum(bar => bar.Amount);
 }

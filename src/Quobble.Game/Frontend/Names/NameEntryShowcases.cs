@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
+using Quobble.Game.Core;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Showcases;
 
@@ -23,12 +24,12 @@ internal sealed class NameEntryShowcases : IShowcaseSource
         IEnumerator<Wait> Stage(QuobbleGame game)
         {
             game.UsesNameFields = true;
-            game.World.Scenes.Load("Title");
+            game.World.Scenes.Load(SceneNames.Title);
             yield return Wait.Seconds(0.1f);
             var screens = game.World.Find<TitleScreens>()!;
             FrontendShowcases.BeginSetUp(
                 game,
-                page(screens) == screens.Names ? TutorialSteps.Skipped : TutorialSteps.DefenceWon
+                page(screens) == screens.Names ? TutorialStates.Skipped : TutorialStates.DefendWon
             );
             screens.BringIn(page(screens));
             yield return Wait.Seconds(0.1f);

@@ -28,7 +28,7 @@ public sealed class NamingSkipTutorial(TitleScreens screens) : NamingScreen("tex
                 member.Kill();
         }
         stats.Baby |= modifiers.CheckModifierOn(Modifiers.BabyOnBoard);
-        (stats.bTutorial, stats.TutorialState, stats.distance) = (false, TutorialSteps.None, 0);
+        (stats.bTutorial, stats.TutorialState, stats.distance) = (false, TutorialStates.None, 0);
         stats.Save(true, true);
     }
 }

@@ -19,19 +19,19 @@ public sealed class CarPickPanel(TitleScreens screens) : GameComponent
 
     /// <summary>An endless run has begun by now, with its modifiers applied, so there is no way back.</summary>
     public void Back() =>
-        screens.BringIn(Stats.TutorialState == TutorialSteps.Skipped ? screens.Names : screens.TutorialFlight);
+        screens.BringIn(Stats.TutorialState == TutorialStates.Skipped ? screens.Names : screens.TutorialFlight);
 
     public void LoadNext()
     {
         if (Stats.Endless)
-            GameManager.Transition("Road");
-        else if (Stats.TutorialState == TutorialSteps.Skipped)
-            GameManager.Transition("Inventory");
+            GameManager.Transition(SceneNames.Road);
+        else if (Stats.TutorialState == TutorialStates.Skipped)
+            GameManager.Transition(SceneNames.Inventory);
         else
         {
-            Stats.TutorialState = TutorialSteps.WalkToCar;
+            Stats.TutorialState = TutorialStates.WalkToCar;
             Stats.CurrentCombatTemplate = Stats.CombatTemplate.TutorialTravelTemplate();
-            GameManager.Transition("CombatLoadTest");
+            GameManager.Transition(SceneNames.CombatLoadTest);
         }
         Stats.Save(true, true);
     }

@@ -1,3 +1,4 @@
+using Quobble.Game.Core;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.NewRun;
@@ -5,13 +6,13 @@ namespace Quobble.Game.Frontend.NewRun;
 /// <summary>A page of the tutorial's story, with one button that leads on.</summary>
 public sealed class IntroPanel(string interlude, Action<IntroPanel> next) : GameComponent
 {
-    public void HitTheRoad() => GameManager.Transition("Road");
+    public void HitTheRoad() => GameManager.Transition(SceneNames.Road);
 
     public void LoadInventory()
     {
-        Stats.TutorialState = TutorialSteps.Packing;
+        Stats.TutorialState = TutorialStates.Packing;
         Stats.Save(true, true);
-        GameManager.Transition("Inventory");
+        GameManager.Transition(SceneNames.Inventory);
     }
 
     public void PutDown() => Stats.LaunchCombat(Stats.CombatTemplate.PutDownTemplate());

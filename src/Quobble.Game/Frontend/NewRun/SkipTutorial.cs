@@ -1,3 +1,4 @@
+using Quobble.Game.Core;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.UI;
 
@@ -10,14 +11,14 @@ public sealed class SkipTutorial(TitleScreens screens) : GameComponent
 
     internal static void Skip(TitleScreens screens)
     {
-        screens.Node.Game.Stats.TutorialState = TutorialSteps.Skipped;
+        screens.Node.Game.Stats.TutorialState = TutorialStates.Skipped;
         screens.BringIn(screens.Names);
     }
 
     internal static void Tutorial(QuobbleGame game)
     {
         // The player may have skipped, and then come back for the tutorial after all.
-        game.Stats.TutorialState = TutorialSteps.NewRun;
+        game.Stats.TutorialState = TutorialStates.DefendBegins;
         game.AudioManager.FadeOutMusic(MusicFade);
         game.Stats.LaunchCombat(game.Stats.CombatTemplate.TutorialDefendTemplate());
     }

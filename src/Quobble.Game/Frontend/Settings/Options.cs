@@ -22,7 +22,7 @@ public sealed class Options : GameComponent
     public void Done()
     {
         Close();
-        GameManager.pauseMenu.Active = GameManager.LoadedLevel != "Title";
+        GameManager.pauseMenu.Active = GameManager.LoadedLevel != SceneNames.Title;
     }
 
     public void Controls() => (GameManager.options.Active, GameManager.controls.Active) = (false, true);

@@ -154,18 +154,18 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
         AudioManager.PlayMusic(Tracks.Tutorial);
         Stats.TutorialState = Stats.TutorialState switch
         {
-            < TutorialSteps.DefenceWon => TutorialSteps.NewRun,
-            > TutorialSteps.CarReached and < TutorialSteps.DriveOver => TutorialSteps.CarReached,
-            TutorialSteps.Packing => TutorialSteps.DriveOver,
+            < TutorialStates.DefendWon => TutorialStates.DefendBegins,
+            > TutorialStates.CarReached and < TutorialStates.DriveOver => TutorialStates.CarReached,
+            TutorialStates.Packing => TutorialStates.DriveOver,
             var other => other,
         };
-        if (Stats.TutorialState == TutorialSteps.CarReached)
+        if (Stats.TutorialState == TutorialStates.CarReached)
         {
             var guide = Stats.players[1];
             (guide.health, guide.condition, guide.infected) = (PartyMember.FullHealth, eCondition.Healthy, false);
         }
         Stats.Save(true, true);
-        if (Stats.TutorialState == TutorialSteps.WalkToCar)
+        if (Stats.TutorialState == TutorialStates.WalkToCar)
             Stats.LaunchCombat(Stats.CombatTemplate.TutorialTravelTemplate());
         else
             screens.BringIn(screens.TutorialPanelFor(Stats.TutorialState) ?? screens.Difficulty);

@@ -1,4 +1,5 @@
 using Quobble.Engine.Scenes;
+using Quobble.Game.Core;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Title;
@@ -57,10 +58,10 @@ public sealed class TitleScreens : Component
     public Node? TutorialPanelFor(int tutorialState) =>
         tutorialState switch
         {
-            TutorialSteps.DefenceWon => tutorialPanel1,
-            TutorialSteps.CarReached => tutorialPanel2,
-            TutorialSteps.DriveOver => tutorialPanel3,
-            TutorialSteps.Packed => tutorialPanel4,
+            TutorialStates.DefendWon => tutorialPanel1,
+            TutorialStates.CarReached => tutorialPanel2,
+            TutorialStates.DriveOver => tutorialPanel3,
+            TutorialStates.Packed => tutorialPanel4,
             _ => null,
         };
 

@@ -35,7 +35,7 @@ internal sealed class DebugCheats : GameComponent, ICheatReceiver
                 new LoadSceneCheat
                 {
                     inputSequence = [.. Knock, new(GamepadButton.FaceButtonLeft)],
-                    sceneNameToLoad = "Title",
+                    sceneNameToLoad = SceneNames.Title,
                 }
             );
     }

@@ -11,8 +11,6 @@ namespace Quobble.Game.Platform.Cloud;
 /// </summary>
 public sealed class CloudConflict : GameComponent
 {
-    public const string SceneName = "CloudConflict";
-
     private readonly Action? offerNewGame;
     private CloudConflictLayout view = null!;
     private SaveTable? currentLocalBlob;

@@ -19,7 +19,7 @@ internal sealed class CloudShowcases : IShowcaseSource
     private static IEnumerator<Wait> ConflictScene(QuobbleGame game)
     {
         game.CoreStuff.cloudSync.LatestSync = (RunAt(game, miles: 412), RunAt(game, miles: 1870));
-        game.World.Scenes.Load(CloudConflict.SceneName);
+        game.World.Scenes.Load(SceneNames.CloudConflict);
         yield return Wait.Frame;
         yield return Wait.Frame;
     }

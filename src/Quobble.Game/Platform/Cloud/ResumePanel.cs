@@ -79,6 +79,6 @@ public sealed class ResumePanel : GameComponent
         Clock.TimeScale = 1;
         GameManager.LastLevel = "";
         CoreStuff.cloudSync.LatestSync = (local, cloud);
-        World.Scenes.Load(CloudConflict.SceneName);
+        World.Scenes.Load(SceneNames.CloudConflict);
     }
 }

@@ -7,8 +7,6 @@ namespace Quobble.Game.SideGames.Fishing;
 /// <summary>The waterside, with the instructions over it until they are dismissed.</summary>
 public static class FishingScene
 {
-    public const string Name = "Fishing";
-
     public static void Build(Node root)
     {
         root.Child("Waterside").Add(new Waterside());

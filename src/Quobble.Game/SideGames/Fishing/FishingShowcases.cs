@@ -28,10 +28,9 @@ public sealed class FishingShowcases : IShowcaseSource
         new FakeStart().Begin(game);
         var place = RoadPosition.MapOf(game.Stats.Content).Skip(1).First(place => place.background == country);
         RoadShowcases.Approach(game.Stats, (int)place.landmarkID, hour);
-        game.GameManager.Transition("Road", bImmediate: true);
-        yield return Wait.Until(() => game.GameManager.LoadedLevel == "Road");
+        yield return Wait.For(Showcase.CutToRoad(game));
         game.GameManager.hoursFishing = Hours;
-        game.GameManager.Transition(FishingScene.Name, bImmediate: true);
+        game.GameManager.Transition(SceneNames.Fishing, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<FishIntro>() is not null);
     }
 

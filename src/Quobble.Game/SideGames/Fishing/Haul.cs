@@ -1,4 +1,3 @@
-using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 
 namespace Quobble.Game.SideGames.Fishing;

@@ -1,5 +1,4 @@
 using Quobble.Engine.Scenes;
-using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
 using Quobble.Game.Travel;
@@ -43,7 +42,7 @@ public sealed class Player1FishingController(Player2FishingController player2, F
     {
         ChangeState(eRodState.NONE);
         GameManager.hoursFishing = 0;
-        GameManager.Transition("Road");
+        GameManager.Transition(SceneNames.Road);
     }
 
     public override void GoToMessage()

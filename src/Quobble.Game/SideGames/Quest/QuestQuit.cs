@@ -5,9 +5,9 @@ namespace Quobble.Game.SideGames.Quest;
 /// <summary>The two ways out of the quest. Both start the clock again, and cut without a wipe.</summary>
 public sealed class QuestQuit : GameComponent
 {
-    public void Retry() => Leave(QuestScene.Name);
+    public void Retry() => Leave(SceneNames.SideQuest);
 
-    public void Quit() => Leave("Title");
+    public void Quit() => Leave(SceneNames.Title);
 
     private void Leave(string scene)
     {

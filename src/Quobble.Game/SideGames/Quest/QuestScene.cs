@@ -6,8 +6,6 @@ namespace Quobble.Game.SideGames.Quest;
 /// <summary>Gorsett's Quest: the whole road trip again, there and back, as a game of ramps.</summary>
 public static class QuestScene
 {
-    public const string Name = "SideQuest";
-
     public static void Build(Node root)
     {
         var table = QuestTable.Of(root.World.Content);

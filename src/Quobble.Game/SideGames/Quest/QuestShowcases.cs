@@ -41,7 +41,7 @@ public sealed class QuestShowcases : IShowcaseSource
         IEnumerator<Wait> Stage(QuobbleGame game)
         {
             var world = game.World;
-            game.GameManager.Transition(QuestScene.Name, bImmediate: true);
+            game.GameManager.Transition(SceneNames.SideQuest, bImmediate: true);
             yield return Wait.Until(() => world.Find<QuestShortcut>() is not null);
             world.Find<QuestShortcut>()!.Teleport(QuestTable.Of(world.Content).All(kind).First().X + runUp);
             var car = world.Find<CarControls>()!;

@@ -1,5 +1,4 @@
 using Quobble.Engine.Assets;
-using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Travel;
 
 namespace Quobble.Game.SideGames.Quest;

@@ -22,8 +22,8 @@ internal sealed class RestLayout
         Status = panel.Top(LineHeight, 2 * Gap).Message();
         HoursText = panel.Top().Heading();
         var choice = panel.Top(ButtonHeight);
-        var minus = choice.Left(72, Padding).Button("-", () => rest.AddHours(-1));
-        var plus = choice.Right(72, Padding).Button("+", () => rest.AddHours(1));
+        var minus = choice.Left(72, Padding).Button("-", rest.SubtractHour);
+        var plus = choice.Right(72, Padding).Button("+", rest.AddHour);
         Hours = choice.Slider("Hours", _ => rest.SliderMoved());
         hourControls = [minus, Hours, plus];
 

@@ -1,8 +1,6 @@
-using Quobble.Engine.Graphics;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Town.Camp;
 
@@ -25,7 +23,9 @@ public sealed class RestPanel : StopPanel
 
     public int ChosenHours => (int)MathF.Round(view.Hours.Value * SliderSteps) + 1;
 
-    public void AddHours(int hours) => ShowHours(Math.Clamp(ChosenHours + hours, 1, SliderSteps + 1));
+    public void AddHour() => ShowHours(Math.Clamp(ChosenHours + 1, 1, SliderSteps + 1));
+
+    public void SubtractHour() => ShowHours(Math.Clamp(ChosenHours - 1, 1, SliderSteps + 1));
 
     public void SliderMoved()
     {
@@ -55,7 +55,7 @@ public sealed class RestPanel : StopPanel
     public void GoFish()
     {
         GameManager.hoursFishing = ChosenHours;
-        GameManager.Transition("Fishing");
+        GameManager.Transition(SceneNames.Fishing);
     }
 
     protected override void OnCreated() => view = new RestLayout(this);

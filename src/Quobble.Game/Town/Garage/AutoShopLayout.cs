@@ -13,12 +13,12 @@ internal sealed class AutoShopLayout
     {
         UpgradeStock = list.NextRow(out var icon, out var button, out var price).Value();
         UpgradeIcon = icon.Picture(CarUpgrades.Icons);
-        Upgrade = button.Button("Upgrade", shop.Open<CarUpgradePanel>).ReturnHere();
+        Upgrade = button.Button("Upgrade", shop.BuyUpgradeDisplay).ReturnHere();
         UpgradePrice = price;
 
         list.NextRow(out icon, out button, out price);
         icon.Picture("town/goods").Play("Repairs");
-        button.Button("Repairs", shop.Open<RepairAutoShopPanel>).ReturnHere();
+        button.Button("Repairs", shop.BuyRepairsDisplay).ReturnHere();
         RepairsPrice = price;
     }
 

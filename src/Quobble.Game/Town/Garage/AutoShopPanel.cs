@@ -8,6 +8,10 @@ public sealed class AutoShopPanel : ShopPanel
 {
     private AutoShopLayout services = null!;
 
+    public void BuyUpgradeDisplay() => Open<CarUpgradePanel>();
+
+    public void BuyRepairsDisplay() => Open<RepairAutoShopPanel>();
+
     protected override void OnCreated()
     {
         SetUp(new ShopLayout(this, "town/parts-counter", "Auto Shop", "In stock"), Battery, Muffler, Tire);

@@ -17,14 +17,19 @@ public sealed class CarPartsPanel : StopPanel
 
     protected override void OnEnabled()
     {
+        UpdateCarSlots();
+        DisplayPartInfo(null);
+        view.Hint.Text = view.Slots.Any(slot => slot.Button.Enabled)
+            ? "Choose a part to see what it does."
+            : "Nothing fitted yet. City auto shops sell parts, and the dead leave them lying about.";
+    }
+
+    private void UpdateCarSlots()
+    {
         foreach (var (slot, button, icon) in view.Slots)
         {
             var part = Stats.GetEquippedCarUpgrade(slot);
             (button.Enabled, icon.Frame) = (part != null, part?.frame ?? 0);
         }
-        DisplayPartInfo(null);
-        view.Hint.Text = view.Slots.Any(slot => slot.Button.Enabled)
-            ? "Choose a part to see what it does."
-            : "Nothing fitted yet. City auto shops sell parts, and the dead leave them lying about.";
     }
 }

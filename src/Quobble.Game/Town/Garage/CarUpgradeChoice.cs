@@ -14,7 +14,7 @@ public sealed class CarUpgradeChoice : GameComponent
     public void OldPart()
     {
         GameManager.tempCarUpgrade = null;
-        GameManager.Transition("Road");
+        GameManager.Transition(SceneNames.Road);
     }
 
     protected override void OnCreated()

@@ -22,7 +22,7 @@ public sealed class PauseMenu : GameComponent
     {
         World.Find<RadiationDripManager>()?.RecycleAll();
         GameManager.Unpause();
-        GameManager.Transition("Title", bImmediate);
+        GameManager.Transition(SceneNames.Title, bImmediate);
     }
 
     public void Options() => Open(GameManager.options);

@@ -28,13 +28,9 @@ internal sealed class QuantityBox
         view.Node.Active = true;
     }
 
-    public void Step(int by)
-    {
-        steps += by;
-        var offer = quote(good, steps);
-        (view.Stock.Text, view.Total.Text, view.Amount.Text) = (offer.Stock, offer.Total, $"{steps * good.Step}");
-        (view.Minus.Enabled, view.Plus.Enabled, view.Confirm.Enabled) = (steps > 1, offer.CanRaise, offer.CanConfirm);
-    }
+    public void Plus() => Step(1);
+
+    public void Minus() => Step(-1);
 
     public void Confirm()
     {
@@ -43,4 +39,12 @@ internal sealed class QuantityBox
     }
 
     public void Close() => view.Node.Active = false;
+
+    private void Step(int by)
+    {
+        steps += by;
+        var offer = quote(good, steps);
+        (view.Stock.Text, view.Total.Text, view.Amount.Text) = (offer.Stock, offer.Total, $"{steps * good.Step}");
+        (view.Minus.Enabled, view.Plus.Enabled, view.Confirm.Enabled) = (steps > 1, offer.CanRaise, offer.CanConfirm);
+    }
 }

@@ -20,8 +20,8 @@ internal sealed class QuantityBoxLayout
         Stock = head.Paragraph();
 
         var stepper = popup.Top(ButtonHeight, Padding).Center(360);
-        Minus = stepper.Left(96).Button("-", () => box.Step(-1));
-        Plus = stepper.Right(96).Button("+", () => box.Step(1)).Preferred(2);
+        Minus = stepper.Left(96).Button("-", box.Minus);
+        Plus = stepper.Right(96).Button("+", box.Plus).Preferred(2);
         Amount = stepper.Heading();
         Total = popup.Top().Message();
 

@@ -1,7 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Widgets;
 using Quobble.Game.UI;
-using static Quobble.Game.UI.Metrics;
 
 namespace Quobble.Game.Travel.Endless;
 

@@ -109,15 +109,15 @@ public sealed class MapEvents
 
     private PendingEvent? TutorialEvent()
     {
-        if (!stats.bTutorial || stats.TutorialState is < RoadTutorial.FirstHour or >= RoadTutorial.Bitten)
+        if (!stats.bTutorial || stats.TutorialState is < TutorialStates.CarReached or >= TutorialStates.Bitten)
             return null;
-        var scripted = (stats.TutorialState++ - RoadTutorial.FirstHour) switch
+        var scripted = (stats.TutorialState++ - TutorialStates.CarReached) switch
         {
             0 => GenerateBrokenArm(),
             1 => GenerateDysentery(),
             _ => GenerateZombieBite(),
         };
-        if (stats.TutorialState == RoadTutorial.Bitten)
+        if (stats.TutorialState == TutorialStates.Bitten)
             stats.Save(true, true);
         return scripted;
     }

@@ -1,5 +1,4 @@
 using Quobble.Engine.Graphics;
-using Quobble.Engine.Widgets;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Hud;

@@ -1,4 +1,3 @@
-using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;

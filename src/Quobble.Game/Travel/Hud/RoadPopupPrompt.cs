@@ -1,6 +1,5 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
-using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Events;
 
 namespace Quobble.Game.Travel.Hud;
@@ -20,12 +19,12 @@ public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadP
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_GraveRobber);
             SkullInfo.Increment(eSkull.Visit_Tombstones, true);
             AudioManager.StopMusic();
-            GameManager.Transition("Tombstone");
+            GameManager.Transition(SceneNames.Tombstone);
         }
         else
         {
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_Slueth);
-            GameManager.Transition("PointOfInterest");
+            GameManager.Transition(SceneNames.PointOfInterest);
         }
         Close();
     }

@@ -1,7 +1,5 @@
-using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
-using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Hud;
 

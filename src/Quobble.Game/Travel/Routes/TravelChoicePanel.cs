@@ -1,5 +1,4 @@
 using Quobble.Game.Core;
-using Quobble.Game.Persistence;
 using Quobble.Game.Travel.Endless;
 
 namespace Quobble.Game.Travel.Routes;
@@ -77,7 +76,7 @@ public sealed class TravelChoicePanel(GPS gps) : GameComponent
         if (fight != null)
             Stats.LaunchCombat(fight);
         else if (fords)
-            GameManager.Transition("Fording");
+            GameManager.Transition(SceneNames.Fording);
         Stats.Save(true, true);
         AudioManager.PlaySoundEffect("road/start");
         gps.CheckMusicToPlay();

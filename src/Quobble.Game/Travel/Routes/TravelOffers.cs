@@ -1,5 +1,4 @@
 using Quobble.Game.Core;
-using Quobble.Game.Persistence;
 
 namespace Quobble.Game.Travel.Routes;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quobble.Engine.Assets;
 using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Graphics;

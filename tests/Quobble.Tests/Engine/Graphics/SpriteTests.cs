@@ -15,7 +15,7 @@ public class SpriteTests
     [InlineData("swing", "1 2 1 0 1")]
     [InlineData("once", "1 2 2 2 2")]
     [InlineData("charge", "1 0 1 2 0")]
-    public void Animations_step_as_their_mode_says(string animation, string expected)
+    public void AnimationsStepAsTheirModeSays(string animation, string expected)
     {
         var sprite = NewSprite().Play(animation);
         var frames = Enumerable
@@ -29,7 +29,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void A_set_frame_holds_until_the_animation_is_played_on()
+    public void ASetFrameHoldsUntilTheAnimationIsPlayedOn()
     {
         var sprite = NewSprite();
         sprite.Show("loop", 1);
@@ -42,7 +42,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void Far_things_are_drawn_first_and_hidden_or_unseen_ones_not_at_all()
+    public void FarThingsAreDrawnFirstAndHiddenOrUnseenOnesNotAtAll()
     {
         foreach (var (x, z) in new[] { (0, -1f), (100, 5f), (200, 0f), (300, 0f), (5000, 0f) })
             NewSprite().Node.Position = new Vector3(x, 0, z);
@@ -54,7 +54,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void Cuts_clips_and_tiles_stay_within_their_rectangles()
+    public void CutsClipsAndTilesStayWithinTheirRectangles()
     {
         var sprite = NewSprite();
         sprite.Cut(Side.Bottom, 0.5f);
@@ -67,7 +67,7 @@ public class SpriteTests
     }
 
     [Fact]
-    public void Leaving_the_view_is_reported_once()
+    public void LeavingTheViewIsReportedOnce()
     {
         List<string> diary = [];
         var sprite = NewSprite();
@@ -85,7 +85,7 @@ public class SpriteTests
     [InlineData("abcdefghij", 4, 4, 3)]
     [InlineData("a\n\nRGBA(1, 0.5, 0, 1)bc", 0, 2, 3)]
     [InlineData("RGBA(no)", 0, 8, 1)]
-    public void A_label_knows_its_extent_at_once(string text, int wrapColumns, int columns, int lines)
+    public void ALabelKnowsItsExtentAtOnce(string text, int wrapColumns, int columns, int lines)
     {
         var label = new Label(text) { WrapWidth = wrapColumns * Label.CharWidth };
         Assert.Equal(new Vector2(columns * Label.CharWidth, lines * Label.CharHeight), label.Size);

@@ -8,7 +8,7 @@ public class WorldTests
     private readonly List<string> diary = [];
 
     [Fact]
-    public void A_spawn_is_created_then_enabled_at_once_and_starts_in_order_before_any_update()
+    public void ASpawnIsCreatedThenEnabledAtOnceAndStartsInOrderBeforeAnyUpdate()
     {
         world.Spawn(
             "root",
@@ -26,7 +26,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Hiding_a_parent_disables_the_subtree_and_destruction_waits_for_the_frames_end()
+    public void HidingAParentDisablesTheSubtreeAndDestructionWaitsForTheFramesEnd()
     {
         var parent = world.CreateNode("parent");
         var probe = parent.Child("child").Add(new Probe(diary, "a"));
@@ -50,7 +50,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void A_component_that_hides_itself_when_enabled_starts_when_it_is_next_shown()
+    public void AComponentThatHidesItselfWhenEnabledStartsWhenItIsNextShown()
     {
         var shy = true;
         var probe = world.CreateNode("n").Add(new Probe(diary, "a") { WhenEnabled = self => self.Node.Active = !shy });
@@ -64,7 +64,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Reparenting_keeps_the_place_in_the_world_and_mirroring_flips_children()
+    public void ReparentingKeepsThePlaceInTheWorldAndMirroringFlipsChildren()
     {
         var parent = world.CreateNode("parent");
         (parent.LocalPosition, parent.LocalRotation, parent.Mirrored) = (new Vector3(100, 50, -5), 90, true);
@@ -80,7 +80,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Loads_are_deferred_spare_persistent_nodes_and_only_whole_ones_rename_the_scene()
+    public void LoadsAreDeferredSparePersistentNodesAndOnlyWholeOnesRenameTheScene()
     {
         foreach (var name in new[] { "One", "Two" })
             world.Scenes.Register(name, root => root.Child(name));
@@ -100,7 +100,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Physics_takes_fifty_steps_a_second_and_none_while_time_stands_still()
+    public void PhysicsTakesFiftyStepsASecondAndNoneWhileTimeStandsStill()
     {
         var probe = world.CreateNode("n").Add(new Probe(diary, "a"));
         world.Step(300);
@@ -113,7 +113,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Routines_run_at_once_sleep_while_hidden_and_end_with_their_owner()
+    public void RoutinesRunAtOnceSleepWhileHiddenAndEndWithTheirOwner()
     {
         var owner = world.CreateNode("n").Add(new Probe([], "a"));
         var routine = owner.StartRoutine(Outer());
@@ -135,7 +135,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void A_routine_started_on_enable_does_not_pile_up()
+    public void ARoutineStartedOnEnableDoesNotPileUp()
     {
         var node = world.CreateNode("n");
         node.Add(new Probe([], "a") { WhenEnabled = self => self.After(1, () => diary.Add("rang")) });
@@ -146,7 +146,7 @@ public class WorldTests
     }
 
     [Fact]
-    public void Random_draws_keep_to_their_bounds_and_repeat_by_seed()
+    public void RandomDrawsKeepToTheirBoundsAndRepeatBySeed()
     {
         var (random, twin) = (new RandomSource(5), new RandomSource(5));
         var draws = Enumerable.Range(0, 200).Select(_ => random.Range(-1, 2)).ToList();

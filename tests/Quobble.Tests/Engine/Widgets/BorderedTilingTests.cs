@@ -20,7 +20,7 @@ public class BorderedTilingTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Quads_cover_the_outline_exactly(BorderedTiling tiling, int count)
+    public void QuadsCoverTheOutlineExactly(BorderedTiling tiling, int count)
     {
         var quads = Build(tiling, Outline);
 
@@ -29,7 +29,7 @@ public class BorderedTilingTests
     }
 
     [Fact]
-    public void A_cut_tile_shows_the_texels_that_lay_under_what_is_left()
+    public void ACutTileShowsTheTexelsThatLayUnderWhatIsLeft()
     {
         var shifted = Build(Tiled with { TilingOffset = new Vector2(4, 0) }, Outline);
         Assert.Contains(new TileQuad(new Rect(8, 8, 12, 16), new Rect(12, 8, 12, 16)), shifted);

@@ -1,5 +1,5 @@
+using Quobble.Game;
 using Quobble.Game.Core;
-using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Square;
@@ -93,7 +93,7 @@ internal sealed class StopPlanner
             return !journey.Road.Stopping && HasReasonToStop && journey.TryClick("Stop");
         if (journey.Showing<CityPanel>() is not null)
             return journey.TryClick("Continue");
-        if (journey.Game.GameManager.LastLevel == FishingScene.Name)
+        if (journey.Game.GameManager.LastLevel == SceneNames.Fishing)
             journey.FishAllHours();
         else if (journey.Showing<MenuPanel>() is null || journey.Game.GameManager.bTimePopup || !Stats.PlayerOneAlive())
             return false;
