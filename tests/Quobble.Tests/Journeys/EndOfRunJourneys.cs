@@ -1,3 +1,4 @@
+using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
 using Quobble.Game;
 using Quobble.Game.Core;
@@ -47,6 +48,22 @@ public class EndOfRunJourneys
 
         Assert.True(stats.IsFitted(CarParts.FogLights));
         Assert.Equal((0, 1), (stats.MyGraveDistance, game.Game.CoreStuff.GetAchievementProgress(ACH_DejaVu)));
+    }
+
+    [Theory]
+    [InlineData(PadButton.South, 3)]
+    [InlineData(PadButton.East, 1)]
+    public void APadAloneGetsOutOfTheEpitaphsFields(PadButton button, int presses)
+    {
+        using var game = Journey.At("end-grave");
+        game.Device = MenuDevice.Pad;
+        game.Click("Yes");
+        for (var press = 0; press < presses; press++)
+            game.Press(button);
+        game.TryClick("Done");
+        game.Click("Next");
+
+        Assert.Equal("Here lies&n&Walt&n&&n&&n&", game.Game.Stats.MyGrave);
     }
 
     [Fact]

@@ -160,6 +160,22 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void AFishScaredTwiceIsReplacedOnceAndNoneBitesAfterTheCastIsOver()
+    {
+        using var game = Journey.At("fishing-ready");
+        var rod = game.CastLine(0.1f);
+        Drain(game);
+        var (timid, late) = (Spawn(), Spawn());
+        timid.Scare(rod);
+        timid.Scare(rod);
+        rod.GoToMessage();
+
+        Assert.Equal((1, false), (rod.scaredFish, rod.Hooked(late)));
+
+        Fish Spawn() => game.Rod.Pond.SpawnFish(Info.GetFish(eFishType.Cod));
+    }
+
+    [Fact]
     public void NobodyJoinsWithoutACompanionToHoldTheRod()
     {
         using var game = Journey.At("fishing-ready");
