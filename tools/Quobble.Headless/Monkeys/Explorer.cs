@@ -1,8 +1,10 @@
+using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Rescue;
 using Quobble.Game.Frontend.Slots;
 using Quobble.Game.Input;
@@ -126,7 +128,26 @@ internal sealed class Explorer(
     {
         if (tactics?.Level != level)
             tactics = (level, level.Kind is LastChanceFight ? journey.TapAnywhere : journey.TacticsFor(level));
-        tactics.Value.Move();
+        if (journey.Showing<PlayerTwo>() is not null && dice.Chance(0.1f))
+            PlaySecond();
+        else
+            tactics.Value.Move();
+    }
+
+    /// <summary>A second player who has joined is waited for: to finish a cast, or a shootout that the leader has lost.</summary>
+    private void PlaySecond()
+    {
+        var pad = journey.Game.Stats.StickMode == StickModes.SharedCoop ? 0 : 1;
+        Tilt(dice.InsideCircle().Normalized());
+        journey.Step(2);
+        journey.Press(PadButton.RightShoulder, pad, frames: dice.Range(1, 20));
+        Tilt(Vector2.Zero);
+
+        void Tilt(Vector2 way)
+        {
+            journey.Tilt(way, rightStick: false, pad);
+            journey.Tilt(way, rightStick: true, pad);
+        }
     }
 
     private void FillIn()
@@ -135,14 +156,14 @@ internal sealed class Explorer(
         journey.Press(Key.Enter);
     }
 
-    /// <summary>What is played without controls is played by tapping, holding, pulling back or driving on. A second angler, once joined, has to fish too.</summary>
+    /// <summary>What is played without controls is played by tapping, holding, pulling back or driving on.</summary>
     private void TryThePicture()
     {
         var point = dice.Pixel(0.6f) - Screen.Size / 2;
         if (journey.Showing<QuestStats>() is not null)
             journey.Press(Key.Right, dice.Range(1, 60));
         else if (journey.Showing<Player2FishingController>() is not null && dice.Chance(0.4f))
-            journey.Press(PadButton.RightShoulder, pad: journey.Game.Stats.StickMode == StickModes.SharedCoop ? 0 : 1);
+            PlaySecond();
         else if (Choices() is not [] || dice.Chance(0.3f))
             journey.Step(dice.Range(1, 20));
         else if (dice.Chance(0.5f))

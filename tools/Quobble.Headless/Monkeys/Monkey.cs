@@ -72,6 +72,7 @@ public sealed class Monkey(int seed, MonkeyStart start, ContentFolder? content =
                 continue;
             nextLook = frames + FramesBetweenLooks;
             picture.Check();
+            journey.CheckStock();
             screens.UnionWith(journey.ScreenNames);
         }
     }
