@@ -9,6 +9,9 @@ public sealed class Label(string text = "") : Renderer
     public const int CharWidth = BitmapFont.CellWidth * Screen.PixelSize;
     public const int CharHeight = BitmapFont.CellHeight * Screen.PixelSize;
 
+    /// <summary>In pixels of the font.</summary>
+    private static readonly Vector2 PlateMargin = new(4, 1);
+
     private readonly TextLayout layout = new();
     private (string? Text, int Columns) arrangedFor;
     private TextAlign? align;
@@ -41,6 +44,9 @@ public sealed class Label(string text = "") : Renderer
     /// <summary>A one-pixel edge that keeps the text readable over a picture.</summary>
     public Color? Outline { get; set; }
 
+    /// <summary>A plate behind the block, for a text over a busy picture.</summary>
+    public Color? Plate { get; set; }
+
     public int LineCount => Arranged.Lines.Count;
     public float Width => Arranged.Columns * Cell.X;
     public float Height => LineCount * (Cell.Y + LineGap) - LineGap;
@@ -64,6 +70,11 @@ public sealed class Label(string text = "") : Renderer
 
     protected override void Draw(Painter painter)
     {
+        if (Plate is { } plate && Text != "")
+        {
+            var area = Rect.Around(LocalBounds.Center, Size + 2 * PixelSize * PlateMargin);
+            painter.Draw(World.Art.White.Frames[0], area, plate with { A = plate.A * Alpha });
+        }
         if (Outline is { } edge)
         {
             for (var cell = 0; cell < 9; cell++)

@@ -8,7 +8,7 @@ namespace Quobble.Game.UI;
 /// <summary>What other pieces stand on, and the pieces that only show something.</summary>
 public static class AreaPanels
 {
-    private const float ShadeAlpha = 0.7f;
+    private const float ShadeAlpha = 0.5f;
     private const float PopupLead = 10;
 
     /// <summary>A little more than the screen, so that a shaking camera shows no edge.</summary>
@@ -56,7 +56,7 @@ public static class AreaPanels
             var node = area.Node.Child("Blocker", z: 0.5f);
             node.Add(new Blocker());
             if (shaded)
-                node.Fill(WholeScreen, Palette.Ink with { A = ShadeAlpha });
+                node.Fill(WholeScreen, Palette.Night with { A = ShadeAlpha });
             return area;
         }
 

@@ -5,6 +5,8 @@ namespace Quobble.Game.UI;
 /// <summary>Texts that fill an area. All wrap to its width; a character takes 18 by 30 units.</summary>
 public static class AreaText
 {
+    private const float PlateAlpha = 0.78f;
+
     extension(Area area)
     {
         /// <summary>Bone, at the left.</summary>
@@ -49,6 +51,13 @@ public static class AreaText
     public static Label Outlined(this Label label)
     {
         label.Outline = Palette.Ink;
+        return label;
+    }
+
+    /// <summary>Puts a text that lies over play on a dark plate, through which whatever moves can still be seen.</summary>
+    public static Label Plated(this Label label)
+    {
+        label.Plate = Palette.Ink with { A = PlateAlpha };
         return label;
     }
 }

@@ -42,6 +42,7 @@ internal sealed class Command
         new("outline [PAINT]", Finish.Outline),
         new("rim DX DY PAINT", Finish.Rim),
         new("swap", Finish.Swap),
+        new("keep COLOUR ...", Finish.Keep),
     }.ToFrozenDictionary(command => command.words[0]);
 
     private readonly string[] words;

@@ -56,6 +56,13 @@ internal static class Finish
             Each(canvas, box, (x, y) => swaps.GetValueOrDefault(canvas[x, y])?.At(x, y, box) ?? ArtPalette.None);
     }
 
+    public static void Keep(Call call)
+    {
+        var kept = call.Line.Arguments.Select(word => call.AsColour(call.Evaluate(word))).ToArray();
+        var canvas = call.Canvas;
+        Each(canvas, canvas.Drawn, (x, y) => kept.Contains(canvas[x, y]) ? ArtPalette.None : ArtPalette.Clear);
+    }
+
     private static void Outline(Call call, Paint paint)
     {
         var box = Grown(call.Canvas.Drawn);

@@ -6,6 +6,7 @@ namespace Quobble.Game.Combat.Finale;
 /// <summary>The finale's camp around the car. The file explains each entry.</summary>
 public sealed record FinaleTable
 {
+    public required string Ground { get; init; }
     public required Stamp Car { get; init; }
     public required Box Body { get; init; }
     public required Box Delivery { get; init; }

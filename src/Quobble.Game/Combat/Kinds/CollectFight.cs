@@ -25,6 +25,7 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
         GameManager.bSacrifice ? [] : ["firstFinaleScreen", "secondFinaleScreen"];
 
     public override IntroEnding IntroEnding => GameManager.bSacrifice ? IntroEnding.Rifle : IntroEnding.WeaponChoice;
+    public override string Ground => Content.Finale.Ground;
     public override string Music => Tuning.FinaleMusic;
     public override eSkin Skin => CollectObj.lives > 1 ? Companion : Stats.skinType;
 

@@ -45,7 +45,7 @@ public sealed class ControlHint(Area area, Func<Prompt[]> prompts) : GameCompone
     {
         wordedFor = Device;
         label?.DestroyNow();
-        label = Text == "" ? null : area.Text(Text, Anchors.Top, Palette.Bone).Outlined().Node;
+        label = Text == "" ? null : area.Text(Text, Anchors.Top, Palette.Bone).Plated().Node;
         foreach (var prompt in prompts())
             label?.Add(prompt);
         Reworded?.Invoke(wordedFor == ControlType.Controller);

@@ -10,7 +10,7 @@ public sealed class FightBackdrop(LevelManager level) : GameComponent
 {
     /// <summary>Beyond the screen's edges, for when the camera shakes.</summary>
     private const float Bleed = 12;
-    private const float Shade = 0.35f;
+    private const float Shade = 0.2f;
 
     private Node? dressing;
     private float scrolled;

@@ -41,7 +41,7 @@ public sealed class FightHud
         if (canPause)
             row.Right(PanelHeight).IconButton("Pause", "hud/pause", pause).isEnabledForGamepad = false;
         activityText = row.Right(ActivityWidth).Panel(padding: PanelPadding).Heading();
-        bossText = screen.Top().Message().Outlined();
+        bossText = screen.Top().Text("", Anchors.Center, Palette.Gold).Plated();
         reloading = [AddReloadBar(infoBar), AddReloadBar(infoBar)];
         (Ammo, Activity, ShowsCarHealth) = ("", "", false);
     }

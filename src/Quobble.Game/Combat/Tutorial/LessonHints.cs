@@ -6,7 +6,7 @@ using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Tutorial;
 
-/// <summary>Lays the tutorial's hints over a fight. They have no panel, so that they hide no zombie.</summary>
+/// <summary>Lays the tutorial's hints over a fight. They have no solid panel, so that they hide no zombie.</summary>
 internal sealed class LessonHints
 {
     private const float Width = 1080;
@@ -27,7 +27,7 @@ internal sealed class LessonHints
         var screen = Area.Screen(infoBar, FightDepths.Hud);
         var corner = screen.Group("Demonstration").Bottom(DemonstrationSize).Left(DemonstrationSize);
         screen.Top(fromTop, gap: 0);
-        text = screen.Top().Heading().Outlined();
+        text = screen.Top().Heading().Plated();
         controls = ControlHint.On(
             screen.Top(MostLines * Metrics.LineHeight).Center(Width),
             () => [new TapShootReplace(), new TapClickWASDReplace()]

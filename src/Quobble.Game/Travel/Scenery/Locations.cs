@@ -3,7 +3,8 @@ using Quobble.Engine.Graphics;
 namespace Quobble.Game.Travel.Scenery;
 
 /// <summary>The nearer of the place behind and the place ahead, at its distance from the car.</summary>
-public sealed class Locations(GPS gps, Sprite picture) : GameComponent
+/// <param name="lights">The place's fires and windows, laid over its picture so that the night does not dim them.</param>
+public sealed class Locations(GPS gps, Sprite picture, Sprite lights) : GameComponent
 {
     private const float UnitsPerMile = 15;
 
@@ -20,12 +21,21 @@ public sealed class Locations(GPS gps, Sprite picture) : GameComponent
     {
         var (place, milesAhead) = CalcLocation();
         Node.X = ArrivalX - UnitsPerMile * (milesAhead - gps.MoveSpeed * gps.DriveProgress);
-        if (ReferenceEquals(place, shown))
-            return;
+        if (!ReferenceEquals(place, shown))
+            Show(place);
+        lights.Frame = picture.Frame;
+    }
+
+    private void Show(Landmark place)
+    {
         shown = place;
         picture.Sheet = Art.Get("landmarks/" + place.Art);
         if (picture.Sheet.Animations.Count > 0)
             picture.Play(0);
+        var lit = $"landmarks/{place.Art}-lights";
+        lights.Hidden = !Art.Has(lit);
+        if (!lights.Hidden)
+            lights.Sheet = Art.Get(lit);
     }
 
     private (Landmark Place, int MilesAhead) CalcLocation()

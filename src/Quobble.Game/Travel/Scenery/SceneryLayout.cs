@@ -30,7 +30,8 @@ internal static class SceneryLayout
 
         var landmark = Layer(scenery, "Landmark", 430);
         (landmark.Anchor, landmark.Node.Y) = (Anchors.Bottom, Verge);
-        landmark.Node.Add(new Locations(gps, landmark));
+        var lights = landmark.Node.Child("Lights", z: -1).Add(new Sprite(landmark.Sheet) { Anchor = Anchors.Bottom });
+        landmark.Node.Add(new Locations(gps, landmark, lights));
 
         var road = Layer(scenery, "Road", 420);
         road.Node.Add(new ApocoBackground(road, land => land.Road) { speed = RoadSpeed });
