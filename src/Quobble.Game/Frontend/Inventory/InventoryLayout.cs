@@ -17,7 +17,7 @@ internal sealed class InventoryLayout
     {
         this.budget = budget;
         var screen = Area.Screen(budget.Node);
-        screen.Backdrop("setup/store");
+        screen.Backdrop("setup/store").Play(0);
         screen.Node.Child("Tiles").Add(new BlockTransition());
         var window = screen.Panel(900, 690);
         window.Top().Heading("Stock the car");
