@@ -8,17 +8,6 @@ internal sealed class ButtonSet(int count)
 
     public bool AnyChanged => changed.AsSpan().Contains(true);
 
-    public bool AnyPressed
-    {
-        get
-        {
-            for (var button = 0; button < count; button++)
-                if (Pressed(button))
-                    return true;
-            return false;
-        }
-    }
-
     public bool Held(int button) => held[button];
 
     public bool Pressed(int button) => changed[button] && held[button];

@@ -31,8 +31,6 @@ public sealed class InputState
     /// <summary>The characters typed and the keys struck in this frame, in order.</summary>
     public ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(keystrokes);
 
-    public bool AnyKeyPressed => keys.AnyPressed;
-
     public bool Held(Key key) => keys.Held((int)key);
 
     public bool Pressed(Key key) => keys.Pressed((int)key);

@@ -11,8 +11,6 @@ public sealed class PadState
     internal ButtonSet Buttons { get; } = new(Enum.GetValues<PadButton>().Length);
     internal float[] Axes { get; } = new float[Enum.GetValues<PadAxis>().Length];
 
-    public bool AnyPressed => Buttons.AnyPressed;
-
     public bool Held(PadButton button) => Buttons.Held((int)button);
 
     public bool Pressed(PadButton button) => Buttons.Pressed((int)button);

@@ -57,13 +57,6 @@ public abstract class Collider : Component
         return Shape.Contains(point);
     }
 
-    public bool Overlaps(Collider other)
-    {
-        Refresh();
-        other.Refresh();
-        return Geometry.Depth(Shape, other.Shape, out _) >= 0;
-    }
-
     internal void Refresh() => Outline(Shape, Node.Matrix);
 
     internal bool IsFoundIn(int layers) => IsRunning && (layers & 1 << Layer) != 0;

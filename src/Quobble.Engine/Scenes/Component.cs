@@ -54,17 +54,6 @@ public abstract class Component
 
     public void StopRoutines() => World.Routines.StopAll(this, onlyThoseStartedOnEnable: false);
 
-    /// <summary>Destroys this component alone; <c>Node.Destroy()</c> takes the whole node.</summary>
-    public void Remove()
-    {
-        if (IsDestroyed)
-            return;
-        IsDestroyed = true;
-        SyncRunning();
-        Finish();
-        Node.Detach(this);
-    }
-
     /// <summary>Once, when the node is first active. In a spawn or a scene, all are created before any is enabled.</summary>
     protected virtual void OnCreated() { }
 

@@ -183,8 +183,6 @@ public sealed class Node : Placement
         return built;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
-
     private protected override void InvalidateChildren()
     {
         foreach (var child in children)

@@ -77,9 +77,6 @@ public sealed class World
     /// <summary>The first node of that name, hidden or not.</summary>
     public Node? FindNode(string name) => Node.Search(TopLevel, node => node.Name == name);
 
-    /// <summary>The first active node with that tag.</summary>
-    public Node? FindTagged(string tag) => Node.Search(TopLevel, node => node.ActiveInHierarchy && node.Tag == tag);
-
     /// <summary>Runs one frame.</summary>
     public void Step()
     {

@@ -7,8 +7,6 @@ public sealed class ControlLook(Control control, BorderedTilingSprite face, Cont
 {
     private (ControlState State, bool Lit)? shown;
 
-    public BorderedTilingSprite Face => face;
-
     public override int UpdateOrder => UpdateOrders.Widgets + 50;
 
     protected override void OnEnabled() => OnLateUpdate();

@@ -54,9 +54,7 @@ public sealed class SkullInfo
         if (Counting(type) is not { skull: { } skull } slot)
             return;
         slot.progress = num;
-        if (slot.progress >= skull.goal)
-            Earn(slot, skull);
-        else if (save)
+        if (!CheckEarned(slot, skull) && save)
             Save(true);
     }
 
@@ -93,8 +91,10 @@ public sealed class SkullInfo
         return null;
     }
 
-    private void Earn(ActiveSkull slot, Skull skull)
+    private bool CheckEarned(ActiveSkull slot, Skull skull)
     {
+        if (slot.progress < skull.goal)
+            return false;
         skull.bEarned = true;
         slots.Remove(slot);
         slots.Add(new ActiveSkull());
@@ -103,6 +103,7 @@ public sealed class SkullInfo
         Save(true);
         if (bAllEarned)
             stats.CarTypeInfo.UnlockCar(eCar.Gorsedge);
+        return true;
     }
 
     /// <summary>The slots always hold the first unearned skulls in order, which is why a save need not name them.</summary>

@@ -9,7 +9,7 @@ public sealed class Story
 {
     private readonly Stats stats;
     private readonly GameManager manager;
-    private readonly Placeholders placeholders;
+    private readonly StoryPlaceholders placeholders;
     private readonly StoryEffects effects;
 
     /// <summary>Goes on with the story that waits for the end of its fight, or else begins a new one.</summary>
@@ -18,7 +18,7 @@ public sealed class Story
         (this.stats, this.manager) = (stats, manager);
         Store = new POIinfo(stats);
         Stored = new StoredValues(stats);
-        placeholders = new Placeholders(stats, Stored);
+        placeholders = new StoryPlaceholders(stats, Stored);
         effects = new StoryEffects(stats, Stored);
 
         var resumes = manager.convGoTo != "";

@@ -175,7 +175,7 @@ public sealed class BossTests : IDisposable
         Game.WaitFor<Mortar>();
         Assert.True(Level.Kind.Floor.Grown(1).Contains(battery.RandomAvailableSpace(5000)));
 
-        var fat = rig.Stand(ZombieTemplate.Rotund, 400);
+        var fat = rig.Stand(ZombieTemplate.RotundTemplate, 400);
         Mortar.Spawn(Level.Node, fat.Node.XY);
         Game.WaitUntil(() => fat.bIsDead && Game.Showing<Mortar>() is null, seconds: 4);
 

@@ -37,7 +37,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void AGhostOnlyMovesBehindThePlayersBack()
     {
-        var ghost = rig.Level.SpawnZombie(ZombieTemplate.Boo, new Vector2(500, 0));
+        var ghost = rig.Level.SpawnZombie(ZombieTemplate.BooTemplate, new Vector2(500, 0));
         Game.Aim(Vector2.UnitX);
         Game.Step(3);
         var stopped = ghost.Node.X;
@@ -52,7 +52,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void ACrawlerMovesInWholeHauls()
     {
-        var crawler = rig.Level.SpawnZombie(ZombieTemplate.Half, new Vector2(500, 0));
+        var crawler = rig.Level.SpawnZombie(ZombieTemplate.HalfTemplate, new Vector2(500, 0));
         HashSet<float> places = [];
 
         for (var frame = 0; frame < 90; frame++)

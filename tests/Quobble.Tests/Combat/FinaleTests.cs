@@ -62,7 +62,7 @@ public sealed class FinaleTests : IDisposable
     [Fact]
     public void ADeathBringsOneSweepAndThenTheCarKeepsToItsPace()
     {
-        var first = Crowd(ZombieTemplate.Rotund, y: 150);
+        var first = Crowd(ZombieTemplate.RotundTemplate, y: 150);
         Game.Step(2);
         rig.Player.KillPlayer();
         Game.Step(2);

@@ -155,7 +155,7 @@ public sealed class ShootingTests : IDisposable
         rig.Learn(Techniques.FasterBullets);
         rig.Start();
         var near = rig.Stand(ZombieTemplate.Ordinary, 100);
-        var fat = rig.Stand(ZombieTemplate.Rotund, 500);
+        var fat = rig.Stand(ZombieTemplate.RotundTemplate, 500);
         var sheltered = rig.Stand(ZombieTemplate.Ordinary, -400);
         var wall = new ObstacleType { Art = "fight/ruins-wall", Deep = 1 };
         rig.Drop(ItemType.Item_Food, 1, 200);

@@ -162,7 +162,7 @@ public class BossJourneys
 
     private static void RunIntoZombie(Journey game, LevelManager level)
     {
-        level.SpawnZombie(ZombieTemplate.Rotund, level.PlayerInst.Node.XY + new Vector2(40, 0));
+        level.SpawnZombie(ZombieTemplate.RotundTemplate, level.PlayerInst.Node.XY + new Vector2(40, 0));
         game.Walk(Vector2.UnitX, frames: 5);
     }
 

@@ -77,8 +77,8 @@ public class SkullJourneys
         Deal(rig.Stats, InTheField);
         foreach (var find in (ItemType[])[ItemType.Item_Food, ItemType.Item_Scrap, ItemType.Item_Money])
             rig.Drop(find, 1, 0);
-        rig.Stand(ZombieTemplate.Rotund, 200);
-        rig.Stand(ZombieTemplate.Half, -200);
+        rig.Stand(ZombieTemplate.RotundTemplate, 200);
+        rig.Stand(ZombieTemplate.HalfTemplate, -200);
         foreach (var side in (float[])[-200, 200, 200])
             rig.ShootAndReload(side);
         rig.Journey.PlayFight();

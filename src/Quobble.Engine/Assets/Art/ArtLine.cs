@@ -4,7 +4,6 @@ namespace Quobble.Engine.Assets.Art;
 internal sealed class ArtLine(string file, int number, string verb, string text)
 {
     public string Verb => verb;
-    public int Number => number;
     public List<string> Arguments { get; } = [];
     public OrderedDictionary<string, string> Options { get; } = [];
     public List<ArtLine> Body { get; } = [];

@@ -22,8 +22,6 @@ public readonly record struct Facing(int Pose, FacingDirection Direction, bool M
 
     public static float HeadingOf(Vector2 direction) => (direction with { X = -direction.X }).Angle();
 
-    public static Vector2 Along(float heading) => Maths.Direction(180 - heading);
-
     public static Facing EightWay(float heading) => Nearest(heading, posesPerDirection: 1);
 
     public static Facing SixteenWay(float heading) => Nearest(heading, posesPerDirection: 2);

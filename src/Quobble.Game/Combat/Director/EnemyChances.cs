@@ -4,19 +4,34 @@ namespace Quobble.Game.Combat.Director;
 
 /// <summary>The weights from which the sort of each enemy is drawn.</summary>
 public readonly record struct EnemyChances(
-    float Thief,
-    float Rotund,
-    float Half,
-    float Dripping,
-    float Boo,
-    float Normal
+    float ChanceOfTheif,
+    float ChanceOfBeingRotund,
+    float ChanceOfBeingHalf,
+    float ChanceOfBeingDripping,
+    float ChanceOfBeingBoo,
+    float ChanceOfBeingNormal
 )
 {
     /// <summary>A band without weight is never drawn, not even by a roll of exactly 0.</summary>
     public EnemyBand Roll(RandomSource random)
     {
-        ReadOnlySpan<float> specials = [Thief, Rotund, Half, Dripping, Boo];
-        var roll = random.Range(0, Thief + Rotund + Half + Dripping + Boo + Normal);
+        ReadOnlySpan<float> specials =
+        [
+            ChanceOfTheif,
+            ChanceOfBeingRotund,
+            ChanceOfBeingHalf,
+            ChanceOfBeingDripping,
+            ChanceOfBeingBoo,
+        ];
+        var roll = random.Range(
+            0,
+            ChanceOfTheif
+                + ChanceOfBeingRotund
+                + ChanceOfBeingHalf
+                + ChanceOfBeingDripping
+                + ChanceOfBeingBoo
+                + ChanceOfBeingNormal
+        );
         var bound = 0f;
         for (var band = 0; band < specials.Length; band++)
         {

@@ -90,12 +90,12 @@ public sealed class EnemySpawner(LevelManager level) : FightPart(level)
         var special = GameManager.bDidSacrifice ? 0 : Level.Template.ChanceOfSpecials;
         return Level.Kind.Adjust(
             new EnemyChances(
-                Thief: special,
-                Rotund: special,
-                Half: special,
-                Dripping: Stats.RadiatedRoad ? special / 2 : 0,
-                Boo: special / 2,
-                Normal: Tuning.ChanceOfBeingNormal
+                ChanceOfTheif: special,
+                ChanceOfBeingRotund: special,
+                ChanceOfBeingHalf: special,
+                ChanceOfBeingDripping: Stats.RadiatedRoad ? special / 2 : 0,
+                ChanceOfBeingBoo: special / 2,
+                ChanceOfBeingNormal: Tuning.ChanceOfBeingNormal
             )
         );
     }
@@ -104,10 +104,12 @@ public sealed class EnemySpawner(LevelManager level) : FightPart(level)
     private ZombieTemplate? TemplateFor(EnemyBand band) =>
         (Stats.EndlessModifiers.CheckModifierOn(Modifiers.AllFatZombies) ? EnemyBand.Rotund : band) switch
         {
-            EnemyBand.Thief or EnemyBand.Rotund => Stats.halloween ? ZombieTemplate.Pumpkin : ZombieTemplate.Rotund,
-            EnemyBand.Half => ZombieTemplate.Half,
-            EnemyBand.Dripping => ZombieTemplate.Dripping,
-            EnemyBand.Boo => ZombieTemplate.Boo,
+            EnemyBand.Thief or EnemyBand.Rotund => Stats.halloween
+                ? ZombieTemplate.PumpkinTemplate
+                : ZombieTemplate.RotundTemplate,
+            EnemyBand.Half => ZombieTemplate.HalfTemplate,
+            EnemyBand.Dripping => ZombieTemplate.DrippingZombie,
+            EnemyBand.Boo => ZombieTemplate.BooTemplate,
             _ when Level.Bosses.bossToSpawn == eBoss.UFO || Random.Value > AlienAbove => ZombieTemplate.Alien,
             _ => Level.Kind.OrdinaryEnemy,
         };

@@ -4,11 +4,11 @@ namespace Quobble.Game.Combat.Enemies;
 public sealed record ZombieTemplate(string Figure, Func<Zombie> Create)
 {
     public static ZombieTemplate Ordinary { get; } = new("zombie", () => new Zombie());
-    public static ZombieTemplate Rotund { get; } = new("fat", () => new RotundZombie());
-    public static ZombieTemplate Pumpkin { get; } = new("pumpkin", () => new RotundZombie());
-    public static ZombieTemplate Half { get; } = new("crawler", () => new HalfZombie());
-    public static ZombieTemplate Dripping { get; } = new("dripping", () => new Zombie());
-    public static ZombieTemplate Boo { get; } = new("ghost", () => new BooZombie());
+    public static ZombieTemplate RotundTemplate { get; } = new("fat", () => new RotundZombie());
+    public static ZombieTemplate PumpkinTemplate { get; } = new("pumpkin", () => new RotundZombie());
+    public static ZombieTemplate HalfTemplate { get; } = new("crawler", () => new HalfZombie());
+    public static ZombieTemplate DrippingZombie { get; } = new("dripping", () => new Zombie());
+    public static ZombieTemplate BooTemplate { get; } = new("ghost", () => new BooZombie());
     public static ZombieTemplate Alien { get; } = new("alien", () => new Zombie());
-    public static ZombieTemplate KnifeBandit { get; } = new("knife-bandit", () => new Zombie());
+    public static ZombieTemplate KnifeBanditTemplate { get; } = new("knife-bandit", () => new Zombie());
 }

@@ -18,7 +18,7 @@ public sealed class BanditKingFight(LevelManager level) : FightKind(level)
     public override eBoss Boss => eBoss.BanditKing;
 
     public override ZombieTemplate? OrdinaryEnemy =>
-        Level.Enemies.zombieCount < MostBanditsAlive ? ZombieTemplate.KnifeBandit : null;
+        Level.Enemies.zombieCount < MostBanditsAlive ? ZombieTemplate.KnifeBanditTemplate : null;
 
     public override void SetUp()
     {

@@ -33,7 +33,7 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
         Rect.Between(base.Floor.Min with { X = FloorLeft }, base.Floor.Max with { Y = HalfHeight - StatusBarHeight });
 
     public override ZombieTemplate OrdinaryEnemy =>
-        Delivered >= CansBeforeDripping ? ZombieTemplate.Dripping : ZombieTemplate.Ordinary;
+        Delivered >= CansBeforeDripping ? ZombieTemplate.DrippingZombie : ZombieTemplate.Ordinary;
 
     public override Vector2 Prey =>
         GameManager.bDidSacrifice ? CollectObj.sacrifice.XY - Level.GetLocalOffset() : base.Prey;
@@ -54,7 +54,7 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
         Level.Pickups.SpawnAmmoPickups(AmmoBoxes);
     }
 
-    public override EnemyChances Adjust(EnemyChances chances) => chances with { Thief = 0 };
+    public override EnemyChances Adjust(EnemyChances chances) => chances with { ChanceOfTheif = 0 };
 
     public override Vector2 Entrance(float size) =>
         new(Random.Range(CalmAtLeft - HalfWidth - size, HalfWidth + size), AboveOrBelow(size));

@@ -33,7 +33,7 @@ public abstract class StandFight(LevelManager level) : FightKind(level)
     }
 
     /// <summary>A ghost would stand still under the gaze of someone who cannot walk away.</summary>
-    public override EnemyChances Adjust(EnemyChances chances) => chances with { Boo = 0 };
+    public override EnemyChances Adjust(EnemyChances chances) => chances with { ChanceOfBeingBoo = 0 };
 
     public override void Join()
     {

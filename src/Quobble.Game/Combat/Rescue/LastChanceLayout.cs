@@ -37,7 +37,7 @@ internal sealed class LastChanceLayout
         playerSprite.Show("Crawl", 1);
         shake = playerSprite.Node.Add(new ShakePos());
 
-        halfZombie = root.SpawnActor(new HalfZombie(), ZombieTemplate.Half.Figure, table.HalfZombie);
+        halfZombie = root.SpawnActor(new HalfZombie(), ZombieTemplate.HalfTemplate.Figure, table.HalfZombie);
         gorsetts = TutorialDude.Spawn(root, table.Gorsetts, bLastChance: true);
         gorsetts.sprite.Hidden = true;
 

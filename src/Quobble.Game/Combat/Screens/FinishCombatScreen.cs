@@ -10,8 +10,6 @@ namespace Quobble.Game.Combat.Screens;
 /// <summary>The results of a fight: shows the page, settles gains and losses, and decides where its button leads.</summary>
 public sealed class FinishCombatScreen(LevelManager level) : GameComponent
 {
-    private const int EasiestDifficulty = 1;
-
     /// <summary>A shot that was being pressed as the fight ended must not turn the page.</summary>
     private const float ButtonDelay = 0.6f;
 
@@ -69,7 +67,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     {
         Show("finaleWinScreen", FinishFinale);
         Win();
-        if (Stats.Difficulty == EasiestDifficulty)
+        if (Stats.Difficulty == Difficulties.Easy)
             ReachSafeHaven();
     }
 
@@ -123,7 +121,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
 
     private void FinishFinale()
     {
-        if (Stats.Difficulty > EasiestDifficulty)
+        if (Stats.Difficulty > Difficulties.Easy)
             level.Outcome.LaunchFollowUp(Stats.CombatTemplate.OctoTemplate());
         else
             Finish();

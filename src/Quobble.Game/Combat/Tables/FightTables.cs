@@ -13,7 +13,7 @@ public static class FightTables
     extension(ContentFolder content)
     {
         public FightTuning FightTuning => content.Table<FightTuning>(Folder + "/tuning.yaml");
-        public SceneryTable FightScenery => content.Table<SceneryTable>(Folder + "/scenery.yaml");
+        public FightSceneryTable FightScenery => content.Table<FightSceneryTable>(Folder + "/scenery.yaml");
         public StandTable FightStands => content.Table<StandTable>(Folder + "/stands.yaml");
         public BossTable Bosses => content.Table<BossTable>(Folder + "/bosses.yaml");
         public FinaleTable Finale => content.Table<FinaleTable>(Folder + "/finale.yaml");

@@ -9,8 +9,6 @@ namespace Quobble.Game.Frontend.NewRun;
 
 internal sealed class CarPickLayout
 {
-    private const float TopRating = 5;
-
     /// <summary>The first car is never locked, so the sheet has one locked picture fewer than it has cars.</summary>
     private const int LockedOffset = (int)eCar.MAX - 1;
 
@@ -58,9 +56,9 @@ internal sealed class CarPickLayout
         carSprite.Play((int)car + (available ? 0 : LockedOffset));
         (titleText.Text, bonusText.Text, lockedText.Text) = (pitch.Title, pitch.Bonus, available ? "" : pitch.Locked);
         statsObj.Active = okayButton.Shown = helpButton.Shown = available;
-        speedBar.Value = ratings.Speed / TopRating;
-        durabilityBar.Value = ratings.Durability / TopRating;
-        reliabilityBar.Value = ratings.Relability / TopRating;
+        speedBar.Value = ratings.Speed / CarType.BestRating;
+        durabilityBar.Value = ratings.Durability / CarType.BestRating;
+        reliabilityBar.Value = ratings.Relability / CarType.BestRating;
     }
 
     private static ProgressBar Rating(Area ratings, string caption, Color color)

@@ -54,24 +54,8 @@ internal sealed class HighScoreLayout
             ("+100", () => pages.Forward(100))
         );
 
-        modeSelect = Menu(
-            screen,
-            board.CloseMode,
-            [
-                .. Enumerable
-                    .Range(Difficulties.Easy, Difficulties.Suicide)
-                    .Select(level => (Difficulties.Name(level), (Action)(() => board.Campaign(level)))),
-                ("Endless", board.Endless),
-            ]
-        );
-        onlineSelect = Menu(
-            screen,
-            board.CloseOnline,
-            [
-                .. Enum.GetValues<HighScoreLocation>()
-                    .Select(place => ($"{place}", (Action)(() => board.Location(place)))),
-            ]
-        );
+        modeSelect = Menu(screen, board.CloseMode, Modes(board));
+        onlineSelect = Menu(screen, board.CloseOnline, Locations(board));
     }
 
     public Node modeSelect { get; }
@@ -110,6 +94,17 @@ internal sealed class HighScoreLayout
         }
         return numbers.Node;
     }
+
+    private static (string, Action)[] Modes(HighScore board) =>
+        [
+            .. Enumerable
+                .Range(Difficulties.Easy, Difficulties.Suicide)
+                .Select(level => (Difficulties.Name(level), (Action)(() => board.Campaign(level)))),
+            ("Endless", board.Endless),
+        ];
+
+    private static (string, Action)[] Locations(HighScore board) =>
+        [.. Enum.GetValues<HighScoreLocation>().Select(place => ($"{place}", (Action)(() => board.Location(place))))];
 
     private static Node Menu(Area screen, Action close, (string, Action)[] choices)
     {

@@ -159,7 +159,7 @@ public sealed class Player1FishingController(Player2FishingController player2, F
             Pond.SpawnFish();
 
         if (rod.hookedFish is { } fish)
-            hud.Say(Haul.CaughtText(Stats, name, fish.Kind, fish.garbageType));
+            hud.Say(CatchReward.CaughtText(Stats, name, fish.Kind, fish.garbageType));
         else
             hud.Say(gotAway && !TwoPlayer ? "It got away..." : $"{name} didn't catch anything!");
         ShowStock();

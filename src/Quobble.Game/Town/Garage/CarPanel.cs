@@ -1,10 +1,10 @@
+using Quobble.Game.Core;
+
 namespace Quobble.Game.Town.Garage;
 
 /// <summary>The car tab: the car, its ratings, and what can be done to it by the roadside.</summary>
 public sealed class CarPanel : StopPanel
 {
-    private const float BestRating = 5;
-
     private CarLayout view = null!;
 
     public void ViewMap() => panelManager.BringIn(GPS.Scene.Stops.mapPanel);
@@ -14,8 +14,8 @@ public sealed class CarPanel : StopPanel
     protected override void OnEnabled()
     {
         view.Map.Shown = !Stats.Endless;
-        view.Speed.Value = CarTypeInfo.Speed / BestRating;
-        view.Durability.Value = CarTypeInfo.Durability / BestRating;
-        view.Reliability.Value = CarTypeInfo.Relability / BestRating;
+        view.Speed.Value = CarTypeInfo.Speed / CarType.BestRating;
+        view.Durability.Value = CarTypeInfo.Durability / CarType.BestRating;
+        view.Reliability.Value = CarTypeInfo.Relability / CarType.BestRating;
     }
 }

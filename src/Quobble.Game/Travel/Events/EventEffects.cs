@@ -48,13 +48,13 @@ public sealed class EventEffects(Stats stats, Action<PartyMember?> setFightTarge
     private EventReport? ApplyCombatEvent(EventCombat row)
     {
         var message = row.Text;
-        if (message.Contains(Placeholders.Player, StringComparison.Ordinal))
+        if (message.Contains(EventPlaceholders.Player, StringComparison.Ordinal))
         {
             var companion = stats.RandomPartyMember(stats.Leader);
             setFightTarget(companion);
             if (companion == null)
                 return null;
-            message = message.Replace(Placeholders.Player, companion.playerName);
+            message = message.Replace(EventPlaceholders.Player, companion.playerName);
         }
         return new EventReport(message, "road/danger");
     }

@@ -15,5 +15,5 @@ public sealed record EventResource : MapEvent
     public bool Infect { get; init; }
     public bool CarUpgrade { get; init; }
 
-    public bool IsSeasonal => Text.Contains(Placeholders.Halloween, StringComparison.Ordinal);
+    public bool IsSeasonal => Text.Contains(EventPlaceholders.Halloween, StringComparison.Ordinal);
 }

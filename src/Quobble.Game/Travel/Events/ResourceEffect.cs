@@ -45,20 +45,20 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
 
     public EventReport? ApplyResourceEvent()
     {
-        var needsCompanion = row.NotP1 && Says(Placeholders.Player) && !stats.bTutorial;
+        var needsCompanion = row.NotP1 && Says(EventPlaceholders.Player) && !stats.bTutorial;
         if ((needsCompanion && stats.RandomPartyMember(stats.Leader) == null) || !ChooseStock())
             return null;
         if (ChangesStock)
             ChangeStock();
         AffectEverybody();
         message = message.Replace("fuck", "freak");
-        var member = Says(Placeholders.Player) ? AffectOneMember() : null;
+        var member = Says(EventPlaceholders.Player) ? AffectOneMember() : null;
         DescribeStock();
         // The name goes in last, so that a name which looks like a placeholder stays as it was typed.
         message = message
-            .Replace(Placeholders.Halloween, "")
-            .Replace(Placeholders.Car, stats.CarTypeInfo.Name)
-            .Replace(Placeholders.Player, member?.playerName);
+            .Replace(EventPlaceholders.Halloween, "")
+            .Replace(EventPlaceholders.Car, stats.CarTypeInfo.Name)
+            .Replace(EventPlaceholders.Player, member?.playerName);
         return new EventReport(message, Sound);
     }
 
@@ -155,13 +155,16 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
         if (!ChangesStock)
             return;
         var name = stats.GetResourceString(resource, amount);
-        if (Says(Placeholders.CarPart))
+        if (Says(EventPlaceholders.CarPart))
             message = hadNoSpare
                 ? $"A {stats.GetResourceString(resource)} has broken.{NoSpare}"
-                : message.Replace(Placeholders.CarPart, name);
+                : message.Replace(EventPlaceholders.CarPart, name);
         else if (isBreakdown)
             message += hadNoSpare ? NoSpare : " You replace it from supplies.";
-        message = message.Replace(Placeholders.Resource, FormattableString.Invariant($"{MathF.Abs(amount):G7} {name}"));
+        message = message.Replace(
+            EventPlaceholders.Resource,
+            FormattableString.Invariant($"{MathF.Abs(amount):G7} {name}")
+        );
     }
 
     private sealed record Spare(eResource Kind, string NeverBreaks, string LastsLonger, Func<Stats, bool> IsOnCar);

@@ -5,7 +5,7 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Stories;
 
 /// <summary>Fills in the names, loot and sentences that a story's texts leave open.</summary>
-public sealed class Placeholders(Stats stats, StoredValues stored)
+public sealed class StoryPlaceholders(Stats stats, StoredValues stored)
 {
     private const string NoCompanion = "somebody";
 

@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class EveryScreenTests
+public class EveryScreenJourneys
 {
     public static TheoryData<string> Screens => [.. ShowcaseCatalog.All().Select(showcase => showcase.Name)];
 

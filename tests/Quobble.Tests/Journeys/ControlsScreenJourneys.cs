@@ -5,7 +5,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public sealed class ControlsScreenTests
+public sealed class ControlsScreenJourneys
 {
     [Theory]
     [InlineData(MenuDevice.Mouse)]

@@ -1,7 +1,7 @@
 namespace Quobble.Game.Travel.Events;
 
 /// <summary>What an event's text may hold, to be filled in when it happens.</summary>
-internal static class Placeholders
+internal static class EventPlaceholders
 {
     public const string Player = "[Player]";
     public const string Resource = "[resource]";

@@ -3,7 +3,7 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Persistence;
 
 /// <summary>Moves one value between a field and the store: into the store when saving, out of it otherwise.</summary>
-public static class StoredValues
+public static class StoreAccess
 {
     extension(Stats stats)
     {

@@ -1,6 +1,6 @@
 namespace Quobble.Game.Combat.Tables;
 
-public sealed record SceneryTable
+public sealed record FightSceneryTable
 {
     public required IReadOnlyDictionary<EnvironmentType, string> Grounds { get; init; }
     public required IReadOnlyList<ObstacleType> ObstacleTypes { get; init; }

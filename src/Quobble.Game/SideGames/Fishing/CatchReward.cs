@@ -3,7 +3,7 @@ using Quobble.Game.Core;
 namespace Quobble.Game.SideGames.Fishing;
 
 /// <summary>What a catch is worth.</summary>
-public static class Haul
+public static class CatchReward
 {
     private const int PearlPrice = 5;
 
