@@ -1,6 +1,9 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Assets;
+using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Tables;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend;
 using Quobble.Game.Frontend.Help;
 using Quobble.Game.Stories;
 using Quobble.Game.Travel.Events;
@@ -14,23 +17,27 @@ namespace Quobble.Game;
 public static class Preloader
 {
     /// <summary>The art that can be on screen within seconds of the launch, soonest first.</summary>
-    private static readonly IReadOnlyList<string> FirstArt = "font ui title hud cars scenery map setup fight".Split(
-        ' '
-    );
+    private static readonly IReadOnlyList<string> FirstArt =
+        "font ui title hud cars scenery map setup fight tutorial".Split(' ');
 
     public static Task Start(ContentFolder content, ILogger log) =>
         Task.WhenAll(
             InBackground(() => ArtLibrary.Of(content).PaintAll(FirstArt), log),
-            InBackground(() => ReadLongTables(content), log)
+            InBackground(() => ReadTables(content, log), log)
         );
 
-    private static void ReadLongTables(ContentFolder content)
+    private static void ReadTables(ContentFolder content, ILogger log)
     {
+        // A blank run reads all that a game starts with.
+        var stats = new Stats(content, new RandomSource(seed: 0), log);
+        stats.CombatTemplate.OctoTemplate();
+        NewRunTexts.Of(content);
+        _ = (content.FightTuning, content.FightScenery, content.FightStands, content.FightPickups);
+        _ = (content.Figures, content.FightPages, content.FightRoads);
         Travel.Scenery.SceneryTable.Of(content);
         EventTables.Of(content);
         ResourceEventLists.Of(content);
         StoryBook.Of(content);
-        _ = (content.FightTuning, content.FightScenery, content.Figures, content.FightPages);
         HelpTopic.All(content);
     }
 

@@ -26,31 +26,24 @@ public sealed class GpuRenderer : IDisposable
     private readonly short[] indices = QuadIndices();
     private readonly BlendState additive = Tinting(Blend.One, Blend.One);
     private readonly BlendState multiply = Tinting(Blend.DestinationColor, Blend.InverseSourceAlpha);
+    private RenderTarget2D? picture;
 
     public GpuRenderer(GraphicsDevice device)
     {
         this.device = device;
         textures = new GpuTextures(device);
         effect = new SpriteEffect(device);
-        Picture = NewTarget(device, Screen.Width, Screen.Height);
     }
 
-    public RenderTarget2D Picture { get; }
+    public RenderTarget2D Picture => picture ??= NewTarget(device, Screen.Width, Screen.Height);
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list) => Draw(list, Picture);
+
+    /// <summary>For a window of just the picture's size, which is spared the picture and the copying of it.</summary>
+    public void DrawInWindow(DrawList list)
     {
-        textures.Prepare(list);
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.PointClamp;
-        if (list.Passes is not [{ Target: null, Clear: not null }, ..])
-        {
-            device.SetRenderTarget(Picture);
-            device.Clear(Color.Black);
-        }
-        foreach (var pass in list.Passes)
-            DrawPass(list, pass);
-        device.SetRenderTarget(null);
+        device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        Draw(list, screen: null);
     }
 
     public void Dispose()
@@ -59,7 +52,7 @@ public sealed class GpuRenderer : IDisposable
         effect.Dispose();
         additive.Dispose();
         multiply.Dispose();
-        Picture.Dispose();
+        picture?.Dispose();
     }
 
     internal static RenderTarget2D NewTarget(GraphicsDevice device, int width, int height) =>
@@ -84,18 +77,35 @@ public sealed class GpuRenderer : IDisposable
         return all;
     }
 
-    private static Matrix WorldToPixels(Engine.Rect view, Texture2D target) =>
+    private static Matrix WorldToPixels(Engine.Rect view, Viewport target) =>
         Matrix.CreateTranslation(-view.Left, -view.Top, 0)
         * Matrix.CreateScale(target.Width / view.Width, -target.Height / view.Height, 1)
         * Matrix.CreateTranslation(NudgePixels, NudgePixels, 0);
 
+    private void Draw(DrawList list, RenderTarget2D? screen)
+    {
+        textures.Prepare(list);
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.PointClamp;
+        if (list.Passes is not [{ Target: null, Clear: not null }, ..])
+        {
+            device.SetRenderTarget(screen);
+            device.Clear(Color.Black);
+        }
+        foreach (var pass in list.Passes)
+        {
+            device.SetRenderTarget(pass.Target is null ? screen : (RenderTarget2D)textures[pass.Target]);
+            DrawPass(list, pass);
+        }
+        device.SetRenderTarget(null);
+    }
+
     private void DrawPass(DrawList list, in DrawPass pass)
     {
-        var target = pass.Target is null ? Picture : (RenderTarget2D)textures[pass.Target];
-        device.SetRenderTarget(target);
         if (pass.Clear is { } clear)
             device.Clear(Color.FromNonPremultiplied(new Vector4(clear.R, clear.G, clear.B, clear.A)));
-        effect.TransformMatrix = WorldToPixels(pass.View, target);
+        effect.TransformMatrix = WorldToPixels(pass.View, device.Viewport);
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in list.BatchesOf(pass))
             DrawBatch(list.Vertices, batch);

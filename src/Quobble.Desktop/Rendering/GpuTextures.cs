@@ -9,7 +9,7 @@ namespace Quobble.Desktop.Rendering;
 internal sealed class GpuTextures(GraphicsDevice device) : IDisposable
 {
     /// <summary>Beyond this many pixels, the copies unused for longest make room for new ones.</summary>
-    private const int Budget = 2_000_000;
+    private const int Budget = 1_250_000;
 
     private readonly Dictionary<ITexture, Copy> copies = [];
     private uint[] upload = [];

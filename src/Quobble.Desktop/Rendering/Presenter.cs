@@ -12,14 +12,33 @@ namespace Quobble.Desktop.Rendering;
 public sealed class Presenter(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteBatch batch = new(device);
+    private readonly GpuRenderer renderer = new(device);
     private RenderTarget2D? enlarged;
 
     public static Letterbox Fit(int windowWidth, int windowHeight) =>
         Letterbox.Fit(Screen.Size, windowWidth, windowHeight);
 
-    public void Show(Texture2D picture)
+    public void Show(DrawList list)
     {
         var window = device.PresentationParameters.Bounds;
+        if (window is { Width: Screen.Width, Height: Screen.Height })
+        {
+            renderer.DrawInWindow(list);
+            return;
+        }
+        renderer.Draw(list);
+        ShowScaled(renderer.Picture, window);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        batch.Dispose();
+        enlarged?.Dispose();
+    }
+
+    private void ShowScaled(Texture2D picture, Rectangle window)
+    {
         var box = Fit(window.Width, window.Height);
         var area = new Rectangle(box.Area.X, box.Area.Y, box.Area.Width, box.Area.Height);
         var exact = area.Width == picture.Width * box.WholeScale && area.Height == picture.Height * box.WholeScale;
@@ -29,12 +48,6 @@ public sealed class Presenter(GraphicsDevice device) : IDisposable
         if (area != window)
             device.Clear(Color.Black);
         Copy(source, area, exact ? SamplerState.PointClamp : SamplerState.LinearClamp);
-    }
-
-    public void Dispose()
-    {
-        batch.Dispose();
-        enlarged?.Dispose();
     }
 
     private RenderTarget2D Enlarge(Texture2D picture, int scale)

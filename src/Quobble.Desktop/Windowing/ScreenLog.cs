@@ -32,7 +32,7 @@ internal sealed class ScreenLog(QuobbleGame game, ILogger log)
 
     private string Scene => game.GameManager.SceneShown;
 
-    /// <summary>Each as "|label@x,y", in pixels of the picture from its top left.</summary>
+    /// <summary>Each as "|name@x,y", in pixels of the picture from its top left.</summary>
     private string ListControls()
     {
         var router = PointerRouter.Of(game.World);
@@ -40,8 +40,7 @@ internal sealed class ScreenLog(QuobbleGame game, ILogger log)
             from control in game.World.Running<Control>()
             where control is not Blocker && router.CanReach(control)
             let at = control.Camera.WorldToScreen(control.Bounds.Center)
-            let label = control is Button { Text: not "" } button ? ColorCode.Strip(button.Text) : control.Node.Name
-            select $"|{label.Split('\n')[0]}@{(int)at.X},{Screen.Height - (int)at.Y}"
+            select $"|{control.Node.Name.ReplaceLineEndings(" ")}@{(int)at.X},{Screen.Height - (int)at.Y}"
         );
     }
 }

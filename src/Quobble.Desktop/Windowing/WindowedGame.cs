@@ -9,6 +9,7 @@ using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game;
+using Quobble.Game.Showcases;
 
 namespace Quobble.Desktop.Windowing;
 
@@ -19,15 +20,15 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     private const int MaxCatchUpFrames = 4;
 
     private readonly DesktopDisplay display;
-    private readonly QuobbleGame game;
-    private readonly Gamepads pads;
-    private readonly SoundOutput sound;
-    private readonly ScreenLog screenLog;
+    private readonly Showcase? start;
     private readonly DrawList drawList = new();
 
-    // These need the window and its graphics device, which exist only once the loop starts.
+    // These are made once the loop has opened the window, by when the first tables have been read in the background.
+    private QuobbleGame game = null!;
+    private Gamepads pads = null!;
+    private SoundOutput sound = null!;
+    private ScreenLog screenLog = null!;
     private WindowEvents events = null!;
-    private GpuRenderer renderer = null!;
     private Presenter presenter = null!;
 
     private bool reportedFocused = true;
@@ -42,11 +43,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         };
         display = new DesktopDisplay(graphics, Window, WindowSettings.Load(options.DataFolder));
         Host = new DesktopHost(options, content, display, log);
-        game = new QuobbleGame(Host);
-        pads = new Gamepads(game.World.Input.Feed);
-        sound = new SoundOutput(game.World.Mixer, log);
-        screenLog = new ScreenLog(game, log);
-        options.Start?.Begin(game);
+        start = options.Start;
 
         TargetElapsedTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
         MaxElapsedTime = TargetElapsedTime * MaxCatchUpFrames;
@@ -59,10 +56,15 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        game = new QuobbleGame(Host);
+        pads = new Gamepads(game.World.Input.Feed);
+        sound = new SoundOutput(game.World.Mixer, Host.Log);
+        screenLog = new ScreenLog(game, Host.Log);
+        start?.Begin(game);
+
         Sdl.SetWindowMinimumSize(Window.Handle, DesktopDisplay.Smallest.Width, DesktopDisplay.Smallest.Height);
         WindowIcon.Set(Window.Handle, game.World.Art);
         events = new WindowEvents(Window.Handle, game.World.Input.Feed);
-        renderer = new GpuRenderer(GraphicsDevice);
         presenter = new Presenter(GraphicsDevice);
     }
 
@@ -87,8 +89,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         game.World.Draw(drawList);
-        renderer.Draw(drawList);
-        presenter.Show(renderer.Picture);
+        presenter.Show(drawList);
     }
 
     protected override void EndDraw()
@@ -109,8 +110,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         {
             events?.Dispose();
             presenter?.Dispose();
-            renderer?.Dispose();
-            sound.Dispose();
+            sound?.Dispose();
         }
         base.Dispose(disposing);
     }

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Reflection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -130,7 +129,7 @@ public static class SaveKeys
     /// <summary>Where versions without slots kept the skulls.</summary>
     internal const string OldSkulls = "SkullString";
 
-    private static readonly FrozenSet<string> Declared = MapKeys(NullLogger.Instance).Keys.ToFrozenSet();
+    private static readonly IReadOnlySet<string> Declared = MapKeys(NullLogger.Instance).Keys.ToHashSet();
 
     public static string InSlot(string key, int slot) => key + SaveText.Of(slot);
 

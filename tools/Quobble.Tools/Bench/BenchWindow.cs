@@ -13,7 +13,6 @@ namespace Quobble.Tools.Bench;
 internal sealed class BenchWindow : IDisposable
 {
     private readonly Microsoft.Xna.Framework.Game owner;
-    private readonly GpuRenderer renderer;
     private readonly Presenter presenter;
     private SoundOutput? sound;
 
@@ -21,7 +20,7 @@ internal sealed class BenchWindow : IDisposable
     {
         Sdl.StartVideo();
         owner = new Microsoft.Xna.Framework.Game();
-        IGraphicsDeviceManager graphics = new GraphicsDeviceManager(owner)
+        _ = new GraphicsDeviceManager(owner)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredDepthStencilFormat = DepthFormat.None,
@@ -29,9 +28,8 @@ internal sealed class BenchWindow : IDisposable
             PreferredBackBufferHeight = Screen.Height,
             SynchronizeWithVerticalRetrace = false,
         };
-        graphics.CreateDevice();
+        owner.RunOneFrame();
         Sdl.ShowWindow(owner.Window.Handle);
-        renderer = new GpuRenderer(owner.GraphicsDevice);
         presenter = new Presenter(owner.GraphicsDevice);
     }
 
@@ -46,8 +44,7 @@ internal sealed class BenchWindow : IDisposable
         Sdl.PumpEvents();
         FrameworkDispatcher.Update();
         sound?.Feed();
-        renderer.Draw(list);
-        presenter.Show(renderer.Picture);
+        presenter.Show(list);
         owner.GraphicsDevice.Present();
     }
 
@@ -55,7 +52,6 @@ internal sealed class BenchWindow : IDisposable
     {
         sound?.Dispose();
         presenter.Dispose();
-        renderer.Dispose();
         owner.Dispose();
     }
 }

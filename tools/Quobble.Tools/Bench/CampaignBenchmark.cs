@@ -17,6 +17,9 @@ internal static class CampaignBenchmark
 
     private const int Seed = 1;
 
+    /// <summary>The player is through the menus in so few frames that most are changes of screen, which have a figure of their own.</summary>
+    private const int LeastFrames = 3000;
+
     public static IEnumerable<Figure> Figures()
     {
         var bare = BareWindowMegabytes();
@@ -32,14 +35,10 @@ internal static class CampaignBenchmark
         yield return new Figure("Peak memory, bare window", bare, "MB");
         yield return new Figure("Peak memory over the campaign", peak, "MB");
         yield return new Figure("Peak memory against bare", peak / bare, "times") { AtMost = 1.5 };
-        yield return book.Logic();
-        yield return book.WholeFrame();
+        yield return book.Logic(LeastFrames);
         yield return book.SlowestFrame();
-        foreach (var place in (string[])[Driving, Fighting])
-        {
-            var bytes = book[place].Average(cost => cost.Bytes);
-            yield return new Figure($"Allocation {place}, mean of all frames", bytes, "bytes") { AtMost = 1024 };
-        }
+        yield return book.Allocation(Driving);
+        yield return book.Allocation(Fighting);
     }
 
     public static RunReport Play(Journey journey) => new RunPlayer(journey).Play(RunMode.Campaign, Difficulties.Easy);
@@ -68,7 +67,9 @@ internal static class CampaignBenchmark
                 book.Add(PlaceOf(journey), cost);
             launched |= journey.Game.IsReady;
             // Nobody outruns the loading by playing faster than real time.
-            loading.Wait(TimeSpan.FromMilliseconds(Math.Max(0, Clock.FrameSeconds * 1000 - cost.Whole)));
+            loading.Wait(
+                TimeSpan.FromMilliseconds(Math.Max(0, Clock.FrameSeconds * 1000 - (cost.Whole ?? cost.Logic)))
+            );
         };
         return Play(journey);
     }

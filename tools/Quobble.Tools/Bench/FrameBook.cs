@@ -5,45 +5,36 @@ namespace Quobble.Tools.Bench;
 /// <summary>Frames' costs, kept by where they were spent, and the worst of them as figures.</summary>
 internal sealed class FrameBook
 {
-    public const double TwoFrames = 2000.0 / Clock.FramesPerSecond;
+    private const double TwoFrames = 2000.0 / Clock.FramesPerSecond;
 
-    /// <summary>Fewer frames than this have no 99th percentile.</summary>
-    private const int LeastFrames = 100;
+    private readonly Dictionary<string, Place> places = [];
 
-    private readonly Dictionary<string, List<FrameCost>> places = [];
-
-    public IEnumerable<FrameCost> this[string place] => places.GetValueOrDefault(place) ?? [];
-
-    public void Add(string place, FrameCost cost)
+    public void Add(string name, FrameCost cost)
     {
-        if (!places.TryGetValue(place, out var costs))
-            costs = places[place] = [];
-        costs.Add(cost);
+        if (!places.TryGetValue(name, out var place))
+            place = places[name] = new(Logic: new(0.02), Whole: new(0.1), Bytes: new(8));
+        place.Logic.Add(cost.Logic);
+        place.Bytes.Add(cost.Bytes);
+        if (cost.Whole is { } whole)
+            place.Whole.Add(whole);
     }
 
-    public Figure Logic() =>
-        Worst(
-            "Logic, 99th percentile",
-            costs => costs.Count < LeastFrames ? 0 : Measure.Percentile(costs.Select(cost => (double)cost.Logic), 0.99),
-            atMost: 2
-        );
+    public Figure Logic(int leastFrames = 0) =>
+        Worst("Logic, 99th percentile", place => place.Logic.Percentile(0.99), atMost: 2, leastFrames);
 
-    public Figure WholeFrame() =>
-        Worst(
-            "Whole frame, median",
-            costs =>
-                Measure.Percentile(
-                    costs.Where(cost => cost.WasShown).Select(cost => (double)cost.Whole).DefaultIfEmpty(),
-                    0.5
-                ),
-            atMost: 16
-        );
+    public Figure WholeFrame() => Worst("Whole frame, median", place => place.Whole.Percentile(0.5), atMost: 16);
 
-    public Figure SlowestFrame() => Worst("Slowest frame", costs => costs.Max(cost => cost.Whole), TwoFrames);
+    public Figure SlowestFrame() => Worst("Slowest frame", place => place.Whole.Percentile(1), TwoFrames);
 
-    private Figure Worst(string name, Func<List<FrameCost>, double> measure, double atMost)
+    public Figure Allocation(string name) =>
+        new($"Allocation, mean of all frames {name}", places[name].Bytes.Mean, "bytes") { AtMost = 1024 };
+
+    private Figure Worst(string name, Func<Place, double> measure, double atMost, int leastFrames = 0)
     {
-        var (place, value) = places.Select(entry => (entry.Key, Value: measure(entry.Value))).MaxBy(one => one.Value);
-        return new Figure($"{name}, worst of {places.Count}: {place}", value, "ms") { AtMost = atMost };
+        var counted = places.Where(entry => entry.Value.Logic.Count >= leastFrames).ToList();
+        var (place, value) = counted.Select(entry => (entry.Key, Value: measure(entry.Value))).MaxBy(one => one.Value);
+        return new Figure($"{name}, worst of {counted.Count}: {place}", value, "ms") { AtMost = atMost };
     }
+
+    private sealed record Place(Tally Logic, Tally Whole, Tally Bytes);
 }

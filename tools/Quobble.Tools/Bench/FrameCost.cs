@@ -2,9 +2,6 @@ namespace Quobble.Tools.Bench;
 
 /// <summary>What one frame took.</summary>
 /// <param name="Logic">Milliseconds for the game's step and for listing what to draw.</param>
-/// <param name="Whole">The same with sound, rendering and presenting; 0 if the frame was not shown.</param>
+/// <param name="Whole">The same with sound, rendering and presenting; null if the frame was not shown.</param>
 /// <param name="Bytes">Allocated by the logic.</param>
-internal readonly record struct FrameCost(float Logic, float Whole, int Bytes)
-{
-    public bool WasShown => Whole > 0;
-}
+internal readonly record struct FrameCost(double Logic, double? Whole, long Bytes);

@@ -39,8 +39,8 @@ internal sealed class FrameMeter
         var show = NoteNewPictures() || logic > LongStepMilliseconds || journey.World.Clock.Frame % ShowEvery == 0;
         if (show)
             window.Show(list);
-        var whole = show ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : 0;
-        Measured?.Invoke(new FrameCost((float)logic, (float)whole, (int)bytes));
+        double? whole = show ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : null;
+        Measured?.Invoke(new FrameCost(logic, whole, bytes));
     }
 
     /// <summary>Whether the list holds a picture that is new, or has been away for some seconds.</summary>

@@ -15,17 +15,27 @@ internal static class ScreensBenchmark
     {
         Preloader.Start(HeadlessHost.SharedContent, NullLogger.Instance).Wait();
         using var window = new BenchWindow();
+        Launch(window);
         var (all, settled) = (new FrameBook(), new FrameBook());
         foreach (var showcase in ShowcaseCatalog.All())
         {
+            // The last game is no part of this one's costs.
+            GC.Collect();
             using var journey = new Journey();
             var meter = new FrameMeter(journey, window) { ShowEvery = ShowEvery };
-            journey.WaitUntilReady();
             meter.Measured += cost => all.Add(showcase.Name, cost);
             journey.Show(showcase);
             meter.Measured += cost => settled.Add(showcase.Name, cost);
             journey.Step(Frames);
         }
         return [settled.Logic(), settled.WholeFrame(), all.SlowestFrame()];
+    }
+
+    /// <summary>The way to the title has figures of its own.</summary>
+    private static void Launch(BenchWindow window)
+    {
+        using var journey = new Journey();
+        _ = new FrameMeter(journey, window);
+        journey.WaitUntilReady();
     }
 }

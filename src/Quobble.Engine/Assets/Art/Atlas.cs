@@ -8,7 +8,8 @@ namespace Quobble.Engine.Assets.Art;
 /// </summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 512;
+    /// <summary>No power of two, like the large frames, since software OpenGL compiles its shaders anew for those.</summary>
+    private const int PageSize = 504;
     private const int LargestShared = 96;
     private const int ShelfStep = 8;
 

@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Quobble.Engine.Assets.Art;
 
 /// <summary>
@@ -10,7 +8,7 @@ internal sealed class Command
 {
     private const string Placing = "[flip] [flipy] [scale] [turn]";
 
-    private static readonly FrozenDictionary<string, Command> All = new Command[]
+    private static readonly IReadOnlyDictionary<string, Command> All = new Command[]
     {
         new("fill PAINT", ShapeCommands.Fill),
         new("rect X Y W H PAINT [round]", ShapeCommands.Rect),
@@ -43,7 +41,7 @@ internal sealed class Command
         new("rim DX DY PAINT", Finish.Rim),
         new("swap", Finish.Swap),
         new("keep COLOUR ...", Finish.Keep),
-    }.ToFrozenDictionary(command => command.words[0]);
+    }.ToDictionary(command => command.words[0]);
 
     private readonly string[] words;
     private readonly int least;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Town.Garage;
@@ -6,6 +5,7 @@ using Quobble.Game.Town.Reading;
 using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Training;
 using Quobble.Game.UI;
+using YamlDotNet.Serialization.NamingConventions;
 
 namespace Quobble.Game.Town.Square;
 
@@ -31,7 +31,7 @@ internal sealed class TownLayout
     public Button Trainer { get; }
 
     public static string ArtOf(Dressing dressing) =>
-        $"square/{JsonNamingPolicy.KebabCaseLower.ConvertName(dressing.ToString())}";
+        $"square/{HyphenatedNamingConvention.Instance.Apply(dressing.ToString())}";
 
     public void Dress(IEnumerable<Dressing> shown)
     {
