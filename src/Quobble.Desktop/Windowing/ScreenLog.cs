@@ -32,7 +32,7 @@ internal sealed class ScreenLog(QuobbleGame game, ILogger log)
 
     private string Scene => game.GameManager.SceneShown;
 
-    /// <summary>Each as "|name@x,y", in pixels of the picture from its top left.</summary>
+    /// <summary>Each as "|text|name@x,y", in pixels of the picture from its top left.</summary>
     private string ListControls()
     {
         var router = PointerRouter.Of(game.World);
@@ -40,7 +40,8 @@ internal sealed class ScreenLog(QuobbleGame game, ILogger log)
             from control in game.World.Running<Control>()
             where control is not Blocker && router.CanReach(control)
             let at = control.Camera.WorldToScreen(control.Bounds.Center)
-            select $"|{control.Node.Name.ReplaceLineEndings(" ")}@{(int)at.X},{Screen.Height - (int)at.Y}"
+            let text = ColorCode.Strip((control as Button)?.Text ?? "").ReplaceLineEndings(" ")
+            select $"|{text}|{control.Node.Name}@{(int)at.X},{Screen.Height - (int)at.Y}"
         );
     }
 }
