@@ -142,6 +142,8 @@ public static class MenuActions
             var (cursor, usual) = (journey.Game.GlobalGamepadHandler, journey.Device);
             journey.Device = device;
             journey.Step();
+            if (cursor.isInSliderMovingMode)
+                journey.Use(Key.Space, PadButton.South);
             for (
                 var pushes = 0;
                 pushes < MostPushes && cursor.Current is { IsRunning: true } at && at != target;

@@ -6,6 +6,7 @@ using Quobble.Game.Combat;
 using Quobble.Game.Combat.Actors;
 using Quobble.Game.Combat.Bullets;
 using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Props;
 
@@ -16,6 +17,7 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
 {
     private const int Ways = 8;
     private const int ShortestWalk = 3;
+    private const int StandingFrames = 60;
     private const float LookAhead = 45;
     private const float Danger = 150;
     private const float TooCloseToShoot = 60;
@@ -45,8 +47,18 @@ public sealed class FootSoldier(Journey journey, LevelManager level)
             journey.Shoot(target.Node.XY - Here);
         else if (CanWalk)
             journey.Walk(BestWay(enemies), frames: Math.Max(ShortestWalk, journey.Hands.Reaction()));
+        else if (level.Kind is ShootoutFight && journey.Game.Stats.ammo == 0 && !Player.bDead)
+            GiveUp();
         else
             journey.Step();
+    }
+
+    /// <summary>Nobody in cover is ever hit, so with no bullets left the only way out is to stand up.</summary>
+    private void GiveUp()
+    {
+        journey.Aim(Vector2.UnitY);
+        journey.Step(StandingFrames);
+        journey.Fire();
     }
 
     private static bool IsInView(CollidableObject thing) => thing.sprite.IsOnScreen;

@@ -12,7 +12,7 @@ internal sealed class MadeUpRun(RandomSource dice)
     private const int MostParts = 8;
     private const int MostMilesOut = 60;
     private const int HoursInADay = 24;
-    
+
     /// <summary>As long as the naming screen allows.</summary>
     private const string LongName = "Wilhelmina-M";
 
