@@ -17,7 +17,8 @@ public sealed class SpawningTests : IDisposable
     [Theory]
     [InlineData(12, 4, "Activity: Low")]
     [InlineData(0, 13, "Activity: Deadly")]
-    [InlineData(18, 9, "Activity: Low")]
+    [InlineData(18, 9, "Activity: High")]
+    [InlineData(22, 12, "Activity: Deadly")]
     [InlineData(21, 11, "Activity: High")]
     public void TheHourSetsHowManyCome(int hour, int zombies, string activity)
     {

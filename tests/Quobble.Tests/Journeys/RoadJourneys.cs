@@ -23,7 +23,10 @@ public class RoadJourneys
         game.Device = device;
         game.Click("The Toll Plaza", "Map", "Back", "Embark");
         DriveQuietly(game, () => game.Shows("228 miles to the toll plaza"));
-        game.Click("Okay", "Pace", "Slow", "Rations", "Large", "Map");
+        game.Click("Okay", "Pace", "Slow", "Rations", "Large");
+        game.Back();
+        Assert.False(game.Shows("Large") || game.Game.GameManager.Paused);
+        game.Click("Map");
         Assert.Empty(game.OverflowingTexts);
 
         game.DriveUntil(() => game.Shows("You are out of fuel."));

@@ -11,9 +11,9 @@ internal sealed class FightSetUp(LevelManager level) : FightPart(level)
     public static string ActivityAt(int hour) =>
         hour switch
         {
-            (>= 4 and <= 7) or (>= 19 and <= 21) => "Activity: High",
+            (>= 4 and <= 7) or (>= 18 and <= 21) => "Activity: High",
             (>= 8 and <= 10) or 16 or 17 => "Activity: Medium",
-            (>= 11 and <= 15) or 18 or 22 => "Activity: Low",
+            >= 11 and <= 15 => "Activity: Low",
             _ => "Activity: Deadly",
         };
 

@@ -22,7 +22,8 @@ internal sealed class OptionsLayout
         var screen = Area.Screen(options.Node).Modal(shaded: false);
         screen.Backdrop("settings/dashboard");
         var platform = options.Game.Platform;
-        var switches = (platform.HasTwitter() ? 1 : 0) + (platform.HasCloudSaves() ? 1 : 0);
+        var hasShareLinks = platform.HasTwitter() && options.Game.Links.Share != "";
+        var switches = (hasShareLinks ? 1 : 0) + (platform.HasCloudSaves() ? 1 : 0);
         var page = screen.Panel(Width, HeightWithoutSwitches + switches * RowHeight);
         mainScreen = page.Node;
         visualsScreen = screen.HiddenGroup("Visuals").Node;
@@ -33,7 +34,7 @@ internal sealed class OptionsLayout
         clickSlider = Volume(page, "Clicks", options);
         sfxSlider.Changed += _ => options.Game.AudioManager.PlaySoundEffect("ui/tick");
         clickSlider.Changed += _ => options.Game.AudioManager.PlayClick("ui/move");
-        if (platform.HasTwitter())
+        if (hasShareLinks)
             twitterBtn = Row(page, "Share links").Button("", options.ToggleTwitter).Named("Share links");
         if (platform.HasCloudSaves())
             cloudBtn = Row(page, "Cloud saves").Button("", options.ToggleCloudSaves).Named("Cloud saves");

@@ -26,9 +26,11 @@ public sealed class FishingHud
         hours = tally.Top().Stat("Hours left");
         food = tally.Top().Stat("Food");
 
-        var box = screen.At(150, 174, 720, 126).HiddenGroup("Notice");
+        var box = screen.At(150, 174, 720, 162).HiddenGroup("Notice");
         notice = box.Node;
-        eventText = box.Panel().Message();
+        var lines = box.Panel();
+        SayHowToGoOn(lines, gap: 6);
+        eventText = lines.Message();
         Collection = BuildCollection(screen);
     }
 
@@ -45,11 +47,14 @@ public sealed class FishingHud
 
     public void ShowStock(int hoursLeft, float ounces) => (hours.Text, food.Text) = ($"{hoursLeft}", $"{ounces} oz");
 
+    private static void SayHowToGoOn(Area panel, float gap) =>
+        panel.Bottom(Metrics.LineHeight, gap).Text("", Anchors.Center, Palette.Grey).Node.Add(new TapClickContinue());
+
     private static FishCollection BuildCollection(Area screen)
     {
         var popup = screen.Popup("Collection", 1332, 516);
         var title = popup.Top(gap: 12).Heading();
-        popup.Bottom(Metrics.LineHeight, 12).Text("", Anchors.Center, Palette.Grey).Node.Add(new TapClickContinue());
+        SayHowToGoOn(popup, gap: 12);
         return popup.Node.Add(new FishCollection(title, [.. popup.Grid(SlotColumns, SlotRows).Select(BuildSlot)]));
     }
 

@@ -82,6 +82,7 @@ public sealed class WrenchGame : GameComponent
 
     private IEnumerator<Wait> Mark(WrenchRow[] rows, RepairScore score)
     {
+        View.Hint.Text = "";
         AudioManager.PlaySoundEffect("repair/working");
         for (var i = 0; i < rows.Length; i++)
         {

@@ -1,5 +1,7 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Widgets;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Input.Prompts;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 using static Quobble.Game.UI.Metrics;
@@ -28,6 +30,7 @@ internal sealed class WrenchGameLayout
         var car = shelf.Left(StopLayouts.BarsWidth - 2 * Padding, 2 * Padding).Rows(2);
         Health = car[0].CarBar();
         car[1].Caption("Stop each wrench on its nut.");
+        Hint = ControlHint.On(shelf.Center(height: 2 * LineHeight), () => [new TapOrPressReplace()]);
         var lines = shelf.Rows(2);
         Grade = lines[0].Text("", Anchors.Left, Palette.Amber);
         Result = lines[1].Label();
@@ -36,6 +39,7 @@ internal sealed class WrenchGameLayout
     public WrenchRow[] Rows { get; }
     public Sprite Hand { get; }
     public Label Countdown { get; }
+    public ControlHint Hint { get; }
     public Label Grade { get; }
     public Label Result { get; }
     public HealthBars Health { get; }
@@ -51,6 +55,7 @@ internal sealed class WrenchGameLayout
         }
         Rows[first].Wrench.Active = true;
         Grade.Text = Result.Text = "";
+        Hint.Text = "Tap to stop it.";
         Done.Shown = false;
         return Rows[first..(first + count)];
     }

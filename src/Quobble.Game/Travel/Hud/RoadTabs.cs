@@ -4,8 +4,8 @@ using Quobble.Engine.Widgets;
 namespace Quobble.Game.Travel.Hud;
 
 /// <summary>
-/// The dashboard's buttons. Each tab opens its drawer and shuts the others, and the pad cursor comes back to the
-/// button it was on last.
+/// The dashboard's buttons. Each tab opens its drawer and shuts the others, Back shuts the open one, and the pad
+/// cursor comes back to the button it was on last.
 /// </summary>
 public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer)> tabs) : GameComponent
 {
@@ -34,6 +34,6 @@ public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer
     private void Open(Toggle? chosen)
     {
         foreach (var (tab, drawer) in tabs)
-            drawer.Active = tab.IsOn = tab == chosen;
+            drawer.Active = tab.isBackButton = tab.IsOn = tab == chosen;
     }
 }

@@ -22,7 +22,7 @@ public sealed class StatDisplay(Label statText, Label numText) : GameComponent
         statText.Text = Stats.Endless ? Captions + "\nEndless Score:" : Captions;
         numText.Text =
             $"{Stock(Stats.fuel)} cans\n{Stock(Stats.food)} oz\n{TimeOfDay.ZombieActivity(Stats.time)}\n"
-            + $"{gps.DistanceToLandmark()} miles\n{Math.Max(0, Stats.distance)} miles"
+            + $"{Math.Max(0, gps.DistanceToLandmark())} miles\n{Math.Max(0, Stats.distance)} miles"
             + (Stats.Endless ? $"\n{EndlessScore.Of(Stats).Total}" : "");
     }
 
