@@ -14,6 +14,7 @@ internal sealed class SlotCard
         var view = cell.Top(156);
         space = view.Picture("title/parking-space");
         view.Inset(12, 6).Top().Label($"{slot + 1}").Outlined();
+        view.Hotspot($"Space {slot + 1}", () => panel.Slot(slot)).isEnabledForGamepad = false;
         var footer = cell.Bottom();
         Open = cell.Button("", () => panel.Slot(slot)).Named($"Slot {slot + 1}").ReturnHere();
         Delete = footer.Button("Delete", () => panel.PromptDelete(slot)).Named($"Delete {slot + 1}");

@@ -14,7 +14,8 @@ public sealed class Counter(Stats stats)
             good.Spare ? $"{price} for {good.Step}" : $"{stock} in stock\n${price} for {good.Step}",
             $"Cost: ${price * steps}",
             CanRaise: stock >= (steps + 1) * good.Step && stats.money >= (steps + 1) * price,
-            CanConfirm: stats.money >= steps * price
+            CanConfirm: stats.money >= steps * price,
+            Held: $"You have {stats.GetResource(good.Resource)}"
         );
     }
 

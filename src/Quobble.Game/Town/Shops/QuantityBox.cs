@@ -45,6 +45,7 @@ internal sealed class QuantityBox
         steps += by;
         var offer = quote(good, steps);
         (view.Stock.Text, view.Total.Text, view.Amount.Text) = (offer.Stock, offer.Total, $"{steps * good.Step}");
+        view.Held.Text = offer.Held;
         (view.Minus.Enabled, view.Plus.Enabled, view.Confirm.Enabled) = (steps > 1, offer.CanRaise, offer.CanConfirm);
     }
 }

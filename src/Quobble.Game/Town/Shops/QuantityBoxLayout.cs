@@ -10,13 +10,14 @@ internal sealed class QuantityBoxLayout
 {
     public QuantityBoxLayout(Node parent, QuantityBox box, string verb)
     {
-        var popup = new Area(parent, Area.Safe).Popup("Quantity Box", 576, 372);
+        var popup = new Area(parent, Area.Safe).Popup("Quantity Box", 576, 378);
         Node = popup.Node;
-        var head = popup.Top(156, Padding);
+        var head = popup.Top(162, Padding);
         var shelf = head.Left(180, Padding).Panel("ui/paper");
         Picture = shelf.Picture("town/goods");
         Picture.PixelSize = StopLayouts.CloseUp;
         Question = head.Top(2 * LineHeight, Padding).Text("", Anchors.TopLeft, Palette.Amber);
+        Held = head.Bottom(LineHeight, gap: 0).Caption("");
         Stock = head.Paragraph();
 
         var stepper = popup.Top(ButtonHeight, Padding).Center(360);
@@ -34,6 +35,7 @@ internal sealed class QuantityBoxLayout
     public Sprite Picture { get; }
     public Label Question { get; }
     public Label Stock { get; }
+    public Label Held { get; }
     public Label Amount { get; }
     public Label Total { get; }
     public Button Minus { get; }
