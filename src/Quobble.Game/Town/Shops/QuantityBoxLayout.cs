@@ -10,9 +10,9 @@ internal sealed class QuantityBoxLayout
 {
     public QuantityBoxLayout(Node parent, QuantityBox box, string verb)
     {
-        var popup = new Area(parent, Area.Safe).Popup("Quantity Box", 576, 378);
+        var popup = new Area(parent, Area.Safe).Popup("Quantity Box", 576, 384);
         Node = popup.Node;
-        var head = popup.Top(162, Padding);
+        var head = popup.Top(168, Padding);
         var shelf = head.Left(180, Padding).Panel("ui/paper");
         Picture = shelf.Picture("town/goods");
         Picture.PixelSize = StopLayouts.CloseUp;
