@@ -16,6 +16,9 @@ namespace Quobble.Game.Core;
 /// </summary>
 public sealed class GameManager : GameComponent, IGameFlow
 {
+    /// <summary>The <see cref="convGoTo"/> of a story that ends with its fight.</summary>
+    public const string StoryEnds = "Done";
+
     private const float GameOverFade = 0.8f;
 
     private CameraRig camera = null!;

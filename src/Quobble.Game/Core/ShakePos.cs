@@ -3,29 +3,29 @@ namespace Quobble.Game.Core;
 /// <summary>Shakes its node about its place.</summary>
 public sealed class ShakePos : GameComponent
 {
-    private Vector3? origin;
-    private float intensity;
-    private float decay;
+    private Vector3? originlocalPosition;
+    private float shake_intensity;
+    private float shake_decay;
 
     /// <summary>The intensity is in units, and falls by the decay every frame.</summary>
     public void Do(float inIntensity, float inDecay)
     {
-        origin ??= Node.LocalPosition;
-        Node.LocalPosition = origin.Value;
-        (intensity, decay) = (inIntensity, inDecay);
+        originlocalPosition ??= Node.LocalPosition;
+        Node.LocalPosition = originlocalPosition.Value;
+        (shake_intensity, shake_decay) = (inIntensity, inDecay);
     }
 
     protected override void OnUpdate()
     {
-        if (origin is not { } place)
+        if (originlocalPosition is not { } place)
             return;
-        if (intensity > 0)
+        if (shake_intensity > 0)
         {
-            Node.LocalPosition = place + new Vector3(Random.InsideCircle() * intensity, 0);
-            intensity -= decay;
+            Node.LocalPosition = place + new Vector3(Random.InsideCircle() * shake_intensity, 0);
+            shake_intensity -= shake_decay;
             return;
         }
         Node.LocalPosition = place;
-        origin = null;
+        originlocalPosition = null;
     }
 }

@@ -41,7 +41,11 @@ internal sealed class CursorNavigator(World world, PointerRouter router)
         if (IsUsable(named))
             return named;
         var ahead = push.Normalized();
-        var onward = Usable().Where(control => Vector2.Dot(PointOf(control) - PointOf(from), ahead) >= 1).ToList();
+        var onward = getAllClickableControls()
+            .Where(control =>
+                Vector2.Dot(getCursorMoveToPointForControl(control) - getCursorMoveToPointForControl(from), ahead) >= 1
+            )
+            .ToList();
 
         // The items of a list lie wherever they are scrolled to, so it is only left at its end.
         var inList = from.List is { } list ? onward.FindAll(control => control.List == list) : [];
@@ -51,18 +55,19 @@ internal sealed class CursorNavigator(World world, PointerRouter router)
     /// <summary>The back button or, on a screen with nothing but one button, that button.</summary>
     public Control? WayBack()
     {
-        var usable = Usable().ToList();
+        var usable = getAllClickableControls().ToList();
         return usable.Find(control => control.isBackButton) ?? (usable is [Button only] ? only : null);
     }
 
-    private static Vector2 PointOf(Control control) => Vector2.Round(control.Node.XY + control.CursorOffset);
+    private static Vector2 getCursorMoveToPointForControl(Control control) =>
+        Vector2.Round(control.Node.XY + control.CursorOffset);
 
     private static bool IsInView(Control control) => control.List?.Bounds.Overlaps(control.Bounds) != false;
 
     /// <summary>Sideways distance is measured to the control's edge, or a wide one would be passed over.</summary>
     private static float Score(Control from, Control to, Vector2 ahead)
     {
-        var step = PointOf(to) - PointOf(from);
+        var step = getCursorMoveToPointForControl(to) - getCursorMoveToPointForControl(from);
         var across = Vector2.Abs(new Vector2(ahead.Y, ahead.X));
         var aside = MathF.Abs(Vector2.Dot(step, across));
         var toEdge = MathF.Max(0, aside - Vector2.Dot(to.Bounds.Size / 2, across));
@@ -70,10 +75,13 @@ internal sealed class CursorNavigator(World world, PointerRouter router)
         return new Vector3(along, toEdge, aside * OffCentreWeight).LengthSquared();
     }
 
-    private IEnumerable<Control> Usable() => world.Running<Control>().Where(IsUsable);
+    private IEnumerable<Control> getAllClickableControls() => world.Running<Control>().Where(IsUsable);
 
     private Control? Nearest(Control lost) =>
-        Usable().MinBy(control => Vector2.DistanceSquared(PointOf(control), PointOf(lost)));
+        getAllClickableControls()
+            .MinBy(control =>
+                Vector2.DistanceSquared(getCursorMoveToPointForControl(control), getCursorMoveToPointForControl(lost))
+            );
 
     private Control? TakeReturnPoint()
     {

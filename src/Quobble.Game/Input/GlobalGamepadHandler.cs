@@ -17,7 +17,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     private CursorImage cursor = null!;
     private Control? lastCursorOverControl;
     private float clicksRefusedUntil;
-    private bool waitingForAxisReset;
+    private bool isWaitingOnAxisInputReset;
     private bool axisIsDirty;
     private bool firstControlIsDue;
 
@@ -120,7 +120,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
         if (push.Length() < thumbstickDeadZoneFactor || IgnoresInput || BelongsToStory(axis, gamepadIndex))
             return;
         axisIsDirty = true;
-        if (waitingForAxisReset)
+        if (isWaitingOnAxisInputReset)
             return;
         if (Current is Slider { IsHeld: true } slider)
             slider.MoveTo(slider.Value + push.X * SliderSharePerSecond * Clock.FrameSeconds);
@@ -141,7 +141,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     protected override void OnUpdate()
     {
         // One push is one step: the stick must rest for a whole frame before the next.
-        waitingForAxisReset &= axisIsDirty;
+        isWaitingOnAxisInputReset &= axisIsDirty;
         axisIsDirty = false;
 
         if (World.Input.Pressed(Key.Enter) && router.Focus is null && !IgnoresInput)
@@ -226,7 +226,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
 
     private void moveCursorInDirection(Vector2 push)
     {
-        waitingForAxisReset = true;
+        isWaitingOnAxisInputReset = true;
         KeepOnUsableControl();
         if (Current is null || navigator.Neighbour(Current, push) is not { } next)
             return;

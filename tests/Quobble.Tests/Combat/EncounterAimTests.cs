@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public class EncounterAimTests
+public sealed class EncounterAimTests
 {
     [Fact]
     public void AClickAndAButtonWithoutAPullBackFireNothingAndLeaveTheGunUsable()

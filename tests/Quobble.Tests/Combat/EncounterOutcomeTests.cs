@@ -6,7 +6,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public class EncounterOutcomeTests
+public sealed class EncounterOutcomeTests
 {
     [Theory]
     [InlineData("encounter-walker")]

@@ -3,7 +3,7 @@ using Quobble.Game.Combat.Actors;
 
 namespace Quobble.Tests.Combat;
 
-public class FacingTests
+public sealed class FacingTests
 {
     [Theory]
     [InlineData(22.5f, "Up", FacingDirection.DIR_Up, false)]

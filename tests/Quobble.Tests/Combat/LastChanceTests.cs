@@ -7,7 +7,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public class LastChanceTests
+public sealed class LastChanceTests
 {
     [Theory]
     [InlineData(MenuDevice.Mouse, 3.5f)]

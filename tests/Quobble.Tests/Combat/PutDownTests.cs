@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public class PutDownTests
+public sealed class PutDownTests
 {
     [Theory]
     [InlineData("encounter-put-down", false)]

@@ -6,7 +6,7 @@ using Quobble.Game.UI;
 
 namespace Quobble.Tests.Content;
 
-public class ArtContentTests
+public sealed class ArtContentTests
 {
     private static readonly ContentFolder Shipped = ContentFolder.Shipped();
 

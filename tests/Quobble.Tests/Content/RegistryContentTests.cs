@@ -6,7 +6,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Content;
 
-public class RegistryContentTests
+public sealed class RegistryContentTests
 {
     private readonly Stats stats = new RunRig().Stats;
 

@@ -8,7 +8,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Content;
 
-public class RoadContentTests
+public sealed class RoadContentTests
 {
     private static readonly Stats Stats = new RunRig().Stats;
     private static readonly IReadOnlyList<Landmark> Map = RoadPosition.MapOf(Stats.Content);

@@ -3,7 +3,7 @@ using Quobble.Game.Travel;
 
 namespace Quobble.Tests.Core;
 
-public class HourTests
+public sealed class HourTests
 {
     [Theory]
     [InlineData(eTimeChange.Normal, eRation.Large, 50, eWeather.Normal, null, 0)]

@@ -2,7 +2,7 @@ using Quobble.Game.Core;
 
 namespace Quobble.Tests.Core;
 
-public class PartyTests
+public sealed class PartyTests
 {
     private readonly RunRig rig = new();
 

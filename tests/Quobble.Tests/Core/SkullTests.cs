@@ -2,7 +2,7 @@ using Quobble.Game.Core;
 
 namespace Quobble.Tests.Core;
 
-public class SkullTests
+public sealed class SkullTests
 {
     private readonly RunRig rig = new();
 

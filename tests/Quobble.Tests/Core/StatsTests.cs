@@ -2,7 +2,7 @@ using Quobble.Game.Core;
 
 namespace Quobble.Tests.Core;
 
-public class StatsTests
+public sealed class StatsTests
 {
     private readonly RunRig rig = new();
 

@@ -6,7 +6,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Effects;
 
-public class ScreenEffectTests
+public sealed class ScreenEffectTests
 {
     [Theory]
     [InlineData(1920, 1080, "16:9")]

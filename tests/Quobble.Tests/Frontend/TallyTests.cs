@@ -5,7 +5,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Frontend;
 
-public class TallyTests
+public sealed class TallyTests
 {
     private readonly Stats stats = new RunRig().Stats;
 

@@ -8,7 +8,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Input;
 
-public class CheatTests
+public sealed class CheatTests
 {
     [Theory]
     [InlineData(4, Key.Down, 1)]

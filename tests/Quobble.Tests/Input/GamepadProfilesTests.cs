@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Input;
 
-public class GamepadProfilesTests
+public sealed class GamepadProfilesTests
 {
     [Theory]
     [InlineData(PadState.StandardName, PadState.StandardName)]

@@ -8,10 +8,11 @@ using Quobble.Game.Core;
 using Quobble.Game.Frontend.Ending;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
+using static Quobble.Tests.Journeys.RoadRig;
 
 namespace Quobble.Tests.Journeys;
 
-public class BossJourneys
+public sealed class BossJourneys
 {
     /// <summary>Even a good player is caught now and then.</summary>
     private const int Tries = 4;
@@ -25,7 +26,7 @@ public class BossJourneys
     [InlineData("Alien", eBoss.UFO, MenuDevice.Pad, true)]
     public void AnAmbushIsSurvivedToItsOwnMusic(string kind, eBoss boss, MenuDevice device, bool withDog)
     {
-        using var game = FightJourneys.OnTheRoad(device);
+        using var game = OnTheRoad(device);
 
         WinWithinTries(game, kind, withDog);
 
@@ -45,7 +46,7 @@ public class BossJourneys
     [InlineData("BanditKing", "They rob you", MenuDevice.Pad)]
     public void EachBossAloneCatchesAPlayerWhoStandsStill(string kind, string result, MenuDevice device)
     {
-        using var game = FightJourneys.OnTheRoad(device);
+        using var game = OnTheRoad(device);
         game.Game.Stats.halloween = result == "a monster";
         var level = Launch(game, kind, twoPlayers: device == MenuDevice.Pad);
         level.NumThingsLeftToSpawn = 0;
@@ -63,7 +64,7 @@ public class BossJourneys
     [InlineData(MenuDevice.Pad, "", true)]
     public void TheBeatenKingBegsUnderTheLostCompanionsName(MenuDevice device, string lost, bool withDog)
     {
-        using var game = FightJourneys.OnTheRoad(device);
+        using var game = OnTheRoad(device);
         var stats = game.Game.Stats;
         stats.LostPartyMember = lost;
 
@@ -107,7 +108,7 @@ public class BossJourneys
     [InlineData(MenuDevice.Pad)]
     public void TheLastCompanionIsOfferedUpAndTheLeadersDeathIsTheLastChance(MenuDevice device)
     {
-        using var game = FightJourneys.OnTheRoad(device);
+        using var game = OnTheRoad(device);
         var stats = game.Game.Stats;
         var level = Launch(game, "Collect");
         level.PlayerInst.ItemsToCollect = 3;
@@ -130,7 +131,7 @@ public class BossJourneys
     [Fact]
     public void TheLeaderWhoSparesTheLastCompanionCanStillFinishAlone()
     {
-        using var game = FightJourneys.OnTheRoad(MenuDevice.Pad);
+        using var game = OnTheRoad(MenuDevice.Pad);
         var level = Launch(game, "Collect");
         level.PlayerInst.ItemsToCollect = 1;
         while (level.IsRunning)
@@ -148,7 +149,7 @@ public class BossJourneys
     [InlineData(MenuDevice.Pad, 100)]
     public void TheOctopusWrecksTheCarOrCatchesTheLeader(MenuDevice device, int carHealth)
     {
-        using var game = FightJourneys.OnTheRoad(device);
+        using var game = OnTheRoad(device);
         game.Game.Stats.CarHealth = carHealth;
         Launch(game, "Octo");
 

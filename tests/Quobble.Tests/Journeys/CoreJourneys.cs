@@ -5,7 +5,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class CoreJourneys
+public sealed class CoreJourneys
 {
     [Fact]
     public void ThreeUnlocksShowOneAfterAnotherAcrossAChangeOfScene()

@@ -3,6 +3,7 @@ using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Core;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
+using static Quobble.Tests.Journeys.RoadRig;
 
 namespace Quobble.Tests.Journeys;
 
@@ -77,7 +78,7 @@ public sealed class DriveJourneys
 
     private static Journey Launch(string kind, MenuDevice device, bool twoPlayers)
     {
-        var game = FightJourneys.OnTheRoad(device);
+        var game = OnTheRoad(device);
         var stats = game.Game.Stats;
         stats.LaunchCombat(stats.CombatTemplate.Named(kind + "Template"));
         game.StartFight();

@@ -6,7 +6,7 @@ using Quobble.Tests.Combat;
 namespace Quobble.Tests.Journeys;
 
 /// <summary>The ways into the close encounters and the last chance, and out again.</summary>
-public class EncounterJourneys
+public sealed class EncounterJourneys
 {
     [Fact]
     public void BeatingTheKingLeadsToHisPlea()

@@ -14,7 +14,7 @@ using static Quobble.Game.Core.EAchievementNames;
 
 namespace Quobble.Tests.Journeys;
 
-public class EndOfRunJourneys
+public sealed class EndOfRunJourneys
 {
     [Theory]
     [InlineData(MenuDevice.Mouse)]

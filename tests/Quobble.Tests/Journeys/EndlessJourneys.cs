@@ -11,7 +11,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class EndlessJourneys
+public sealed class EndlessJourneys
 {
     [Theory]
     [InlineData(MenuDevice.Mouse)]

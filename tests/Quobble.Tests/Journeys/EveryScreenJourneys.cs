@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class EveryScreenJourneys
+public sealed class EveryScreenJourneys
 {
     public static TheoryData<string> Screens => [.. ShowcaseCatalog.All().Select(showcase => showcase.Name)];
 

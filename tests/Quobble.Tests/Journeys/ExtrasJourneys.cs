@@ -9,7 +9,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class ExtrasJourneys
+public sealed class ExtrasJourneys
 {
     [Theory]
     [InlineData(MenuDevice.Mouse)]

@@ -4,16 +4,15 @@ using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend;
 using Quobble.Game.Persistence;
 using Quobble.Game.Town.Menu;
-using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
+using static Quobble.Tests.Journeys.RoadRig;
 
 namespace Quobble.Tests.Journeys;
 
-public class FightJourneys
+public sealed class FightJourneys
 {
     private const int CoolingTowers = 24;
 
@@ -151,18 +150,6 @@ public class FightJourneys
         Assert.Equal(("", null, 0), (manager.convGoTo, manager.convPlayer, manager.convAmount));
         Launch(game, "Travel");
         Assert.Equal("TravelTemplate", game.Game.Stats.CurrentCombat);
-    }
-
-    internal static Journey OnTheRoad(MenuDevice device, int place = 3)
-    {
-        var game = new Journey(seed: 3) { Device = device };
-        game.WaitUntilReady();
-        new FakeStart().Begin(game.Game);
-        RoadShowcases.Approach(game.Game.Stats, place, 18, 100);
-        game.Game.Stats.Save(true, true);
-        game.Game.GameManager.Transition("Road", bImmediate: true);
-        game.WaitFor<RoadPanel>();
-        return game;
     }
 
     private static Journey Resume(Journey game)

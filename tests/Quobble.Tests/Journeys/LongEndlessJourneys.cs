@@ -10,7 +10,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class LongEndlessJourneys
+public sealed class LongEndlessJourneys
 {
     /// <summary>More than the campaign's map has places, whose ids the stops' numbers share.</summary>
     private const int Stops = 55;

@@ -5,12 +5,12 @@ using Quobble.Headless.Monkeys;
 
 namespace Quobble.Tests.Journeys;
 
-public class MonkeyTests
+public sealed class MonkeyTests
 {
     private const int Frames = 2000;
 
     [Fact]
-    public void A_seed_repeats_itself()
+    public void ASeedRepeatsItself()
     {
         static List<string> Diary(int seed)
         {
@@ -27,7 +27,7 @@ public class MonkeyTests
     [InlineData("throws", "The fuse has blown")]
     [InlineData("logs", "logged the error")]
     [InlineData("does nothing", "no way on")]
-    public void It_fails_on_a_screen_whose_only_button(string fault, string expected)
+    public void ItFailsOnAScreenWhoseOnlyButton(string fault, string expected)
     {
         void Reach(Journey game)
         {

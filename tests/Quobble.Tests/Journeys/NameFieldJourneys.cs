@@ -9,7 +9,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class NameFieldJourneys
+public sealed class NameFieldJourneys
 {
     [Fact]
     public void EnterRunsDownTheEmptyFieldsAndYesComesOnceNoneHasTheFocus()

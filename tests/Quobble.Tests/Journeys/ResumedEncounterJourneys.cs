@@ -6,7 +6,7 @@ using Quobble.Tests.Combat;
 namespace Quobble.Tests.Journeys;
 
 /// <summary>A run that is quit in a close encounter comes back to the same one, about the same person.</summary>
-public class ResumedEncounterJourneys
+public sealed class ResumedEncounterJourneys
 {
     [Theory]
     [InlineData("PutDownTemplate", 1)]

@@ -11,7 +11,7 @@ using static Quobble.Game.Core.EAchievementNames;
 namespace Quobble.Tests.Journeys;
 
 /// <summary>The achievements, cars and skins whose conditions span several screens are earned by playing.</summary>
-public class RewardJourneys
+public sealed class RewardJourneys
 {
     [Theory]
     [InlineData("Tobren", 229, false, false, ACH_NightLivingDev)]

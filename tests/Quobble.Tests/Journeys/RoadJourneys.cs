@@ -1,16 +1,16 @@
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend;
 using Quobble.Game.Town.Square;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Routes;
 using Quobble.Game.UI;
 using Quobble.Headless;
+using static Quobble.Tests.Journeys.RoadRig;
 
 namespace Quobble.Tests.Journeys;
 
-public class RoadJourneys
+public sealed class RoadJourneys
 {
     [Theory]
     [InlineData(MenuDevice.Mouse)]
@@ -277,18 +277,6 @@ public class RoadJourneys
     }
 
     private static void FarOut(Stats stats) => RoadShowcases.Approach(stats, 3, 12, milesOut: 250);
-
-    private static Journey OnTheRoad(Action<Stats>? arrange = null)
-    {
-        var game = new Journey();
-        game.WaitUntilReady();
-        new FakeStart().Begin(game.Game);
-        arrange?.Invoke(game.Game.Stats);
-        game.Game.Stats.Save(true, true);
-        game.Game.GameManager.Transition("Road", bImmediate: true);
-        game.WaitFor<GPS>();
-        return game;
-    }
 
     private static Journey Resume(Journey game)
     {

@@ -6,7 +6,7 @@ using Quobble.Tests.Platform;
 
 namespace Quobble.Tests.Journeys;
 
-public class SaveSlotJourneys
+public sealed class SaveSlotJourneys
 {
     [Fact]
     public void TwoSlotsPlayedInTurnKeepTheirOwnRunsAndOddNames()

@@ -5,7 +5,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class SharingJourneys
+public sealed class SharingJourneys
 {
     private const string Page = "https://example.org/share?text=";
 

@@ -10,7 +10,7 @@ using static Quobble.Game.Core.eSkull;
 namespace Quobble.Tests.Journeys;
 
 /// <summary>Every skull, one step short of its goal, is earned by doing what its text says.</summary>
-public class SkullJourneys
+public sealed class SkullJourneys
 {
     private const string Stop = "stop-endless";
     private const string Road = "road-endless";

@@ -15,7 +15,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class StopJourneys
+public sealed class StopJourneys
 {
     public static TheoryData<MenuDevice> Devices => [MenuDevice.Mouse, MenuDevice.Pad];
 

@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class TombstoneJourneys
+public sealed class TombstoneJourneys
 {
     [Theory]
     [InlineData("end-tombstone-find", "Road")]

@@ -5,7 +5,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
 
-public class TutorialJourneys
+public sealed class TutorialJourneys
 {
     [Theory]
     [InlineData(MenuDevice.Mouse, 1)]

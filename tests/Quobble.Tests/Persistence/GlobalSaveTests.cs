@@ -5,7 +5,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Persistence;
 
-public class GlobalSaveTests
+public sealed class GlobalSaveTests
 {
     [Fact]
     public void ProgressScoresGravesAndOptionsSurviveARestart()
@@ -74,8 +74,8 @@ public class GlobalSaveTests
             ["Tombstone"] = "011",
         };
         if (hasRun)
-            old["StatsString"] = string.Join('~', RunSaveTests.FullRun.Split('~')[..86]) + "~";
-        using var game = SampleRuns.Finding(new() { ["StatsString0"] = RunSaveTests.FullRun, ["Tombstone"] = "1" });
+            old["StatsString"] = string.Join('~', SampleRuns.FullRun.Split('~')[..86]) + "~";
+        using var game = SampleRuns.Finding(new() { ["StatsString0"] = SampleRuns.FullRun, ["Tombstone"] = "1" });
         File.WriteAllText(Path.Combine(game.Host.DataFolder, "Ostrasave.txt"), SaveLine.Serialize(old, game.Host.Now));
 
         using var again = game.Started().Restart(crash: true).Started();
@@ -112,7 +112,7 @@ public class GlobalSaveTests
     private static string WellUsedSave()
     {
         using var game = SampleRuns
-            .Finding(new() { ["StatsString0"] = RunSaveTests.FullRun, ["EndlessProgress0"] = RunSaveTests.FullEndless })
+            .Finding(new() { ["StatsString0"] = SampleRuns.FullRun, ["EndlessProgress0"] = SampleRuns.FullEndless })
             .Started();
         var stats = game.Game.Stats;
         stats.Begin(1, "Ann");

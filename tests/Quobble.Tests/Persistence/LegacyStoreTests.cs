@@ -5,7 +5,7 @@ using Quobble.Game.Platform;
 
 namespace Quobble.Tests.Persistence;
 
-public class LegacyStoreTests
+public sealed class LegacyStoreTests
 {
     private readonly JsonSerializer json = new(NullLogger.Instance);
     private readonly GenericSerializer generic = new(NullLogger.Instance);

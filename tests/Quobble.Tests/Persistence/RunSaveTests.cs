@@ -2,23 +2,12 @@ using System.Globalization;
 using Quobble.Game.Core;
 using Quobble.Game.Persistence;
 using Quobble.Headless;
+using static Quobble.Tests.Persistence.SampleRuns;
 
 namespace Quobble.Tests.Persistence;
 
-public class RunSaveTests
+public sealed class RunSaveTests
 {
-    /// <summary>Written by hand, with no two neighbouring fields alike, so that it pins the order of all 105.</summary>
-    internal const string FullRun =
-        "100~False~Stored~"
-        + "Ann~91~1~the flu~3~True~Bo~0~2~~0~False~Cy~73~0~~5~True~Di~0~3~rot~7~False~Ed~55~1~mumps~9~True~"
-        + "12.75~21~22~23~False~24~True~25~False~26~27~28~"
-        + "2~0~1234~17~3~64~4~6~1~~0~~"
-        + "True~False~True~False~True~False~True~ScavengeTemplate~"
-        + "0~Cowcatcher~Moo; really.~1~1~Carrier~Holds: things~7~0~~~0~3~Toolchest~Heavy~18~4~Radio~Static~23~"
-        + "310~False~11~12~13~14~15~44~9~0,1,5,~3~16~True~False~True~Flo~Faster Reload,~2~1~4~";
-
-    internal const string FullEndless = "True~False~1500~~0~100~200~-1~-1~-1~2~3~4~5~True~Moth Gulch~";
-
     [Fact]
     public void EveryFieldIsReadFromItsPlace()
     {
@@ -155,7 +144,7 @@ public class RunSaveTests
     public void ARunSavedWithOnlyADistanceIsPutOnTheMainRoad()
     {
         var old = string.Join('~', FullRun.Replace("ScavengeTemplate", "").Split('~')[..86]) + "~";
-        using var game = SampleRuns.Finding(new() { ["StatsString0"] = old });
+        using var game = Finding(new() { ["StatsString0"] = old });
         game.WaitUntilReady();
         var stats = game.Game.Stats;
         stats.Open(0);
@@ -171,7 +160,7 @@ public class RunSaveTests
     [Fact]
     public void ClosingWritesTheStoreButNotTheRunInMemory()
     {
-        using var game = SampleRuns.Finding(new() { ["StatsString1"] = FullRun }).Started();
+        using var game = Finding(new() { ["StatsString1"] = FullRun }).Started();
         game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
 
         using var again = game.Restart().Started();
@@ -209,7 +198,7 @@ public class RunSaveTests
 
     private static Journey WithFullRun()
     {
-        var game = SampleRuns.Finding(new() { ["StatsString0"] = FullRun, ["EndlessProgress0"] = FullEndless });
+        var game = Finding(new() { ["StatsString0"] = FullRun, ["EndlessProgress0"] = FullEndless });
         game.Started().Game.Stats.Open(0);
         return game;
     }

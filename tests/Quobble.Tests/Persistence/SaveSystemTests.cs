@@ -6,7 +6,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Persistence;
 
-public class SaveSystemTests
+public sealed class SaveSystemTests
 {
     private static readonly DateTime Noon = new(2031, 3, 14, 12, 0, 0);
 

@@ -5,7 +5,7 @@ using static Quobble.Game.Core.EAchievementNames;
 
 namespace Quobble.Tests.Platform;
 
-public class AchievementTests
+public sealed class AchievementTests
 {
     [Fact]
     public void TheStepThatReachesTheGoalEarnsItOnceAndForGood()

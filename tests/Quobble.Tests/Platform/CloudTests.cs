@@ -7,7 +7,7 @@ using Quobble.Tests.Persistence;
 
 namespace Quobble.Tests.Platform;
 
-public class CloudTests
+public sealed class CloudTests
 {
     private const string Early = "06/01/2030 12:00:00";
     private const string Late = "06/01/2030 12:00:01";
@@ -77,8 +77,8 @@ public class CloudTests
     public void OnlyANewerDifferentLiveRunIsAConflict(string? stamp, string part, string replacement, bool conflict)
     {
         using var game = new Journey();
-        var local = new SaveTable { ["StatsString0"] = RunSaveTests.FullRun, ["TimeStamp0"] = Early };
-        var remote = new SaveTable { ["StatsString0"] = RunSaveTests.FullRun.Replace(part, replacement) };
+        var local = new SaveTable { ["StatsString0"] = SampleRuns.FullRun, ["TimeStamp0"] = Early };
+        var remote = new SaveTable { ["StatsString0"] = SampleRuns.FullRun.Replace(part, replacement) };
         if (stamp is not null)
             remote["TimeStamp0"] = stamp;
 

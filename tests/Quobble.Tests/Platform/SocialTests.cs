@@ -4,7 +4,7 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Platform;
 
-public class SocialTests
+public sealed class SocialTests
 {
     [Fact]
     public void OnlyALogInFetchesScoresAndAchievements()

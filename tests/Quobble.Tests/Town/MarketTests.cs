@@ -8,7 +8,7 @@ using static Quobble.Game.Core.eResource;
 
 namespace Quobble.Tests.Town;
 
-public class MarketTests
+public sealed class MarketTests
 {
     private const string Stored =
         "Travel,dollar,14,3,,,0,0,Radio,40,30,5,1,2,0,1,2,13,5,15,31,6,40,41,42,33,55,tire,2,Body Armor,";

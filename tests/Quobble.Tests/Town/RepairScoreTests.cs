@@ -2,7 +2,7 @@ using Quobble.Game.Town.Repairs;
 
 namespace Quobble.Tests.Town;
 
-public class RepairScoreTests
+public sealed class RepairScoreTests
 {
     [Theory]
     [InlineData(new float[] { 0 }, false, "A", 0, 0)]

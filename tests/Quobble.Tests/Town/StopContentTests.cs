@@ -11,7 +11,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Town;
 
-public class StopContentTests
+public sealed class StopContentTests
 {
     private static readonly ContentFolder Content = HeadlessHost.SharedContent;
     private static readonly ArtLibrary Art = ArtLibrary.Of(Content);

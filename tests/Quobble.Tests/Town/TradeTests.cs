@@ -4,7 +4,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Town;
 
-public class TradeTests
+public sealed class TradeTests
 {
     [Theory]
     [InlineData(null, 0.5f, 0.62f)]

@@ -6,7 +6,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Travel;
 
-public class EndlessRouteTests
+public sealed class EndlessRouteTests
 {
     private const string Key = "TravelEndless1";
 

@@ -4,7 +4,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Travel;
 
-public class RoadEventTests
+public sealed class RoadEventTests
 {
     private readonly RunRig rig = new();
 

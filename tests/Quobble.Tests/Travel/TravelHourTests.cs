@@ -6,7 +6,7 @@ using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Travel;
 
-public class TravelHourTests
+public sealed class TravelHourTests
 {
     private readonly RunRig rig = new();
     private readonly TravelHour hour;

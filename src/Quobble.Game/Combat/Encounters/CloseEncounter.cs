@@ -104,7 +104,7 @@ public abstract class CloseEncounter : Encounter
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (InStory && GameManager.convGoTo != "Done")
+        if (InStory && GameManager.convGoTo != GameManager.StoryEnds)
             returnLevel = SceneNames.PointOfInterest;
         reloadSpeed = Table.ReloadSpeed * FactorOf(Techniques.FasterReload);
         bulletSpeed = Table.BulletSpeed * FactorOf(Techniques.FasterBullets);

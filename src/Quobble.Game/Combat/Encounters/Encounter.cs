@@ -8,12 +8,10 @@ namespace Quobble.Game.Combat.Encounters;
 /// <summary>What all four kinds of close encounter share: a setting, and the way back out of it.</summary>
 public abstract class Encounter : GameComponent
 {
-    protected const string Road = "Road";
-
     public EncounterTable Table => field ??= EncounterTable.Of(Content);
 
     protected EncounterLayout View { get; private set; } = null!;
-    protected string returnLevel { get; set; } = Road;
+    protected string returnLevel { get; set; } = SceneNames.Road;
 
     /// <summary>A row of the table's settings.</summary>
     protected abstract string Setting { get; }

@@ -130,7 +130,7 @@ public sealed class KillPartyMember : CloseEncounter
             : $"{shooterName} put down {target.playerName}.";
         View.Message = killString;
         OfferDone(DoneButton, killString);
-        if (GameManager.convGoTo == "Done")
+        if (GameManager.convGoTo == GameManager.StoryEnds)
             GameManager.convGoTo = "";
         GameManager.TargetPlayer = null;
     }

@@ -33,7 +33,7 @@ public sealed class ZombieCloseEncounter : CloseEncounter
         AudioManager.PlaySoundEffect("zombie/bite");
         GameManager.ScreenShake(BiteShake);
         Stats.Leader.ChangeHealth(-Table.DamageToDeal);
-        (GameManager.convGoTo, returnLevel) = ("", Road);
+        (GameManager.convGoTo, returnLevel) = ("", SceneNames.Road);
         Finish();
     }
 

@@ -12,7 +12,6 @@ public sealed class ShootoutBandit(PlayerObject target) : CollidableObject, IBul
     private const float LeastCover = 2;
     private const float MostCover = 4;
     private const float LongestAim = 6.5f;
-    private const int HardestDifficulty = 4;
     private const float DeathDelay = 0.5f;
 
     /// <summary>The sideways shares of an aim above which each next pose, from the vertical one, is shown.</summary>
@@ -25,7 +24,7 @@ public sealed class ShootoutBandit(PlayerObject target) : CollidableObject, IBul
     public PlayerObject player { get; set; } = target;
     public bool bAiming { get; private set; }
     public bool bDead { get; private set; }
-    public float aimTiming => LongestAim - Math.Min(HardestDifficulty, Stats.Difficulty);
+    public float aimTiming => LongestAim - Math.Min(Difficulties.Suicide, Stats.Difficulty);
 
     public bool IsEnemy => true;
 

@@ -113,7 +113,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
 
     protected override void OnCreated()
     {
-        if (GameManager.convGoTo is not ("" or "Done"))
+        if (GameManager.convGoTo is not ("" or GameManager.StoryEnds))
             returnLevel = SceneNames.PointOfInterest;
     }
 

@@ -1,5 +1,4 @@
 using Quobble.Engine.Graphics;
-using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.UI;
@@ -9,14 +8,12 @@ namespace Quobble.Game.Frontend.Records;
 
 internal sealed class AchievementLayout
 {
-    public const string EarnedFrame = "extras/earned";
-
     private const int Columns = 7;
     private const int Rows = 4;
     private const float increment = 141;
 
     private readonly Area screen;
-    private readonly List<(Sprite Icon, Node Frame)> cells = [];
+    private readonly List<ChevyButton> cbList = [];
 
     public AchievementLayout(AchievementPanel panel, IReadOnlyList<Chevy> records)
     {
@@ -28,34 +25,12 @@ internal sealed class AchievementLayout
         earned = header.Value();
         var footer = window.Bottom(gap: 2 * Gap);
         foreach (var (cell, record) in window.Grid(Columns, Rows).Zip(records))
-        {
-            var button = cell.IconButton(record.achievementName, Unlocks.Icons, () => panel.CreatePopup(record));
-            var icon = button.Node.GetInChildren<Sprite>()!;
-            icon.Frame = record.frame;
-            cells.Add((icon, button.Node.Picture(EarnedFrame).Node));
-        }
+            cbList.Add(new ChevyButton(cell, record, () => panel.CreatePopup(record)));
         footer.Center(240).BackButton("Done", panel.Done).Preferred();
     }
 
     public Label earned { get; }
+    public IReadOnlyList<ChevyButton> Buttons => cbList;
 
-    public void ShowEarned(int chevyID, bool isEarned)
-    {
-        var (icon, frame) = cells[chevyID];
-        (frame.Active, icon.Color) = (isEarned, isEarned ? Palette.White : Palette.Grey);
-    }
-
-    public void ShowPopup(Chevy record, bool isEarned)
-    {
-        var popup = screen.Popup("Achievement", 840, 252);
-        popup.Bottom().Center(240).BackButton("Okay", popup.Node.Destroy).Preferred();
-        var picture = popup.Left(increment, Padding);
-        picture.Picture(Unlocks.Icons).Frame = record.frame;
-        picture.Picture(EarnedFrame).Node.Active = isEarned;
-        popup.Top().Text(record.achievementName, Anchors.Left, Palette.Amber);
-        if (record.author != "")
-            popup.Bottom(LineHeight, gap: 0).Caption($"Written by {record.author}");
-        popup.Paragraph(record.description);
-        popup.Node.Active = true;
-    }
+    public void ShowPopup(Chevy record, bool isEarned) => AchievementMenuPopup.Show(screen, record, isEarned);
 }

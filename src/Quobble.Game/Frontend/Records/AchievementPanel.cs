@@ -20,7 +20,7 @@ public sealed class AchievementPanel : GameComponent
     protected override void OnEnabled()
     {
         foreach (var (chevyID, record) in Unlocks.List.Index())
-            view.ShowEarned(chevyID, IsEarned(record));
+            view.Buttons[chevyID].ShowEarned(IsEarned(record));
         view.earned.Text = FormattableString.Invariant($"Earned: {Unlocks.List.Count(IsEarned)}/{Unlocks.List.Count}");
     }
 

@@ -18,8 +18,8 @@ internal sealed class ResolutionLayout
         var page = screen.Panel(OptionsLayout.Width, toggleMonitor == null ? 276 : 276 + OptionsLayout.RowHeight);
         page.Top(gap: Padding).Heading("Visuals");
         var size = OptionsLayout.Row(page, "Resolution");
-        size.Left(72).IconButton("Smaller", "ui/arrow-left", () => options.ChangeResolution(-1));
-        size.Right(72).IconButton("Larger", "ui/arrow-right", () => options.ChangeResolution(1)).Preferred();
+        size.Left(72).IconButton("Smaller", "ui/arrow-left", options.SmallerRes);
+        size.Right(72).IconButton("Larger", "ui/arrow-right", options.LargerRes).Preferred();
         resText = size.Message();
         fullscreenButton = OptionsLayout
             .Row(page, "Full screen")

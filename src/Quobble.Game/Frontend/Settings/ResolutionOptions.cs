@@ -20,11 +20,9 @@ public sealed class ResolutionOptions(Action leave, Action? toggleMonitor) : Gam
 
     private IDisplay Display => Host.Display;
 
-    public void ChangeResolution(int step)
-    {
-        NewResolutionIndex = (NewResolutionIndex + step + choices.Count) % choices.Count;
-        ShowChoice();
-    }
+    public void SmallerRes() => ChangeResolution(-1);
+
+    public void LargerRes() => ChangeResolution(1);
 
     public void ToggleFullscreen()
     {
@@ -61,6 +59,12 @@ public sealed class ResolutionOptions(Action leave, Action? toggleMonitor) : Gam
         inUse = (Display.Current, Display.IsFullScreen);
         choices = [.. Display.Resolutions.Union([inUse.Size]).OrderBy(size => (size.Width, size.Height))];
         ChooseWhatIsInUse();
+    }
+
+    private void ChangeResolution(int step)
+    {
+        NewResolutionIndex = (NewResolutionIndex + step + choices.Count) % choices.Count;
+        ShowChoice();
     }
 
     private void ChooseWhatIsInUse()

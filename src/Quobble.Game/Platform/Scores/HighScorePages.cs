@@ -40,7 +40,6 @@ public sealed class HighScorePages : GameComponent
         : Platform.GetExternalLeaderboardString();
 
     private LeaderboardData Position => field ??= new LeaderboardData(Platform);
-    private string Board => LeaderboardData.BoardOf(bIsCampaign, difficulty);
     private string DiffString => bIsCampaign ? Difficulties.Name(difficulty) : "Endless";
     private bool IsLocal => hsLocation == HighScoreLocation.Local;
 
@@ -110,13 +109,20 @@ public sealed class HighScorePages : GameComponent
         InitializeMyRank();
     }
 
+    private string GetCurrentLeaderboard() => LeaderboardData.BoardOf(bIsCampaign, difficulty);
+
     private void InitializeMyRank()
     {
         bIsLoading = true;
         myRank = NoRank;
         UpdateDisplay();
         if (!IsLocal)
-            Position.PullScores(Board, LeaderboardFilterType.Me, OnFoundMyLeaderboardScore, OnFindMyScoreFail);
+            Position.PullScores(
+                GetCurrentLeaderboard(),
+                LeaderboardFilterType.Me,
+                OnFoundMyLeaderboardScore,
+                OnFindMyScoreFail
+            );
     }
 
     private void OnFoundMyLeaderboardScore(IReadOnlyList<IPlatformLeaderboardEntry> scores, int totalScores)
@@ -141,7 +147,7 @@ public sealed class HighScorePages : GameComponent
         UpdateDisplay();
         var filter =
             hsLocation == HighScoreLocation.Friends ? LeaderboardFilterType.Friends : LeaderboardFilterType.All;
-        Position.PullScores(Board, filter, OnScoresRetrieved, OnScoresFailure);
+        Position.PullScores(GetCurrentLeaderboard(), filter, OnScoresRetrieved, OnScoresFailure);
     }
 
     private void OnScoresRetrieved(IReadOnlyList<IPlatformLeaderboardEntry> entries, int leaderboardCount)

@@ -3,7 +3,7 @@ using Quobble.Engine.Audio;
 
 namespace Quobble.Tests.Engine.Audio;
 
-public class AudioContentTests
+public sealed class AudioContentTests
 {
     private const int Moment = Mixer.SampleRate / 20;
 

@@ -3,7 +3,7 @@ using Quobble.Engine.Audio.Notation;
 
 namespace Quobble.Tests.Engine.Audio;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private const int Second = Mixer.SampleRate;
 

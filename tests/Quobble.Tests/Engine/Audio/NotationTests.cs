@@ -4,7 +4,7 @@ using Quobble.Engine.Audio.Notation;
 
 namespace Quobble.Tests.Engine.Audio;
 
-public class NotationTests
+public sealed class NotationTests
 {
     private const int Second = Mixer.SampleRate;
 

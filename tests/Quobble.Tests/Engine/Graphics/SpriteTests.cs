@@ -6,7 +6,7 @@ using Quobble.Tests.Engine.Scenes;
 
 namespace Quobble.Tests.Engine.Graphics;
 
-public class SpriteTests
+public sealed class SpriteTests
 {
     private readonly World world = BareWorld.Create();
 

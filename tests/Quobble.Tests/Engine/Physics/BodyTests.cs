@@ -3,7 +3,7 @@ using Quobble.Engine.Scenes;
 
 namespace Quobble.Tests.Engine.Physics;
 
-public class BodyTests
+public sealed class BodyTests
 {
     private readonly PhysicsRig rig = new();
 

@@ -4,7 +4,7 @@ using Quobble.Engine.Scenes;
 
 namespace Quobble.Tests.Engine.Physics;
 
-public class ContactTests
+public sealed class ContactTests
 {
     private readonly PhysicsRig rig = new();
 

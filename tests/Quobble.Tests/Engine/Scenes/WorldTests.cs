@@ -2,7 +2,7 @@ using Quobble.Engine.Scenes;
 
 namespace Quobble.Tests.Engine.Scenes;
 
-public class WorldTests
+public sealed class WorldTests
 {
     private readonly World world = BareWorld.Create();
     private readonly List<string> diary = [];

@@ -3,7 +3,7 @@ using Quobble.Engine.Widgets;
 
 namespace Quobble.Tests.Engine.Widgets;
 
-public class BorderedTilingTests
+public sealed class BorderedTilingTests
 {
     private static readonly Rect Outline = new(0, 0, 100, 40);
     private static readonly BorderedTiling Tiled = new() { Borders = Borders.All(8) };
