@@ -17,6 +17,11 @@ internal sealed class QuestMenuLayout
         Buttons = menu.Node;
         var rows = menu.Panel(360, 192).Rows(3);
         continueButton = rows[0].Button("Continue", handler.onContinueButtonClicked);
+        // The heading comes and goes with Continue.
+        new Area(continueButton.Node, Area.Safe)
+            .At(0, 66, 360, 54)
+            .Panel(padding: 0)
+            .Heading("Paused");
         verdict = rows[0].Heading();
         retryButton = rows[1].Button("Retry", exit.Retry);
         quitButton = rows[2].Button("Quit", exit.Quit);

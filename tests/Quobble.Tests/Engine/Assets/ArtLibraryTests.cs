@@ -21,6 +21,7 @@ public sealed class ArtLibraryTests : IDisposable
     [InlineData("picture a 1 3| fill down(red@17,blue,gold@83)", "r l y")]
     [InlineData("picture a 4 1 wrap| rect 3 0 2 1 red", "r..r")]
     [InlineData("picture a 3 1| dot 1 0 red| inside: fill shade| behind: rect 1 0 2 1 blue", ".vl")]
+    [InlineData("picture a 3 1| fill red| dot 0 0 gold| dot 2 0 blue| keep gold blue", "y.l")]
     [InlineData("picture a 3 1| fill red| layer|  fill blue|  dot 0 0 clear|  dot 0 0 shade", "vll")]
     [InlineData("picture a 6 1| mirror 3: repeat 2 1: dot 0 0 pick(i,red,blue)", "rl..lr")]
     [InlineData("group g n=1| rect 0 0 n 1 red|picture a 6 1| use g| use g 6 0 n=3 flip red=gold", "r..yyy")]
