@@ -12,6 +12,8 @@ public static class CarParts
     public const string Carrier = "Carrier";
     public const string ChainsawWindows = "Chainsaw Windows";
     public const string SolarPanel = "Solar Panel";
+    public const string TintedWindows = "Tinted Windows";
+    public const string OffroadTires = "Offroad Tires";
     public const string SnowTires = "Snow Tires";
     public const string RainTires = "Rain Tires";
     public const string NevRBreakTires = "Nev-R-Break Tires";
@@ -25,4 +27,5 @@ public static class CarParts
     public const string SnoConeMachine = "Sno-Cone Machine";
     public const string YardSaleSign = "Yard Sale Sign";
     public const string AirFreshener = "Air Freshener";
+    public const string GPS = "GPS";
 }
