@@ -12,7 +12,7 @@ public sealed class StoryShowcases : IShowcaseSource
     public IEnumerable<Showcase> Showcases() =>
         [
             At("story-opening", "19a"),
-            At("story-one-line", "6c"),
+            At("story-one-line", "3g"),
             At("story-greyed", "12a"),
             At("story-long", "11f"),
             At("story-long-end", "11f", scrolledTo: 1),

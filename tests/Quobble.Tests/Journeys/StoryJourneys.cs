@@ -2,6 +2,7 @@ using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
 using Quobble.Game;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend.Names;
 using Quobble.Game.Input;
 using Quobble.Game.Stories;
 using Quobble.Game.Travel;
@@ -57,6 +58,11 @@ public sealed class StoryJourneys
     {
         using var game = At("1a");
         game.Device = MenuDevice.Keys;
+        var stats = game.Game.Stats;
+        // The widest names that a party and a car can have.
+        foreach (var member in stats.players)
+            member.playerName = new string('W', NamingLayout.LongestName);
+        stats.carType = Enum.GetValues<eCar>().MaxBy(car => stats.CarTypeInfo.Of(car).Name.Length);
         var scene = Scene(game);
         for (var page = 0; page < scene.Story.Store.POIList.Count; page++)
         {
