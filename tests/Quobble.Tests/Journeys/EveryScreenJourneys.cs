@@ -10,13 +10,15 @@ public sealed class EveryScreenJourneys
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void ItsTextsFitAndTheCursorCanGetFromAnyControlToAllTheOthers(string screen)
+    public void ItsTextsFitAndTheCursorStartsOnAControlAndCanGetFromAnyToAllTheOthers(string screen)
     {
         using var game = Journey.At(screen);
         game.Step();
         Assert.Empty(game.OverflowingTexts);
 
         var controls = game.Controls.FindAll(control => control.TakesCursor);
+        if (controls.Count > 0)
+            Assert.Contains(game.Game.GlobalGamepadHandler.Current, controls);
         foreach (var start in controls.Where(control => control.List is null))
             Assert.Empty(
                 controls
