@@ -25,6 +25,28 @@ public sealed class RoadContentTests
         for (var id = 1; id <= 20; id++)
             Assert.Equal(Map[id].Location - Map[id - 1].Location, Map[id - 1].RoadTo((eLandmark)id)?.distance);
         Assert.InRange(Map[20].Location, 5500, 5900);
+        Assert.DoesNotContain(Map, place => place.RoadTo(eLandmark.Start) != null);
+        Assert.Empty(Map[20].destinations);
+    }
+
+    [Fact]
+    public void TheMapHasFordsChasesAndRadiatedShortCuts()
+    {
+        var branches = Map.Where(place => place.destinations.Length > 1).ToList();
+        Assert.Contains(Map, place => place.bFording);
+        Assert.Contains(Map, place => place.bChased);
+        Assert.Contains(Map, place => place.bRadiated);
+        // A fork is a choice only if its roads lead to different kinds of place or trouble, or are far from equal.
+        Assert.True(branches.Count >= 10);
+        Assert.All(branches, place => Assert.True(IsAChoice(place.destinations), place.Name));
+
+        bool IsAChoice(LandmarkDestination[] roads)
+        {
+            var kinds = roads.Select(road => Map[(int)road.landmarkID]);
+            var miles = roads.Select(road => road.distance).ToList();
+            return kinds.DistinctBy(to => (to.bCity, to.bFording, to.bChased, to.bRadiated, to.background)).Count() > 1
+                || miles.Max() - miles.Min() >= 100;
+        }
     }
 
     [Fact]
@@ -113,6 +135,12 @@ public sealed class RoadContentTests
         Assert.Contains(Resources.EventResourceList, row => row.Text == "[Player] has a broken arm.");
         Assert.Contains(Resources.EventResourceList, row => row.Infect);
         Assert.Contains(Resources.All, row => row.IsSeasonal);
+        Assert.Equal(MapEvents.Outcomes.Order(), Events.Weights.Keys.Order());
+        Assert.Equal(
+            ["BanditBus", "Deer", "Hostage", "Turret"],
+            Events.EventCombatList.Select(row => row.Combat).Order()
+        );
+        Assert.InRange(Events.EventWeatherList.Length, 8, 14);
         Assert.True(Events.EventSicknessList.Length >= 8);
         Assert.Empty(((string[])["dysentery", "exhaustion"]).Except(Events.EventSicknessList.Select(row => row.Name)));
         Assert.Contains("[Player]", Events.EventCombatList.Single(row => row.Combat == "Hostage").Text);

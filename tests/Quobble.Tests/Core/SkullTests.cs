@@ -47,7 +47,10 @@ public sealed class SkullTests
             Skulls.Set(skull.type, skull.goal, false);
         }
         Assert.True(rig.Stats.carUnlocks[(int)eCar.Gorsedge]);
-        Assert.All(Skulls.ActiveSkulls, slot => Assert.Equal(eSkull.None, slot.type));
+
+        // The slots left empty are not there to be counted.
+        Skulls.Increment(eSkull.None, 5, true);
+        Assert.All(Skulls.ActiveSkulls, slot => Assert.Equal((eSkull.None, 0), (slot.type, slot.progress)));
     }
 
     [Theory]

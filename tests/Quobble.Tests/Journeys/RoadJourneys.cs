@@ -3,6 +3,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Town.Square;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
+using Quobble.Game.Travel.Hud;
 using Quobble.Game.Travel.Routes;
 using Quobble.Game.UI;
 using Quobble.Headless;
@@ -116,6 +117,42 @@ public sealed class RoadJourneys
         DriveQuietly(reopened, () => reopened.Showing<CityPanel>() != null);
         Assert.Equal(0, reopened.Road.DistanceToLandmark());
         Assert.True(reopened.Game.GameManager.AtCity);
+    }
+
+    [Fact]
+    public void TheNightAndTheRainGoByAndTheNewsIsReadAMessageAtATime()
+    {
+        using var game = OnTheRoad(stats =>
+        {
+            FarOut(stats);
+            (stats.time, stats.food) = (1, 1);
+            stats.ChangeWeather(eWeather.Rain, 3);
+        });
+        var stats = game.Game.Stats;
+        Assert.True(game.Shows("Deadly"));
+
+        List<string> read = [];
+        game.WaitUntil(() =>
+        {
+            if (game.Road.moveState == eMoveState.Calculate)
+                game.World.Random.Script(0);
+            var popups = game.World.Running<RoadPopup>().ToList();
+            Assert.True(popups.Count <= 1);
+            if (popups is [var popup])
+            {
+                // Nothing happens on the road while a message waits to be read.
+                var (hour, miles) = (stats.time, stats.distance);
+                game.Wait(3);
+                Assert.Equal((hour, miles), (stats.time, stats.distance));
+                read.Add(popup.Message);
+                game.Click("Okay");
+            }
+            return stats.time == 4 && game.Road.moveState == eMoveState.Delay;
+        });
+
+        Assert.Equal(["You are out of food. Try scavenging for more.", "The sky clears up."], read);
+        Assert.Equal(eWeather.Normal, stats.weather);
+        Assert.True(game.Shows("High"));
     }
 
     [Fact]
