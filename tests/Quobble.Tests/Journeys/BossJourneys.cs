@@ -104,13 +104,14 @@ public sealed class BossJourneys
     }
 
     [Theory]
-    [InlineData(MenuDevice.Mouse)]
-    [InlineData(MenuDevice.Pad)]
-    public void TheLastCompanionIsOfferedUpAndTheLeadersDeathIsTheLastChance(MenuDevice device)
+    [InlineData(MenuDevice.Mouse, false)]
+    [InlineData(MenuDevice.Pad, false)]
+    [InlineData(MenuDevice.Pad, true)]
+    public void TheLastCompanionIsOfferedUpAndTheLeadersDeathIsTheLastChance(MenuDevice device, bool withDog)
     {
         using var game = OnTheRoad(device);
         var stats = game.Game.Stats;
-        var level = Launch(game, "Collect");
+        var level = Launch(game, "Collect", withDog);
         level.PlayerInst.ItemsToCollect = 3;
         while (level.IsRunning)
             RunIntoZombie(game, level);
@@ -145,13 +146,15 @@ public sealed class BossJourneys
     }
 
     [Theory]
-    [InlineData(MenuDevice.Mouse, 10)]
-    [InlineData(MenuDevice.Pad, 100)]
-    public void TheOctopusWrecksTheCarOrCatchesTheLeader(MenuDevice device, int carHealth)
+    [InlineData(MenuDevice.Mouse, 10, false)]
+    [InlineData(MenuDevice.Pad, 100, false)]
+    [InlineData(MenuDevice.Mouse, 100, true)]
+    [InlineData(MenuDevice.Pad, 10, true)]
+    public void TheOctopusWrecksTheCarOrCatchesTheShooter(MenuDevice device, int carHealth, bool twoPlayers)
     {
         using var game = OnTheRoad(device);
         game.Game.Stats.CarHealth = carHealth;
-        Launch(game, "Octo");
+        Launch(game, "Octo", twoPlayers);
 
         game.WaitUntil(
             () => game.World.Find<LevelManager>()?.CombatType == CombatTypeOverride.Combat_LastChance,

@@ -9,6 +9,10 @@ public sealed class LastChanceFight(LevelManager level) : FightKind(level)
     public override IReadOnlyList<string> IntroPages => ["LastChanceInstructions"];
     public override IntroEnding IntroEnding => IntroEnding.SameGun;
     public override string Music => "music/last-chance-wait";
+    public override string Ground => LastChanceTable.Of(Content).Backdrop;
+
+    /// <summary>Nothing of the town stands out on the causeway.</summary>
+    public override IEnumerable<string> BackdropScenery => [];
     public override bool CountsKills => false;
 
     public override void SetUp()

@@ -15,6 +15,9 @@ public sealed record LastChanceTable
     public required string RescueLine { get; init; }
 
     public required Stamp Ground { get; init; }
+
+    /// <summary>What the pages before and after the crawl, and its pause, stand on.</summary>
+    public required string Backdrop { get; init; }
     public required Stamp Car { get; init; }
     public Vector2 Leader { get; init; }
     public required Box LeaderBox { get; init; }
