@@ -124,6 +124,7 @@ public sealed class StopJourneys
         Assert.Equal((220, "MediumDefendTemplate"), (stats.ammo, stats.CurrentCombat));
         Finish(game, won: true);
         game.WaitForText("You earned 14 dollars.");
+        Assert.False(game.CanClick("Back"));
         game.Click("Okay", "Back", "Jobs");
         game.WaitForControl("Graveyard");
 
@@ -342,6 +343,23 @@ public sealed class StopJourneys
         using var game = Journey.At("stop-arrival-20");
         game.Click("Continue");
         Assert.Equal(("CollectTemplate", false), (game.Game.Stats.CurrentCombat, game.Game.GameManager.SetTown));
+    }
+
+    [Theory]
+    [InlineData(6, "night")]
+    [InlineData(7, "day")]
+    [InlineData(18, "day")]
+    [InlineData(19, "night")]
+    public void AnEndlessStopIsPicturedByDayOnlyFromSevenToSix(int hour, string light)
+    {
+        using var game = Journey.At("stop-arrival-endless-city-day");
+        var arrival = game.WaitFor<CityPanel>();
+        game.Game.Stats.time = hour;
+
+        game.World.Find<GPS>()!.StartRoutine(arrival.VisitEndlessCity());
+        game.Step(2);
+
+        Assert.Equal($"arrivals/endless-city-{light}", arrival.View.Picture.Sheet.Name);
     }
 
     [Theory]
