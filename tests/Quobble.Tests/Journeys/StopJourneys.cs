@@ -82,6 +82,29 @@ public sealed class StopJourneys
 
     [Theory]
     [MemberData(nameof(Devices))]
+    public void APartyDrivesInToThePictureOfThePlaceAndOntoItsSquare(MenuDevice device)
+    {
+        using var game = Journey.At("stop-roadside");
+        var stats = game.Game.Stats;
+        game.Device = device;
+        (stats.distance, stats.currentStretchMiles) = (stats.distance + 195, stats.currentStretchMiles + 195);
+
+        game.Click("Back");
+        game.DriveUntil(() => game.CanClick("Continue"));
+        var arrival = game.WaitFor<CityPanel>();
+        var place = stats.CurrentDestination;
+        Assert.Equal($"arrivals/{place.Art}", arrival.View.Picture.Sheet.Name);
+        Assert.True(game.Shows(place.Name));
+
+        game.EnterTown();
+        Assert.Equal(
+            (eLocationState.ArrivedAndAfterMessages, true, true),
+            (stats.LocationState, game.CanClick("Leave"), stats.Market.Jobs is [_, _])
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
     public void ATrainerTeachesOnceAndTheShackHasAKing(MenuDevice device)
     {
         using var game = At(StopShowcases.SmallTown, device, stats => stats.money = 170);
