@@ -82,6 +82,29 @@ public sealed class StopJourneys
 
     [Theory]
     [MemberData(nameof(Devices))]
+    public void APartyDrivesInToThePictureOfThePlaceAndOntoItsSquare(MenuDevice device)
+    {
+        using var game = Journey.At("stop-roadside");
+        var stats = game.Game.Stats;
+        game.Device = device;
+        (stats.distance, stats.currentStretchMiles) = (stats.distance + 195, stats.currentStretchMiles + 195);
+
+        game.Click("Back");
+        game.DriveUntil(() => game.CanClick("Continue"));
+        var arrival = game.WaitFor<CityPanel>();
+        var place = stats.CurrentDestination;
+        Assert.Equal($"arrivals/{place.Art}", arrival.View.Picture.Sheet.Name);
+        Assert.True(game.Shows(place.Name));
+
+        game.EnterTown();
+        Assert.Equal(
+            (eLocationState.ArrivedAndAfterMessages, true, true),
+            (stats.LocationState, game.CanClick("Leave"), stats.Market.Jobs is [_, _])
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices))]
     public void ATrainerTeachesOnceAndTheShackHasAKing(MenuDevice device)
     {
         using var game = At(StopShowcases.SmallTown, device, stats => stats.money = 170);
@@ -124,6 +147,7 @@ public sealed class StopJourneys
         Assert.Equal((220, "MediumDefendTemplate"), (stats.ammo, stats.CurrentCombat));
         Finish(game, won: true);
         game.WaitForText("You earned 14 dollars.");
+        Assert.False(game.CanClick("Back"));
         game.Click("Okay", "Back", "Jobs");
         game.WaitForControl("Graveyard");
 
@@ -342,6 +366,23 @@ public sealed class StopJourneys
         using var game = Journey.At("stop-arrival-20");
         game.Click("Continue");
         Assert.Equal(("CollectTemplate", false), (game.Game.Stats.CurrentCombat, game.Game.GameManager.SetTown));
+    }
+
+    [Theory]
+    [InlineData(6, "night")]
+    [InlineData(7, "day")]
+    [InlineData(18, "day")]
+    [InlineData(19, "night")]
+    public void AnEndlessStopIsPicturedByDayOnlyFromSevenToSix(int hour, string light)
+    {
+        using var game = Journey.At("stop-arrival-endless-city-day");
+        var arrival = game.WaitFor<CityPanel>();
+        game.Game.Stats.time = hour;
+
+        game.World.Find<GPS>()!.StartRoutine(arrival.VisitEndlessCity());
+        game.Step(2);
+
+        Assert.Equal($"arrivals/endless-city-{light}", arrival.View.Picture.Sheet.Name);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Quobble.Engine.Assets;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
@@ -227,6 +228,38 @@ public sealed class FishingTests
         var clams = Enumerable.Range(0, 30).Select(_ => game.Rod.Pond.SpawnFish(Info.GetFish(eFishType.Clam)));
 
         Assert.All(clams, clam => Assert.InRange(clam.Node.X, Info.waterLeft, Info.waterRight));
+    }
+
+    [Fact]
+    public void TheWaterHoldsAFullPondWithEveryFishApart()
+    {
+        using var game = Journey.At("fishing-ready");
+        Drain(game);
+
+        var spots = Enumerable.Range(0, Info.numFish).Select(_ => game.Rod.Pond.SpawnFish().Node.XY).ToList();
+
+        var nearest = spots.SelectMany((spot, i) => spots.Skip(i + 1).Select(other => Vector2.Distance(spot, other)));
+        Assert.True(nearest.Min() >= 75, $"two fish start {nearest.Min()} apart");
+    }
+
+    [Fact]
+    public void EveryKindLooksAndSwimsItsOwnWayAndNoneOutpullsTheReel()
+    {
+        var art = ArtLibrary.Of(HeadlessHost.SharedContent);
+        var pictures = art.Get("fishing/catches").Frames.Select(frame => string.Join(",", frame.ReadPixels()));
+
+        Assert.Equal(Enum.GetValues<eFishType>(), Info.fishList.Select(kind => kind.fishType));
+        Assert.Equal(RunRecord.FishKinds + Enum.GetValues<eGarbage>().Length - 1, pictures.Distinct().Count());
+        Assert.Equal(
+            Info.fishList.Length,
+            Info.fishList.Select(kind => (kind.size, kind.moveSpeed, kind.pullStrength)).Distinct().Count()
+        );
+        Assert.All(
+            Info.fishList,
+            kind =>
+                Assert.True(3 * Info.Rod.pullStrength > Info.fishTemplates[kind.size].pullStrength + kind.pullStrength)
+        );
+        Assert.All(Enum.GetValues<eSkin>()[..^1], skin => art.Get($"fishing/angler-{(int)skin}"));
     }
 
     [Theory]
