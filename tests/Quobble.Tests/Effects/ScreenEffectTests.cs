@@ -40,6 +40,20 @@ public sealed class ScreenEffectTests
         Assert.True(overlay.Background == null && game.Host.Display.ShowsPointer);
     }
 
+    [Fact]
+    public void AReleaseBuildOffersNoMonitorAndAPlainRoadRunsNoEffect()
+    {
+        using var game = new Journey();
+        game.Click("Options", "Visuals");
+        Assert.True(game.CanClick("Full screen"));
+        Assert.False(game.CanClick("Monitor mode"));
+
+        using var road = Journey.At("road-dusk");
+        Assert.Empty(road.World.Running<CrtScreen>());
+        Assert.Empty(road.World.Running<CrtTube>());
+        Assert.Empty(road.World.Running<VRHandler>());
+    }
+
     [Theory]
     [InlineData(false, 160)]
     [InlineData(true, 540)]

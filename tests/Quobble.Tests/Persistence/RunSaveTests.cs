@@ -67,6 +67,19 @@ public sealed class RunSaveTests
     [Fact]
     public void AFullRunWrittenInGermanyIsReadInSwedenFieldForField()
     {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            WrittenInGermanyReadInSweden();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    private static void WrittenInGermanyReadInSweden()
+    {
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         using var german = WithFullRun();
         german.Game.Stats.SaveVolume(0.25f, 0.5f, 0.75f, flush: false);
@@ -101,7 +114,9 @@ public sealed class RunSaveTests
         stats.Store.DeleteKey("EndlessProgress1");
         stats.Open(0);
         stats.EndlessModifiers.List[0].bOn = true;
-        (manager.convGoTo, manager.AtCity, manager.bSacrifice) = ("Done", true, true);
+        (manager.convGoTo, manager.convResource, manager.convAmount) = ("Done", eResource.Fuel, 3);
+        (manager.convPlayer, manager.convCarUpgrade) = (stats.Leader, stats.frontCarPart);
+        (manager.AtCity, manager.bSacrifice, manager.bDidSacrifice) = (true, true, true);
         (manager.tempCarUpgrade, stats.Market.JobAmount) = (stats.frontCarPart, 20);
 
         stats.CurrentSaveSlot = 1;
@@ -112,7 +127,11 @@ public sealed class RunSaveTests
 
         Assert.Equal("", stats.CombatTraining.GetSaveString() + stats.EndlessModifiers.GetSaveString());
         Assert.Equal("", stats.CurrentCombat + stats.LostPartyMember + manager.convGoTo);
-        Assert.False(stats.Endless || manager.AtCity || manager.bSacrifice);
+        Assert.Equal(
+            (eResource.Random, 0, null, null),
+            (manager.convResource, manager.convAmount, manager.convPlayer, manager.convCarUpgrade)
+        );
+        Assert.False(stats.Endless || manager.AtCity || manager.bSacrifice || manager.bDidSacrifice);
         Assert.Empty(stats.visitedLandmarks);
         Assert.Equal((null, null, 0), (stats.frontCarPart, manager.tempCarUpgrade, stats.Market.JobAmount));
         Assert.Equal(newRun ? "" : "Zed", stats.Leader.playerName);

@@ -52,11 +52,11 @@ public sealed class AnalyticsTests : IAnalyticsSender, IDisposable
         new RunReports(game.Game.Stats, analytics).InitAnalytics();
         sent.Clear();
 
-        analytics.LogEvent("Q&A", "Car parts", "Fit (new)", "a&utmac=x#*", 0);
+        analytics.LogEvent("Q&A", "Car & parts", "Fit #(new)", "a&utmac=x#*", 0);
         analytics.LogEvent("Q&A", "Car", "Fit", "", 3);
 
         Assert.Equal(
-            [null, "5(Car_parts*Fit_new*a&utmac=x#*)(0)", "5(Car*Fit)"],
+            [null, "5(Car_&_parts*Fit_#new*a&utmac=x#*)(0)", "5(Car*Fit)"],
             sent.Select(hit => Value(hit, "utme"))
         );
         Assert.StartsWith("https://", sent[1]);
