@@ -186,7 +186,7 @@ public sealed class NewRunJourneys : IDisposable
         Assert.Equal(entries, list.Count);
         Assert.Equal(list.Distinct().Order(), drawn.Order());
         Assert.Equal("[Nameless]", names.getRandomUnusedName());
-        Assert.All(drawn, name => Assert.Matches("(?i)^(?!.*(halvane|stonejaw)).{1,12}$", name));
+        Assert.All(drawn, name => Assert.Matches("(?i)^(?!.*(halvane|stonejaw|tobren)).{1,12}$", name));
     }
 
     private void SkipToNames()
