@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
+using Quobble.Game.Persistence;
 using Quobble.Game.Travel;
 
 namespace Quobble.Headless.Monkeys;
@@ -42,6 +43,7 @@ internal sealed class MadeUpRun(RandomSource dice)
         foreach (var modifier in stats.EndlessModifiers.List)
             modifier.bOn = dice.Chance(0.2f);
         stats.EndlessModifiers.Save(flush: false);
+        stats.SaveEndless(flush: false);
     }
 
     private void FillCar(Stats stats)
