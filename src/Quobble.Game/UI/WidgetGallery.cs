@@ -5,6 +5,8 @@ namespace Quobble.Game.UI;
 /// <summary>A screen with one of every piece, and the pattern for all others: the rules here, the layout beside them.</summary>
 public sealed class WidgetGallery : GameComponent
 {
+    public const string TakesTheWheel = " takes the wheel.";
+
     private WidgetGalleryLayout view = null!;
     private int honks;
 
@@ -17,7 +19,7 @@ public sealed class WidgetGallery : GameComponent
 
     public void NameDriver()
     {
-        view.Report.Text = $"{view.Driver.Text} takes the wheel.";
+        view.Report.Text = view.Driver.Text + TakesTheWheel;
         Log.LogInformation("Driver {Name}", view.Driver.Text);
     }
 

@@ -52,6 +52,9 @@ internal sealed class WidgetGalleryLayout
         horn.Left(240, Padding).Button("Honk", gallery.Honk).Preferred();
         Honks = horn.Label("0");
         Driver = Row(dashboard, "Driver").Field("Driver", gallery.NameDriver, hint: "Type a name");
+        // The name is read back on the report's one line, where even a name without spaces must fit.
+        var reportRoom = (int)(Report.WrapWidth / Label.CharWidth) - WidgetGallery.TakesTheWheel.Length;
+        Driver.MaxLength = Math.Min(Driver.MaxLength, reportRoom);
         Row(dashboard, "Lights").Left(240).Toggle("High beam", gallery.SetLights);
         Row(dashboard, "Pace").RadioRow(Paces, index => gallery.SetPace(Paces[index])).Selected = 1;
         FuelSlider = Row(dashboard, "Fill to").Slider("Fill", gallery.SetFuel);
