@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
@@ -79,5 +80,44 @@ public sealed class FightContentTests : IDisposable
                     )
                 )
         );
+    }
+
+    [Fact]
+    public void TheNumbersKeepTheRulesThatTheFightsLeanOn()
+    {
+        var content = World.Content;
+        var tuning = content.FightTuning;
+        ZombieTemplate[] walkers =
+        [
+            ZombieTemplate.Ordinary,
+            ZombieTemplate.RotundTemplate,
+            ZombieTemplate.PumpkinTemplate,
+            ZombieTemplate.HalfTemplate,
+            ZombieTemplate.DrippingZombie,
+            ZombieTemplate.BooTemplate,
+            ZombieTemplate.Alien,
+            ZombieTemplate.KnifeBanditTemplate,
+        ];
+
+        // The drag is measured squared, so that at a quarter or less every tremble of a hand would be a shot.
+        Assert.True(tuning.PullBackThreshold > 0.25f);
+        // A loss always hurts, and never kills a leader in full health outright.
+        Assert.InRange(tuning.DamageDone, -99, -1);
+        Assert.All(content.Figures, pair => Assert.True(pair.Value.MaxTurnSpeed != 0, pair.Key));
+        // Bullets aimed at a walker's middle meet it 30 units below its origin.
+        Assert.All(
+            walkers.Select(walker => (walker.Figure, Box: content.Figures[walker.Figure].Hitbox)),
+            walker =>
+                Assert.True(
+                    Math.Abs(walker.Box.X) <= walker.Box.Width / 2
+                        && Math.Abs(-30 - walker.Box.Y) <= walker.Box.Height / 2,
+                    walker.Figure
+                )
+        );
+        // The scavenging techniques change the weights of these rows.
+        var pickups = content.FightPickups.Select(row => row.Type).ToList();
+        Assert.True(pickups.Count >= 12);
+        Assert.Equal([ItemType.Item_Money, ItemType.Item_Money, ItemType.Item_Money], pickups[4..7]);
+        Assert.Equal(ItemType.Item_Medkit, pickups[11]);
     }
 }

@@ -17,9 +17,11 @@ public sealed class SpawningTests : IDisposable
     [Theory]
     [InlineData(12, 4, "Activity: Low")]
     [InlineData(0, 13, "Activity: Deadly")]
-    [InlineData(18, 9, "Activity: High")]
-    [InlineData(22, 12, "Activity: Deadly")]
+    [InlineData(23, 12, "Activity: Deadly")]
+    [InlineData(18, 9, "Activity: Low")]
+    [InlineData(22, 12, "Activity: Low")]
     [InlineData(21, 11, "Activity: High")]
+    [InlineData(17, 8, "Activity: Medium")]
     public void TheHourSetsHowManyCome(int hour, int zombies, string activity)
     {
         rig.Open("ScavengeTemplate", template => template with { NumTotalZombies = 9, NumPickups = 2 });

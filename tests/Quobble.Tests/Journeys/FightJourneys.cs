@@ -1,4 +1,5 @@
 using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Props;
@@ -7,6 +8,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Persistence;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Travel.Hud;
+using Quobble.Game.UI;
 using Quobble.Headless;
 using static Quobble.Tests.Journeys.RoadRig;
 
@@ -22,6 +24,9 @@ public sealed class FightJourneys
     public static IEnumerable<object[]> EachKindAndDevice =>
         Kinds.SelectMany(_ => Devices, (kind, device) => new object[] { kind, device });
 
+    public static IEnumerable<object[]> EachKindDeviceAndGun =>
+        EachKindAndDevice.SelectMany(_ => Enum.GetValues<eGunType>(), (row, gun) => row.Append(gun).ToArray());
+
     [Theory]
     [MemberData(nameof(EachKindAndDevice))]
     public void EachKindIsWonWithEachGun(string kind, MenuDevice device)
@@ -35,22 +40,53 @@ public sealed class FightJourneys
     }
 
     [Theory]
-    [MemberData(nameof(EachKindAndDevice))]
-    public void EachKindIsLostByStandingInTheOpenAndTheInjuryIsKept(string kind, MenuDevice device)
+    [MemberData(nameof(EachKindDeviceAndGun))]
+    public void EachKindIsLostByStandingInTheOpenAndTheInjuryShowsOnTheRoad(
+        string kind,
+        MenuDevice device,
+        eGunType gun
+    )
     {
         using var game = OnTheRoad(device);
-        var level = Launch(game, kind);
+        var level = Launch(game, kind, gun);
 
         game.Aim(-Vector2.UnitY);
         game.WaitFor<FinishCombatScreen>(seconds: 60);
         game.Fire();
         game.LeaveResults();
 
-        Assert.NotNull(game.Showing<RoadPanel>());
+        var car = kind == "Turret" ? 100 + level.DamageDone : 100;
+        Assert.Equal((100 + level.DamageDone, car), RoadBars(game));
         using var again = Resume(game.Restart(crash: true));
         again.WaitFor<RoadPanel>();
-        Assert.Equal(100 + level.DamageDone, again.Game.Stats.Leader.health);
-        Assert.Equal(kind == "Turret" ? 100 + level.DamageDone : 100, again.Game.Stats.carHealth);
+        Assert.Equal((100 + level.DamageDone, car), (again.Game.Stats.Leader.health, again.Game.Stats.carHealth));
+    }
+
+    [Theory]
+    [InlineData("Scavenge", false)]
+    [InlineData("Travel", false)]
+    [InlineData("Graveyard", false)]
+    [InlineData("Turret", true)]
+    [InlineData("Defend", true)]
+    [InlineData("Shootout", true)]
+    public void ASecondPlayerJoinsAsTheDogOrAsAShooterAndTheFightIsStillWon(string kind, bool shooter)
+    {
+        using var game = OnTheRoad(MenuDevice.Pad);
+        var won = false;
+        for (var attempt = 0; attempt < 4 && !won; attempt++)
+        {
+            (game.Game.Stats.ammo, game.Game.Stats.Leader.health) = (150, 100);
+            var level = Launch(game, kind);
+            game.Press(PadButton.North, pad: 1);
+
+            Assert.Equal((!shooter, shooter), (level._Player2Corgi.IsRunning, level._Player2Shootout.IsRunning));
+            if (shooter)
+                Assert.Same(game.Game.Stats.players[1], level._Player2Shootout.partyMember);
+            won = game.PlayFight();
+            game.LeaveResults();
+            Assert.NotNull(game.Showing<RoadPanel>());
+        }
+        Assert.True(won);
     }
 
     [Theory]
@@ -119,6 +155,21 @@ public sealed class FightJourneys
         Assert.Equal((false, ammo), (level._Player.bAiming, game.Game.Stats.ammo));
     }
 
+    [Fact]
+    public void AFightOfTheTutorialThatWasQuitIsNotResumed()
+    {
+        using var game = new Journey();
+        game.StartTutorial();
+        game.StartFight();
+        game.Wait(2);
+
+        using var again = game.Restart(crash: true);
+        again.OpenSlot(1);
+
+        again.WaitForControl("Campaign");
+        Assert.Null(again.World.Find<LevelManager>());
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("19a", false)]
@@ -150,6 +201,15 @@ public sealed class FightJourneys
         Assert.Equal(("", null, 0), (manager.convGoTo, manager.convPlayer, manager.convAmount));
         Launch(game, "Travel");
         Assert.Equal("TravelTemplate", game.Game.Stats.CurrentCombat);
+    }
+
+    /// <summary>The leader's health and the car's, as the road's status shows them.</summary>
+    private static (int Leader, int Car) RoadBars(Journey game)
+    {
+        var bars = game.Showing<HealthBars>()!.Node.GetAllInChildren<ProgressBar>();
+        var leader = bars.First(bar => bar.Node.Parent!.Name == "Member");
+        var car = bars.Single(bar => bar.Color == Palette.Teal);
+        return ((int)MathF.Round(leader.Value * 100), (int)MathF.Round(car.Value * 100));
     }
 
     private static Journey Resume(Journey game)

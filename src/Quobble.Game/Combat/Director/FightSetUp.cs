@@ -8,12 +8,16 @@ internal sealed class FightSetUp(LevelManager level) : FightPart(level)
     private const float BodyArmor = 0.8f;
     private const int TutorialAmmo = 999;
 
+    /// <summary>
+    /// The fight's own reading of the hour, which is not the road's: the hour after dusk and the one before midnight
+    /// are quiet here.
+    /// </summary>
     public static string ActivityAt(int hour) =>
         hour switch
         {
-            (>= 4 and <= 7) or (>= 18 and <= 21) => "Activity: High",
+            (>= 4 and <= 7) or (>= 19 and <= 21) => "Activity: High",
             (>= 8 and <= 10) or 16 or 17 => "Activity: Medium",
-            >= 11 and <= 15 => "Activity: Low",
+            (>= 11 and <= 15) or 18 or 22 => "Activity: Low",
             _ => "Activity: Deadly",
         };
 
