@@ -170,20 +170,23 @@ public sealed class FightJourneys
         Assert.Null(again.World.Find<LevelManager>());
     }
 
+    public static IEnumerable<object[]> EachKindInAStoryOrNot =>
+        Kinds.SelectMany(_ => new[] { "", "19a" }, (kind, story) => new object[] { kind, story });
+
     [Theory]
-    [InlineData("", true)]
-    [InlineData("19a", false)]
-    public void AFightThatWasQuitResumesUnlessItWasAStorys(string story, bool resumes)
+    [MemberData(nameof(EachKindInAStoryOrNot))]
+    public void AFightThatWasQuitResumesUnlessItWasAStorys(string kind, string story)
     {
         using var game = OnTheRoad(MenuDevice.Mouse);
         game.Game.GameManager.convGoTo = story;
-        Launch(game, "Turret");
+        Launch(game, kind);
         game.Click("Pause");
 
         using var again = Resume(game.Restart());
 
         again.WaitUntil(() => again.Showing<RoadPanel>() is not null || again.Showing<StartScreen>() is not null);
-        Assert.Equal(resumes ? CombatTypeOverride.Combat_Turret : null, again.World.Find<LevelManager>()?.CombatType);
+        var resumed = again.World.Find<LevelManager>()?.Template.MethodName;
+        Assert.Equal(story == "" ? kind + "Template" : null, resumed);
     }
 
     [Theory]
