@@ -47,6 +47,27 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void EitherPadsStartPausesOnlyOnceTheRouteIsChosenAndTheSkullsAreAway()
+    {
+        using var game = OnTheRoad();
+        var manager = game.Game.GameManager;
+        game.WaitFor<TravelChoicePanel>();
+        game.Press(PadButton.Start);
+        Assert.False(manager.Paused);
+
+        game.Click("The Toll Plaza", "Embark");
+        game.WaitUntil(() => game.World.Find<TravelChoicePanel>() is not { Node.ActiveInHierarchy: true });
+        manager.skullPanel.Active = true;
+        game.Press(PadButton.Start, pad: 1);
+        Assert.False(manager.Paused);
+
+        manager.skullPanel.Active = false;
+        game.Press(PadButton.Start, pad: 1);
+        Assert.True(manager.Paused && manager.pauseMenu.Active);
+        Assert.Equal(0, game.World.Clock.TimeScale);
+    }
+
+    [Fact]
     public void TheChosenRouteStaysMarkedAndItsOfferSurvivesARestart()
     {
         using var game = OnTheRoad();
