@@ -68,6 +68,24 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void ThePadCursorComesBackToTheDashboardButtonItWasOnLast()
+    {
+        using var game = OnTheRoad(MenuDevice.Pad);
+        var cursor = game.Game.GlobalGamepadHandler;
+        game.Click("Rations");
+        game.Back();
+        var rations = game.WaitForControl("Rations");
+        Assert.Same(rations, cursor.Current);
+
+        var dashboard = game.World.Find<RoadPanel>()!.Node;
+        dashboard.Active = false;
+        game.Step();
+        dashboard.Active = true;
+        game.Step(2);
+        Assert.Same(rations, cursor.Current);
+    }
+
+    [Fact]
     public void TheChosenRouteStaysMarkedAndItsOfferSurvivesARestart()
     {
         using var game = OnTheRoad();
