@@ -1,5 +1,8 @@
+using Quobble.Game;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
+using Quobble.Game.Frontend;
+using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Headless;
@@ -102,6 +105,36 @@ public sealed class RewardJourneys
         game.Step();
 
         Assert.Equal(earned, Earned(game));
+    }
+
+    /// <summary>The saucer keeps the look back at the end of the run; the skin screen hands it over later.</summary>
+    [Theory]
+    [InlineData(eCar.Hummer)]
+    [InlineData(eCar.UFO)]
+    public void HalvaneAtSafeHavenDressesTheDirector(eCar car)
+    {
+        using var first = new Journey();
+        first.WaitUntilReady();
+        new FakeStart().Begin(first.Game);
+        first.Run.carType = car;
+        first.Run.players[2].playerName = "Halvane";
+        first.Run.visitedLandmarks.Add((int)eLandmark.SafeHaven);
+        first.Game.GameManager.GameOver();
+        first.WaitForScene(SceneNames.GameOver);
+        first.Step();
+        Assert.Contains(ACH_IKnowAGuy, Earned(first));
+        Assert.Equal(car != eCar.UFO, first.Run.skinUnlocks[(int)eSkin.TheDirectorNude]);
+
+        using var game = first.Restart();
+        List<Enum> banners = [];
+        game.Run.Unlocks.Popup += banners.Add;
+        game.OpenSlot(3);
+        game.Click("Campaign", "Normal");
+        game.WaitFor<SkinPanel>();
+        game.Wait(1);
+
+        Assert.True(game.Run.skinUnlocks[(int)eSkin.TheDirector] && game.Run.skinUnlocks[(int)eSkin.TheDirectorNude]);
+        Assert.Equal(car == eCar.UFO, banners.Contains(eSkin.TheDirector));
     }
 
     private static IEnumerable<EAchievementNames> Earned(Journey game) =>
