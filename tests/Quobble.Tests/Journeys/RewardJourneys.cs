@@ -137,6 +137,27 @@ public sealed class RewardJourneys
         Assert.Equal(car == eCar.UFO, banners.Contains(eSkin.TheDirector));
     }
 
+    [Fact]
+    public void TheLastSkullEarnedInTheSaucerLeavesTheClassicToTheCarPicker()
+    {
+        using var first = new Journey();
+        first.WaitUntilReady();
+        new FakeStart { bEndless = true }.Begin(first.Game);
+        first.Run.carType = eCar.UFO;
+        var skulls = first.Run.SkullInfo;
+        while (skulls.ActiveSkulls[0].skull is { } next)
+            skulls.Set(next.type, next.goal, true);
+        Assert.True(skulls.bAllEarned && !first.Run.carUnlocks[(int)eCar.Gorsedge]);
+
+        using var game = first.Restart();
+        List<Enum> banners = [];
+        game.Run.Unlocks.Popup += banners.Add;
+        game.StartCampaign(slot: 3);
+
+        game.WaitUntil(() => banners.Contains(eCar.Gorsedge), description: "the banner of the Classic");
+        Assert.True(game.Run.carUnlocks[(int)eCar.Gorsedge]);
+    }
+
     private static IEnumerable<EAchievementNames> Earned(Journey game) =>
         game
             .Run.Unlocks.List.Where(record => game.Game.CoreStuff.GetAchievementProgress(record.AchID) >= record.goal)
