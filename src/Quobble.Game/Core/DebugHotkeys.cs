@@ -120,11 +120,12 @@ internal sealed class DebugHotkeys : GameComponent
         SaveSystem.Flush(true);
     }
 
+    /// <summary>Logged as errors, so that the two lines stand out in a busy log.</summary>
     private void StepAchievement()
     {
-        Log.LogInformation("Before: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
+        Log.LogError("Before: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_TheLoner);
-        Log.LogInformation("After: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
+        Log.LogError("After: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
     }
 
     private void ToggleDebugMenu()
