@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
@@ -35,7 +36,7 @@ internal sealed class DebugHotkeys : GameComponent
     protected override void OnCreated() =>
         hotkeys = [
             (Key.Q, SkipToTitle),
-            (Key.G, () => World.Find<LevelManager>()?.ToggleGodMode()),
+            (Key.G, ToggleGodMode),
             (Key.X, DeleteEverything),
             (Key.J, () => Log.LogError("Hotkey to reset and display achievement progress has been removed!")),
             (Key.K, StepAchievement),
@@ -44,8 +45,8 @@ internal sealed class DebugHotkeys : GameComponent
             (Key.P, () => Stats.GiveCarUpgrade(CarUpgrades.GetRandomPart(eCarSlot.Misc))),
             (Key.R, DieForTheLastSkull),
             (Key.T, FindTombstones),
-            (Key.U, () => CombatTraining.GetRandom().bOn = true),
-            (Key.I, CombatTraining.Clear),
+            (Key.U, LearnATechnique),
+            (Key.I, ForgetTechniques),
             (
                 Key.Period,
                 () => Dress(((int)Stats.carType + 1) % (int)eCar.MAX, ((int)Stats.skinType + 1) % (int)eSkin.MAX)
@@ -89,8 +90,28 @@ internal sealed class DebugHotkeys : GameComponent
 
     private void SkipToTitle()
     {
-        if (World.Find<TitleScreens>() is { } screens)
-            screens.BringIn(screens.Title);
+        if (World.Find<TitleScreens>() is not { } screens)
+            return;
+        screens.BringIn(screens.Title);
+        World.MainCamera.Background = Color.Black;
+    }
+
+    private void ToggleGodMode()
+    {
+        if (World.Find<LevelManager>() is { } level)
+            Log.LogInformation("Toggle God Mode: {GodMode}", level.ToggleGodMode());
+    }
+
+    private void LearnATechnique()
+    {
+        Log.LogInformation("[Activating Random Combat Tech]");
+        CombatTraining.GetRandom().bOn = true;
+    }
+
+    private void ForgetTechniques()
+    {
+        Log.LogInformation("[Deactivating Combat Techs]");
+        CombatTraining.Clear();
     }
 
     private void DeleteEverything()
@@ -99,23 +120,31 @@ internal sealed class DebugHotkeys : GameComponent
         SaveSystem.Flush(true);
     }
 
+    /// <summary>Logged as errors, so that the two lines stand out in a busy log.</summary>
     private void StepAchievement()
     {
-        Log.LogInformation("Before: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
+        Log.LogError("Before: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_TheLoner);
-        Log.LogInformation("After: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
+        Log.LogError("After: {Progress}", CoreStuff.GetAchievementProgress(EAchievementNames.ACH_TheLoner));
     }
 
     private void ToggleDebugMenu()
     {
         if (GameManager.debugDisplay.Active)
+        {
+            Log.LogInformation("Closing Debug");
             GameManager.CloseDebug();
+        }
         else
+        {
+            Log.LogInformation("Opening Debug");
             GameManager.OpenDebug();
+        }
     }
 
     private void DieForTheLastSkull()
     {
+        Log.LogInformation("Trying to give last skull");
         Stats.distance = LastSkullMile;
         Stats.Leader.Kill();
     }
@@ -152,10 +181,12 @@ internal sealed class DebugHotkeys : GameComponent
     {
         if (!Stats.skinUnlocks[(int)eSkin.TheSurvivor])
         {
+            Log.LogInformation("Unlocking everything");
             Array.ForEach(EarnedSkins, skin => Stats.UnlockSkin(skin));
             Array.ForEach(EarnedCars, CarTypeInfo.UnlockCar);
             return;
         }
+        Log.LogInformation("Locking everything?");
         Array.ForEach(EarnedSkins, skin => Stats.skinUnlocks[(int)skin] = false);
         Array.ForEach(EarnedCars, car => Stats.carUnlocks[(int)car] = false);
         Stats.SaveUnlocks(true);

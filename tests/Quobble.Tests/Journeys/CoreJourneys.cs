@@ -46,6 +46,52 @@ public sealed class CoreJourneys
     }
 
     [Fact]
+    public void DebugKeysWrapTheCarAndDifficultyFindTombstonesAndToggleTheUnlocks()
+    {
+        using var game = new Journey(debug: true);
+        game.Show(ShowcaseCatalog.Find("road-dusk")!);
+        var stats = game.Game.Stats;
+        (stats.carType, stats.skinType, stats.difficulty) = (eCar.UFO, eSkin.TheStranger, Difficulties.Suicide);
+        game.Feed.Key(Key.RightShift, down: true);
+
+        game.Press(Key.Period);
+        game.Press(Key.Comma);
+        game.Press(Key.H);
+        Assert.Equal((eCar.StationWagon, eSkin.WhiteMale, 1), (stats.carType, stats.skinType, stats.difficulty));
+
+        game.Press(Key.T);
+        Assert.Equal(50, stats.Store.GetString("Tombstone")!.Count(digit => digit == '1'));
+
+        game.Press(Key.A);
+        Assert.True(stats.skinUnlocks[(int)eSkin.TheSurvivorNude] && stats.carUnlocks[1..].All(unlocked => unlocked));
+        game.Press(Key.A);
+        // The variants that came with a skin stay unlocked.
+        Assert.Equal("00000000000010110", stats.Store.GetString("Skins"));
+        Assert.Equal("000000", stats.Store.GetString("Cars"));
+        game.Feed.Key(Key.RightShift, down: false);
+    }
+
+    [Fact]
+    public void InAnEndlessRunTheDigitsSetTheMilesOrWithRightControlStepTheSkulls()
+    {
+        using var game = new Journey(debug: true);
+        game.Show(ShowcaseCatalog.Find("road-endless")!);
+        var skulls = game.Game.Stats.SkullInfo;
+        var (second, third) = (skulls.ActiveSkulls[1], skulls.ActiveSkulls[2].skull!);
+        var progress = second.progress;
+        game.Feed.Key(Key.RightShift, down: true);
+
+        game.Press(Key.D3);
+        Assert.Equal(3333, game.Game.Stats.distance);
+        game.Feed.Key(Key.RightControl, down: true);
+        game.Press(Key.D2);
+        game.Press(Key.D8);
+        Assert.Equal((progress + 1, true), (second.progress, third.bEarned));
+        game.Feed.Key(Key.RightControl, down: false);
+        game.Feed.Key(Key.RightShift, down: false);
+    }
+
+    [Fact]
     public void TimeAndBannersWaitUntilTheWindowIsBackFromLosingTheFocusAndBeingMinimized()
     {
         using var game = Journey.At("road-route-first");
