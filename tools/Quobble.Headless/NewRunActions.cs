@@ -18,9 +18,9 @@ public static class NewRunActions
         "Fuel",
         "Ammo",
         "Tires",
-        "Money",
         "Batteries",
         "Mufflers",
+        "Money",
     ];
 
     extension(Journey journey)

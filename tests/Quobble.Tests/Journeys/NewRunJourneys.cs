@@ -28,11 +28,13 @@ public sealed class NewRunJourneys : IDisposable
         Assert.Equal("Road", game.World.Scenes.ActiveName);
         Assert.Equal(("Ann", 2, false), (Stats.Leader.playerName, Stats.difficulty, Stats.bTutorial));
         Assert.Equal(5, Stats.players.Select(member => member.playerName).Distinct().Count());
+        // Normal's ten hours run out before the list reaches money, and the run remembers setting out without any.
         Assert.Equal(
-            (Bought(eResource.Fuel, 3), Bought(eResource.Food, 2), Bought(eResource.Money, 1), 1, 10),
-            ((int)Stats.fuel, Stats.food, Stats.money, Stats.tire, Stats.scrap)
+            (Bought(eResource.Fuel, 3), Bought(eResource.Food, 2), Bought(eResource.Ammo, 2), 1, 1, 0, 10),
+            ((int)Stats.fuel, Stats.food, Stats.ammo, Stats.tire, Stats.battery, Stats.money, Stats.scrap)
         );
-        Assert.False(Stats.NoFood || Stats.NoMoney);
+        Assert.False(Stats.NoFood);
+        Assert.True(Stats.NoMoney);
         Assert.Contains("music/title", game.Heard);
     }
 
