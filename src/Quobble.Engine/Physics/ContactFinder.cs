@@ -8,6 +8,9 @@ internal sealed class ContactFinder
 
     private Reach[] reaches = new Reach[64];
 
+    /// <summary>How many of the reaches the last step filled.</summary>
+    private int filled;
+
     /// <summary>Also reorders the colliders: they are then nearly sorted for the next step.</summary>
     public void Find(List<Collider> colliders, List<Contact> contacts)
     {
@@ -31,6 +34,10 @@ internal sealed class ContactFinder
     {
         if (reaches.Length < colliders.Count)
             reaches = new Reach[colliders.Count * 2];
+        // A collider that has left the world must not be kept alive here, with its whole scene behind it.
+        if (filled > colliders.Count)
+            Array.Clear(reaches, colliders.Count, filled - colliders.Count);
+        filled = colliders.Count;
         for (var i = 0; i < colliders.Count; i++)
         {
             var reach = new Reach(colliders[i]);

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game;
@@ -9,9 +10,14 @@ namespace Quobble.Tools.Bench;
 internal static class LeakBenchmark
 {
     private const int Fights = 100;
+
+    /// <summary>A whole number of rounds of the kinds, so that both counts are taken after the same kind of fight.</summary>
     private const int WarmUpFights = 40;
 
-    /// <summary>Lists that have grown to their largest fight and the like make the heap wobble by this much.</summary>
+    /// <summary>
+    /// Lists that have grown to their largest fight and the like make the heap wobble by this much. A leak of a kilobyte
+    /// a fight is more than this over the hundred.
+    /// </summary>
     private const int NoiseKilobytes = 64;
 
     private static readonly string[] Kinds =
@@ -19,6 +25,9 @@ internal static class LeakBenchmark
 
     public static IEnumerable<Figure> Figures()
     {
+        // All the art is painted first, as the game does at the title. Otherwise a picture first seen late in the run,
+        // such as an achievement's when it is unlocked, is counted as growth, though it is painted once and kept.
+        Preloader.Start(HeadlessHost.SharedContent, NullLogger.Instance).Wait();
         using var journey = new Journey();
         journey.StartCampaign("Easy");
         var list = new DrawList();

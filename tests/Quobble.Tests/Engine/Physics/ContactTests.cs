@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quobble.Engine;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
@@ -102,5 +103,25 @@ public sealed class ContactTests
     private sealed class SpentOnContact : Component
     {
         protected override void OnTriggerEnter(Collider other) => Node.Active = false;
+    }
+
+    [Fact]
+    public void CollidersThatLeftTheWorldAreNotKeptAlive()
+    {
+        var gone = PlaceAndDestroy();
+        // The first frame still tells the others that the contacts ended.
+        rig.World.Step(2);
+
+        GC.Collect();
+        Assert.DoesNotContain(gone, node => node.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] PlaceAndDestroy()
+    {
+        var nodes = Enumerable.Range(0, 3).Select(i => rig.Place($"crate {i}", i * 10, 0, Trigger()).Node).ToList();
+        rig.World.Step();
+        nodes.ForEach(node => node.DestroyNow());
+        return [.. nodes.Select(node => new WeakReference(node))];
     }
 }
