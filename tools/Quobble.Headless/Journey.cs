@@ -143,6 +143,8 @@ public sealed class Journey : IDisposable
     {
         if (!crash)
             Game.Close();
+        // Even a crash comes after the saves that were under way, or the next start would find them half done.
+        Game.SaveSystem.Files.WaitForWrites();
         ownsDataFolder = false;
         var host = new HeadlessHost(Host.DataFolder, Host.Seed + 1)
         {
@@ -155,6 +157,7 @@ public sealed class Journey : IDisposable
 
     public void Dispose()
     {
+        Game.SaveSystem.Files.WaitForWrites();
         if (ownsDataFolder)
             Directory.Delete(Host.DataFolder, recursive: true);
         ownsDataFolder = false;

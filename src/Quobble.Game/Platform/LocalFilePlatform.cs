@@ -22,11 +22,13 @@ public abstract class LocalFilePlatform(SaveSystem store, ILogger log) : IPlatfo
 
     public virtual IEnumerator<Wait> Save(string saveString, Action onSuccess, Action<string> onFailure)
     {
-        if (store.Files.Write(saveString) is { } problem)
+        var writing = store.Files.StartWriting(saveString);
+        if (!writing.IsCompleted)
+            yield return Wait.Until(() => writing.IsCompleted);
+        if (store.Files.Report(writing.Result) is { } problem)
             onFailure(problem);
         else
             onSuccess();
-        yield break;
     }
 
     public IEnumerator<Wait> Load(Action<string> onSuccess, Action<string> onFailure)

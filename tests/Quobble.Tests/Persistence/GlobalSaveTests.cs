@@ -121,6 +121,7 @@ public sealed class GlobalSaveTests
         stats.SaveHalloween();
         stats.SkullInfo.Save(false);
         stats.NewHighScore("Ann", 700, stats.EasyNames, stats.EasyScores);
+        stats.Store.Files.WaitForWrites();
         return File.ReadAllText(stats.Store.Files.FirstFile);
     }
 

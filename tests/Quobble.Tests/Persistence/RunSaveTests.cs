@@ -191,8 +191,12 @@ public sealed class RunSaveTests
     public void ASaveThatCannotBeWrittenIsReportedAndRetried()
     {
         using var game = new Journey().Started();
+        game.Game.SaveSystem.Files.WaitForWrites();
         var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "Ostrasave1.txt.new"));
+        game.ExpectError("opening file for writing failed");
         game.Game.Stats.Begin(0, "Ann");
+        game.Game.SaveSystem.Files.WaitForWrites();
+        game.Step();
         Assert.StartsWith("IO Failure: Platform.Save opening file for writing failed: ", game.Host.Log.Errors[0]);
 
         obstacle.Delete();

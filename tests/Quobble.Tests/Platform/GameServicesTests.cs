@@ -88,6 +88,7 @@ public sealed class GameServicesTests : IDisposable
         );
 
         Assert.Equal("Trying to save an older request, backing out..", refusal);
+        game.Game.SaveSystem.Files.WaitForWrites();
         Assert.True(File.Exists(game.Game.SaveSystem.Files.LastGoodFile));
         using var again = game.Restart(crash: true).Started();
         Assert.True(again.Game.Stats.PreviewSlot(0).IsLive);

@@ -4,7 +4,8 @@ namespace Quobble.Game.Persistence.Files;
 
 /// <summary>
 /// The save line on disk. Only file 1 is written, and never in place, so whenever the game or the machine stops the
-/// next start finds either the old line or the new one.
+/// next start finds either the old line or the new one. The game writes it on another thread, as a frame cannot wait
+/// for the disk; the files are touched by one write at a time, in the order asked for.
 /// </summary>
 public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 {
@@ -12,6 +13,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 
     private bool bFirstSaveFile = true;
     private bool firstFileIsGood;
+    private Task<Exception?> writing = Task.FromResult<Exception?>(null);
 
     public string FileNameBase { get; } = Path.Combine(dataFolder, BaseName);
     public string FirstFile => FileNameBase + "1.txt";
@@ -25,24 +27,35 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 
     public string GetCurrentFileName(bool ignoreSecond) => bFirstSaveFile || ignoreSecond ? FirstFile : SecondFile;
 
-    /// <summary>Makes the line the contents of file 1. Answers what went wrong, or null.</summary>
+    /// <summary>Makes the line the contents of file 1, once the writes under way are done. Answers what went wrong, or null.</summary>
     public string? Write(string line)
     {
-        try
-        {
-            disk.Write(UnfinishedFile, line + "\n");
-            if (firstFileIsGood && disk.Exists(FirstFile))
-                disk.Copy(FirstFile, LastGoodFile);
-            disk.Move(UnfinishedFile, FirstFile);
-            firstFileIsGood = true;
-            return null;
-        }
-        catch (Exception error) when (error.IsDiskError())
-        {
-            log.LogWarning("{Problem}", error.Message);
-            return "Platform.Save opening file for writing failed: " + FirstFile;
-        }
+        WaitForWrites();
+        return Report(Put(line));
     }
+
+    /// <summary>Writes as <see cref="Write"/> does, but on another thread. <see cref="Report"/> takes what it answers.</summary>
+    public Task<Exception?> StartWriting(string line)
+    {
+        var after = writing;
+        return writing = Task.Run(() =>
+        {
+            after.Wait();
+            return Put(line);
+        });
+    }
+
+    /// <summary>What to tell of a write's failure, or null if it went well. The log hears of it here, on the game's thread.</summary>
+    public string? Report(Exception? failure)
+    {
+        if (failure is null)
+            return null;
+        log.LogWarning("{Problem}", failure.Message);
+        return "Platform.Save opening file for writing failed: " + FirstFile;
+    }
+
+    /// <summary>Returns once every line asked for has reached the disk, or failed to.</summary>
+    public void WaitForWrites() => writing.Wait();
 
     /// <summary>
     /// The newest intact line; failing that, what is left of file 1; null when there is no save at all. The last good
@@ -50,6 +63,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     /// </summary>
     public string? DetermineActiveSaveFile()
     {
+        WaitForWrites();
         var first = TryRead(FirstFile);
         firstFileIsGood = SaveLine.StampOf(first) is not null;
         if (!firstFileIsGood)
@@ -62,6 +76,23 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         var line = secondIsNewer ? second : first;
         NeedsRewrite = line is not null && !firstFileIsGood;
         return line;
+    }
+
+    private Exception? Put(string line)
+    {
+        try
+        {
+            disk.Write(UnfinishedFile, line + "\n");
+            if (firstFileIsGood && disk.Exists(FirstFile))
+                disk.Copy(FirstFile, LastGoodFile);
+            disk.Move(UnfinishedFile, FirstFile);
+            firstFileIsGood = true;
+            return null;
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            return error;
+        }
     }
 
     private string? Recover(string? damaged)
