@@ -7,6 +7,9 @@ internal sealed class MemoryDisk : IDisk
 {
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>A write waits until this is set, as on a slow device.</summary>
+    public ManualResetEventSlim? Gate { get; init; }
+
     /// <summary>How many operations succeed before one fails; negative for none.</summary>
     public int FailAfter { get; set; } = -1;
 
@@ -24,6 +27,7 @@ internal sealed class MemoryDisk : IDisk
 
     public void Write(string path, string text)
     {
+        Gate?.Wait();
         Files[path] = text[..(text.Length / 2)];
         MaybeFail();
         Files[path] = text;

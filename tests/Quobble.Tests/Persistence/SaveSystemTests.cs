@@ -192,6 +192,22 @@ public sealed class SaveSystemTests
         Assert.Equal(ReconcileBehaviour.Never, map["TimeStamp0"]);
     }
 
+    [Fact]
+    public void WritesUnderWayKeepTheirOrderAndTheNextReadWaitsForThem()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new MemoryDisk { Gate = gate };
+        var files = new SaveFiles(slow, "data", NullLogger.Instance);
+
+        var first = files.StartWriting(Line(Noon, 1));
+        files.StartWriting(Line(Noon, 2));
+        Assert.False(first.IsCompleted);
+        Assert.Empty(slow.Files);
+
+        gate.Set();
+        Assert.Equal(Line(Noon, 2), files.DetermineActiveSaveFile());
+    }
+
     private static string Line(DateTime stamp, int n) => SaveLine.Serialize(new() { ["n"] = n }, stamp);
 
     private static SaveSystem Saved(IDisk disk, int n)
