@@ -49,6 +49,8 @@ public static class SaveChecks
         private Journey OnCopyOfData()
         {
             var copy = new Journey(journey.Host.Seed, content: journey.Host.Content);
+            // A save still being written is not yet on the disk, and copying it would get in its way.
+            journey.Game.SaveSystem.Files.WaitForWrites();
             foreach (var file in Directory.EnumerateFiles(journey.Host.DataFolder))
                 File.Copy(file, Path.Combine(copy.Host.DataFolder, Path.GetFileName(file)));
             return copy;
