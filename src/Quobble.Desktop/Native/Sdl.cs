@@ -22,6 +22,8 @@ internal static unsafe partial class Sdl
     /// <summary>Starts the video system, on a driver that shows nothing if there is no display.</summary>
     public static bool StartVideo()
     {
+        // Before the renderer makes its first texture.
+        NativeHeap.MapLargeBlocksApart();
         // Merely trying Wayland outside a desktop session prints an error of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SetHint("SDL_VIDEODRIVER", "x11,offscreen");
