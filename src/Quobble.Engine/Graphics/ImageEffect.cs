@@ -14,8 +14,12 @@ public abstract class ImageEffect : Component
 
     protected SpriteFrame Frame(string art) => World.Art.Get(art).Frames[0];
 
-    protected static void Begin(DrawList list, RenderTarget? target) =>
-        list.BeginPass(Screen.Bounds, Color.Black, target);
+    /// <summary>Starts a pass on a target cleared to black, or to the colour given.</summary>
+    protected static void Begin(DrawList list, RenderTarget? target, Color? clear = null) =>
+        list.BeginPass(Screen.Bounds, clear ?? Color.Black, target);
+
+    /// <summary>Starts a pass that draws over what the target holds.</summary>
+    protected static void Continue(DrawList list, RenderTarget target) => list.BeginPass(Screen.Bounds, null, target);
 
     protected static void Cover(DrawList list, RenderTarget picture, Color color, BlendMode blend = BlendMode.Alpha) =>
         list.Add(picture, Screen.Bounds, TexelRect.Whole(picture), color, blend);

@@ -38,11 +38,13 @@ public sealed class CrtScreen : ImageEffect
         Scatter(list, staticPattern, Color.White, BlendMode.Alpha);
         Cover(list, Frame(staticMask), Color.White, BlendMode.Multiply);
 
-        Begin(list, output);
-        AddChannel(list, new Color(1, 0, 0), spread: 1);
-        AddChannel(list, new Color(0, 1, 0), spread: 0.5f);
-        AddChannel(list, new Color(0, 0, 1), spread: 0);
-        Cover(list, World.Art.White.Frames[0], Wash with { A = 1 - screenSaturation });
+        // The grey veil is the colour the picture is cleared to, and the channels are added weakened by as much: the same
+        // as laying the veil over them, without one more pass over the whole screen.
+        var veil = 1 - screenSaturation;
+        Begin(list, output, new Color(Wash.R * veil, Wash.G * veil, Wash.B * veil));
+        AddChannel(list, new Color(screenSaturation, 0, 0), spread: 1);
+        AddChannel(list, new Color(0, screenSaturation, 0), spread: 0.5f);
+        AddChannel(list, new Color(0, 0, screenSaturation), spread: 0);
         var phosphors = Frame(chromaticAberrationPattern);
         var stripes = new Vector2(phosphors.Width, Screen.Height);
         Tile(list, phosphors, stripes, Vector2.Zero, Color.White with { A = PatternStrength }, BlendMode.Multiply);

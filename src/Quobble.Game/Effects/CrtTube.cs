@@ -18,7 +18,6 @@ public sealed class CrtTube : ImageEffect
             .SelectMany(at => new[] { at, at + 1, at + Corners, at + 1, at + Corners + 1, at + Corners }),
     ];
 
-    private readonly RenderTarget lined = new(Screen.Width, Screen.Height);
     private readonly MeshVertex[] mesh = new MeshVertex[Corners * Corners];
 
     public event Action? WantRepaint;
@@ -44,13 +43,14 @@ public sealed class CrtTube : ImageEffect
     {
         if (scanlineCountAuto)
             scanlineCount = Node.Game.Host.Display.Current.Height;
-        Begin(list, lined);
-        Cover(list, Source, new Color(scanlineBrightMax, scanlineBrightMax, scanlineBrightMax));
+        // The lines go straight onto the picture, which is drawn anew every frame, and the bulge dims it: a copy of the
+        // whole screen fewer.
+        Continue(list, Source);
         AddScanLines(list, scanlineCount / 2);
 
         Begin(list, output);
-        Bulge();
-        list.AddMesh(lined, mesh, Triangles);
+        Bulge(new Color(scanlineBrightMax, scanlineBrightMax, scanlineBrightMax));
+        list.AddMesh(Source, mesh, Triangles);
         Cover(list, Frame(mask), Color.Black);
         Cover(list, Frame(reflex), Color.White with { A = reflexMagnitude }, BlendMode.Additive);
     }
@@ -65,14 +65,14 @@ public sealed class CrtTube : ImageEffect
     }
 
     /// <summary>Pulls the corners in, while the middle of each edge stays on the screen's.</summary>
-    private void Bulge()
+    private void Bulge(Color tint)
     {
         for (var i = 0; i < mesh.Length; i++)
         {
             var share = new Vector2(i % Corners, i / Corners) / Cells;
             var fromMiddle = new Vector2(share.X - 0.5f, 0.5f - share.Y);
             var pull = 1 + radialDistortion * (fromMiddle.LengthSquared() - 0.25f);
-            mesh[i] = new MeshVertex(fromMiddle / pull * Screen.Size, share * Screen.Size, Color.White);
+            mesh[i] = new MeshVertex(fromMiddle / pull * Screen.Size, share * Screen.Size, tint);
         }
     }
 }

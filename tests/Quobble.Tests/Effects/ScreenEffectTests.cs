@@ -64,9 +64,11 @@ public sealed class ScreenEffectTests
         game.WaitFor<CrtTube>().scanlineCountAuto = auto;
         var list = Drawn(game);
         Assert.Equal(list.Passes[^1], Assert.Single(list.Passes.ToArray(), pass => pass.Target == null));
-        var lined = list.BatchesOf(list.Passes[^2]);
-        Assert.Same(list.Passes[^3].Target, lined[0].Texture);
-        Assert.Equal(lines, lined[1].QuadCount);
+        // The screen draws into the tube's picture, which gets its lines and is then bent onto the screen.
+        var lined = list.Passes[^2];
+        Assert.Same(list.Passes[^3].Target, lined.Target);
+        Assert.Same(lined.Target, list.BatchesOf(list.Passes[^1])[0].Texture);
+        Assert.Equal(lines, list.BatchesOf(lined)[0].QuadCount);
     }
 
     [Fact]
