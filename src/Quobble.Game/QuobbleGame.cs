@@ -90,6 +90,6 @@ public sealed class QuobbleGame
     {
         Closing?.Invoke();
         SaveSystem.Flush(saveToCloud: false);
-        SaveSystem.Files.WaitForWrites();
+        SaveSystem.FinishWrites();
     }
 }

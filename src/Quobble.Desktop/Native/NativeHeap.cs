@@ -16,10 +16,18 @@ internal static partial class NativeHeap
     /// </summary>
     public static void MapLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
             _ = SetOption(MmapThresholdOption, LargeBlockBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library of another kind keeps its own ways, and the game runs the same on it.
+        }
     }
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -131,6 +131,13 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         return old;
     }
 
+    /// <summary>Waits for the writes under way, and tells of a failure that no save routine is left to report.</summary>
+    public void FinishWrites()
+    {
+        if (Files.Report(Files.WaitForWrites()) is { } problem)
+            OnIOFailure(problem);
+    }
+
     private void OnIOFailure(string failureReason)
     {
         log.LogError("IO Failure: {Reason}", failureReason);

@@ -205,6 +205,20 @@ public sealed class RunSaveTests
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenAsTheGameClosesIsStillReported()
+    {
+        using var game = new Journey().Started();
+        game.Game.SaveSystem.Files.WaitForWrites();
+        Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "Ostrasave1.txt.new"));
+        game.ExpectError("opening file for writing failed");
+        game.Game.SaveSystem.SetString("Probe", "changed");
+
+        game.Game.Close();
+
+        Assert.StartsWith("IO Failure: Platform.Save opening file for writing failed: ", game.Host.Log.Errors[0]);
+    }
+
+    [Fact]
     public void DeletingASlotLeavesItsMarketAndTheOtherSlots()
     {
         using var game = new Journey().Started();

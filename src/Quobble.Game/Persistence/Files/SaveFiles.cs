@@ -54,8 +54,8 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         return "Platform.Save opening file for writing failed: " + FirstFile;
     }
 
-    /// <summary>Returns once every line asked for has reached the disk, or failed to.</summary>
-    public void WaitForWrites() => writing.Wait();
+    /// <summary>Returns once every line asked for has reached the disk, or failed to, with what stopped the last one.</summary>
+    public Exception? WaitForWrites() => writing.Result;
 
     /// <summary>
     /// The newest intact line; failing that, what is left of file 1; null when there is no save at all. The last good
