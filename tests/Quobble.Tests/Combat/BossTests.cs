@@ -10,14 +10,9 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class BossTests : IDisposable
+public sealed class BossTests : FightTests
 {
-    private readonly FightRig rig = new();
-
-    private Journey Game => rig.Journey;
-    private LevelManager Level => rig.Level;
-
-    public void Dispose() => rig.Dispose();
+    private LevelManager Level => Rig.Level;
 
     [Theory]
     [InlineData(0f, true, eSkin.TheSurvivor, new float[0], eBoss.None)]
@@ -29,9 +24,9 @@ public sealed class BossTests : IDisposable
     public void AnyFightMayDrawABoss(float chance, bool atArea51, eSkin skin, float[] rolls, eBoss expected)
     {
         Game.Show(RoadShowcases.OnRoad("road", _ => { }));
-        rig.Open("ScavengeTemplate", fight => fight with { BossSpawnProbability = chance });
-        (rig.Stats.skinType, rig.Stats.distance, rig.Stats.currentStretchMiles) = (skin, 1, 0);
-        rig.Stats.visitedLandmarks.Add(atArea51 ? (int)eLandmark.Area51 : 1);
+        Rig.Open("ScavengeTemplate", fight => fight with { BossSpawnProbability = chance });
+        (Rig.Stats.skinType, Rig.Stats.distance, Rig.Stats.currentStretchMiles) = (skin, 1, 0);
+        Rig.Stats.visitedLandmarks.Add(atArea51 ? (int)eLandmark.Area51 : 1);
 
         Game.World.Random.Script(rolls);
         Level.BossSpawns.Update();
@@ -54,7 +49,7 @@ public sealed class BossTests : IDisposable
         Game.WaitUntil(() => bear.WalkSpeed >= bear.NormalWalkSpeed, seconds: 4);
 
         Game.WaitFor<FinishCombatScreen>(seconds: 36);
-        Assert.True(rig.Stats.BearBossWin && !bear.bIsDead);
+        Assert.True(Rig.Stats.BearBossWin && !bear.bIsDead);
     }
 
     [Fact]
@@ -64,9 +59,9 @@ public sealed class BossTests : IDisposable
         var dog = Game.WaitFor<ZombieDog>();
         Game.WaitUntil(() => dog.bPouncing);
         var spot = dog.Node.XY;
-        Assert.InRange(MathF.Abs(spot.X - rig.Player.Node.X), 110, 130);
+        Assert.InRange(MathF.Abs(spot.X - Rig.Player.Node.X), 110, 130);
 
-        rig.Player.PlaceAt(new Vector2(-MathF.Sign(spot.X) * 600, 0));
+        Rig.Player.PlaceAt(new Vector2(-MathF.Sign(spot.X) * 600, 0));
         Game.Wait(1.4f);
         Assert.Equal((spot, "Pounce", 0), (dog.Node.XY, dog.sprite.AnimationName, dog.sprite.Frame));
 
@@ -89,7 +84,7 @@ public sealed class BossTests : IDisposable
         }
 
         Assert.Equal([2, 2, 1, 1, 0], left);
-        Assert.Equal((true, 1), (dog.bIsDead, rig.Player.EnemiesKilled));
+        Assert.Equal((true, 1), (dog.bIsDead, Rig.Player.EnemiesKilled));
         Assert.Equal(3, Game.Game.CoreStuff.achievementSystem.GetProgress(EAchievementNames.ACH_Zombicide));
     }
 
@@ -102,7 +97,7 @@ public sealed class BossTests : IDisposable
     {
         Open("AlienTemplate");
         for (var kill = 0; kill < earlierKills; kill++)
-            rig.Player.EnemyKilled();
+            Rig.Player.EnemyKilled();
         Game.WaitFor<UFOBoss>();
 
         foreach (var saucer in Game.World.Running<UFOBoss>().Take(saucersNeeded).ToList())
@@ -115,7 +110,7 @@ public sealed class BossTests : IDisposable
             }
         }
 
-        Assert.True(Level.Outcome.Won == true && rig.Stats.AlienBossWin);
+        Assert.True(Level.Outcome.Won == true && Rig.Stats.AlienBossWin);
     }
 
     [Fact]
@@ -132,7 +127,7 @@ public sealed class BossTests : IDisposable
         foreach (var other in Game.World.Running<UFOBoss>().Where(other => other != saucer).ToList())
             other.Destroy();
         saucer.WalkSpeed = 0;
-        saucer.PlaceAt(rig.Player.Node.XY + new Vector2(0, 120));
+        saucer.PlaceAt(Rig.Player.Node.XY + new Vector2(0, 120));
         FightStaging.ToggleShield(Level);
         Game.WaitUntil(() => saucer.bFiring || Level.Outcome.Won is not null, seconds: 1.1f);
         Assert.True(saucer.bFiring);
@@ -175,7 +170,7 @@ public sealed class BossTests : IDisposable
         Game.WaitFor<Mortar>();
         Assert.True(Level.Kind.Floor.Grown(1).Contains(battery.RandomAvailableSpace(5000)));
 
-        var fat = rig.Stand(ZombieTemplate.RotundTemplate, 400);
+        var fat = Rig.Stand(ZombieTemplate.RotundTemplate, 400);
         Mortar.Spawn(Level.Node, fat.Node.XY);
         Game.WaitUntil(() => fat.bIsDead && Game.Showing<Mortar>() is null, seconds: 4);
 
@@ -185,14 +180,14 @@ public sealed class BossTests : IDisposable
 
         Game.Showing<BanditKing>()!.Destroy();
         FightStaging.ToggleShield(Level);
-        Mortar.Spawn(Level.Node, rig.Player.Node.XY);
+        Mortar.Spawn(Level.Node, Rig.Player.Node.XY);
         Game.WaitForText("They rob you", seconds: 3);
     }
 
     /// <summary>A bare field, with a player whom nothing can hurt.</summary>
     private void Open(string template)
     {
-        rig.Open(template, fight => fight with { NumObstacles = 0, NumTotalZombies = 0 }).Start();
+        Rig.Open(template, fight => fight with { NumObstacles = 0, NumTotalZombies = 0 }).Start();
         Level.NumThingsLeftToSpawn = 0;
         FightStaging.ToggleShield(Level);
     }

@@ -11,14 +11,9 @@ using Quobble.Headless.Fighting;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class DrivingTests : IDisposable
+public sealed class DrivingTests : FightTests
 {
-    private readonly FightRig rig = new();
-
-    private Journey Game => rig.Journey;
-    private PlayerCar Car => (PlayerCar)rig.Level.PlayerInst;
-
-    public void Dispose() => rig.Dispose();
+    private PlayerCar Car => (PlayerCar)Rig.Level.PlayerInst;
 
     [Fact]
     public void KeysKeepTheCarOnTheScreenAndPlayerTwoDoesNotSteer()
@@ -28,7 +23,7 @@ public sealed class DrivingTests : IDisposable
 
         Game.Tilt(Vector2.One, pad: 1);
         Game.Wait(1);
-        rig.Stats.StickMode = StickModes.SharedCoop;
+        Rig.Stats.StickMode = StickModes.SharedCoop;
         Game.Tilt(Vector2.One, rightStick: true);
         Game.Wait(1);
         Assert.Equal(start, Car.Node.XY);
@@ -60,12 +55,12 @@ public sealed class DrivingTests : IDisposable
     public void ABikerFiresEveryTwoSecondsAndCountsOnceHeHasSlidAway()
     {
         StartOnAnEmptyRoad("ChaseTemplate");
-        var skull = rig.Stats.CountToward(eSkull.Kill_Bandits);
+        var skull = Rig.Stats.CountToward(eSkull.Kill_Bandits);
         var biker = Put(new RoadBandit(Car), "biker", 750, 150);
 
         Game.WaitUntil(() => biker.bNextToPlayer);
         Game.Wait(4.8f);
-        Assert.Equal((70, "aimDown"), (rig.Stats.CarHealth, biker.sprite.AnimationName));
+        Assert.Equal((70, "aimDown"), (Rig.Stats.CarHealth, biker.sprite.AnimationName));
 
         Game.ClickAt(biker.Node.XY);
         Game.WaitUntil(() => biker.bCrashed);
@@ -77,14 +72,14 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void ALateRiderLeavesTheChaseWinnable()
     {
-        rig.Open("ChaseTemplate", chase => chase with { NumTotalZombies = 4 }).Start();
+        Rig.Open("ChaseTemplate", chase => chase with { NumTotalZombies = 4 }).Start();
         while (Car.EnemiesKilled < 2)
             new Motorist(Game, Car).Act();
 
-        rig.JoinSecondPlayer();
+        Rig.JoinSecondPlayer();
 
         Assert.True(Game.PlayFight(seconds: 60));
-        Assert.Equal(0, rig.Level.NumThingsLeftToSpawn);
+        Assert.Equal(0, Rig.Level.NumThingsLeftToSpawn);
     }
 
     [Theory]
@@ -93,14 +88,14 @@ public sealed class DrivingTests : IDisposable
     public void ADeerRamsOnceAndVeersOffUnlessTheRiderShootsIt(bool shot, int health)
     {
         StartOnAnEmptyRoad("DeerTemplate");
-        rig.JoinSecondPlayer();
+        Rig.JoinSecondPlayer();
         var deer = Put(new ZombieDeer(), "deer", 400, Car.Node.Y);
 
         if (shot)
-            Game.Shoot(deer.box.Bounds.Center - rig.Level._Player2Shootout.Node.XY, pad: 1);
+            Game.Shoot(deer.box.Bounds.Center - Rig.Level._Player2Shootout.Node.XY, pad: 1);
         Game.Wait(4);
 
-        Assert.Equal((health, shot ? 59 : 60), (rig.Stats.CarHealth, rig.Stats.ammo));
+        Assert.Equal((health, shot ? 59 : 60), (Rig.Stats.CarHealth, Rig.Stats.ammo));
         Assert.True(deer.Node.Y < -200);
     }
 
@@ -108,7 +103,7 @@ public sealed class DrivingTests : IDisposable
     public void ACrashCostsGroundEvenWhileSteeringAndARampWinsHalfOfItBack()
     {
         StartOnAnEmptyRoad("BanditBusTemplate");
-        var (bus, types) = ((BanditBusFight)rig.Level.Kind, Game.World.Content.FightRoads.BanditBusObstacles);
+        var (bus, types) = ((BanditBusFight)Rig.Level.Kind, Game.World.Content.FightRoads.BanditBusObstacles);
         var (start, fallBack) = (Car.Node.X, BanditBusFight.BanditBusEdge / 3);
         var above = new Vector2(-200, 42);
 
@@ -117,7 +112,7 @@ public sealed class DrivingTests : IDisposable
         Game.Walk(Vector2.UnitY, frames: 10);
         Game.Wait(2);
         Assert.Equal(start + fallBack, Car.Node.X, tolerance: 4);
-        Assert.Equal((100 - types[0].Damage, true), (rig.Stats.CarHealth, obstacle.IsDestroyed));
+        Assert.Equal((100 - types[0].Damage, true), (Rig.Stats.CarHealth, obstacle.IsDestroyed));
 
         var ramp = bus.Place(types.First(type => type.Ramp), Car.Node.XY + above);
         Game.WaitUntil(() => Car.bJumping);
@@ -137,7 +132,7 @@ public sealed class DrivingTests : IDisposable
             foreach (var (lane, y) in ((float, float)[])[(192, roads.Steering.Most), (-192, roads.Steering.Least)])
             {
                 Car.PlaceAt(new Vector2(0, y));
-                var obstacle = ((BanditBusFight)rig.Level.Kind).Place(type, new Vector2(0, lane));
+                var obstacle = ((BanditBusFight)Rig.Level.Kind).Place(type, new Vector2(0, lane));
                 Assert.True(type.Ramp || obstacle.box.Bounds.Overlaps(Car.box.Bounds), $"{type.Art} at {lane}");
             }
         }
@@ -146,7 +141,7 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void RampsComeAtLeastTwoObstaclesApart()
     {
-        rig.Open("BanditBusTemplate").Start();
+        Rig.Open("BanditBusTemplate").Start();
         Car.box.Enabled = false;
         List<RoadObstacle> seen = [];
 
@@ -154,7 +149,7 @@ public sealed class DrivingTests : IDisposable
             () =>
             {
                 seen.AddRange([.. Game.World.Running<RoadObstacle>().Except(seen)]);
-                return rig.Level.Outcome.Won == true;
+                return Rig.Level.Outcome.Won == true;
             },
             seconds: 60
         );
@@ -168,20 +163,20 @@ public sealed class DrivingTests : IDisposable
     {
         StartOnAnEmptyRoad("HitAndRunTemplate");
         for (var kill = 0; kill < 14; kill++)
-            ((HitAndRunFight)rig.Level.Kind).HitAndRunKill();
+            ((HitAndRunFight)Rig.Level.Kind).HitAndRunKill();
         Assert.True(Game.Shows("Kills: 14"));
 
         Car.HitCar(200);
 
-        Assert.Equal(("hitAndRunWinScreen", 2), (rig.Level.finishCombatScreen.Page, rig.Stats.Market.JobAmount));
+        Assert.Equal(("hitAndRunWinScreen", 2), (Rig.Level.finishCombatScreen.Page, Rig.Stats.Market.JobAmount));
     }
 
     private void StartOnAnEmptyRoad(string template)
     {
-        rig.Open(template).Start();
-        rig.Level.NumThingsLeftToSpawn = 0;
+        Rig.Open(template).Start();
+        Rig.Level.NumThingsLeftToSpawn = 0;
     }
 
     private T Put<T>(T actor, string figure, float x, float y)
-        where T : MovingCollidableObject => rig.Level.enemyParent.SpawnActor(actor, figure, new Vector2(x, y));
+        where T : MovingCollidableObject => Rig.Level.enemyParent.SpawnActor(actor, figure, new Vector2(x, y));
 }

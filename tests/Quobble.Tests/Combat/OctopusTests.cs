@@ -8,22 +8,17 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class OctopusTests : IDisposable
+public sealed class OctopusTests : FightTests
 {
-    private readonly FightRig rig = new();
     private readonly OctoManager octo;
 
     public OctopusTests()
     {
-        rig.Open("OctoTemplate").Start();
-        rig.Stats.CarHealth = RunRecord.FullCarHealth;
+        Rig.Open("OctoTemplate").Start();
+        Rig.Stats.CarHealth = RunRecord.FullCarHealth;
         octo = Game.WaitFor<OctoManager>();
         Game.WaitUntil(() => octo.state == OctoManager.eState.Driving);
     }
-
-    private Journey Game => rig.Journey;
-
-    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void EachRoundIsHalfATurnAndThreeHitsOnTheUnguardedHead()
@@ -32,7 +27,7 @@ public sealed class OctopusTests : IDisposable
         {
             Game.WaitUntil(() =>
             {
-                rig.Stats.CarHealth = RunRecord.FullCarHealth;
+                Rig.Stats.CarHealth = RunRecord.FullCarHealth;
                 return octo.state == OctoManager.eState.Shooting;
             });
             Assert.Equal(175 + 180 * (round % 2), octo.Stage.shRotate.Angle, 2f);
@@ -47,11 +42,11 @@ public sealed class OctopusTests : IDisposable
                 Assert.False(octo.octoHead.IsExposed);
                 Thrice(guard.Hit);
             }
-            Assert.True(octo.octoHead.IsExposed && rig.Level.Outcome.Won is null);
+            Assert.True(octo.octoHead.IsExposed && Rig.Level.Outcome.Won is null);
             Thrice(octo.octoHead.Hit);
         }
 
-        Assert.True(rig.Level.Outcome.Won == true && rig.Stats.OctoBossWin);
+        Assert.True(Rig.Level.Outcome.Won == true && Rig.Stats.OctoBossWin);
     }
 
     [Fact]
@@ -72,9 +67,9 @@ public sealed class OctopusTests : IDisposable
         for (var y = car.Range.Least; y <= car.Range.Most; y++)
             Assert.Contains(settings.Lanes, lane => MathF.Abs(y + car.box.Offset.Y - lane) < reach);
 
-        Game.WaitUntil(() => rig.Stats.CarHealth < RunRecord.FullCarHealth);
+        Game.WaitUntil(() => Rig.Stats.CarHealth < RunRecord.FullCarHealth);
         Game.Wait(0.5f);
-        Assert.Equal(RunRecord.FullCarHealth - settings.Dmg, rig.Stats.CarHealth);
+        Assert.Equal(RunRecord.FullCarHealth - settings.Dmg, Rig.Stats.CarHealth);
     }
 
     [Fact]
@@ -88,20 +83,20 @@ public sealed class OctopusTests : IDisposable
             tentacle =>
                 Assert.Equal(
                     1,
-                    Vector2.Dot(tentacle.Heading, (rig.Player.Node.XY - tentacle.Node.XY).Normalized()),
+                    Vector2.Dot(tentacle.Heading, (Rig.Player.Node.XY - tentacle.Node.XY).Normalized()),
                     0.001f
                 )
         );
 
-        rig.Stats.ammo = 0;
+        Rig.Stats.ammo = 0;
         foreach (var guard in octo.BlockTents)
             Thrice(guard.Hit);
         octo.octoHead.Node.Active = false;
         var nearest = tentacles.MinBy(DistanceOf)!;
         var before = DistanceOf(nearest);
-        Game.Shoot(nearest.Node.XY - rig.Player.Node.XY);
+        Game.Shoot(nearest.Node.XY - Rig.Player.Node.XY);
         Game.Wait(1.2f);
-        Assert.Equal((true, -1, false), (DistanceOf(nearest) > before, rig.Stats.ammo, Game.Shows("Ammo")));
+        Assert.Equal((true, -1, false), (DistanceOf(nearest) > before, Rig.Stats.ammo, Game.Shows("Ammo")));
 
         octo.OctoHeadShotThreeTimes();
         Game.WaitUntil(() => tentacles.TrueForAll(tentacle => tentacle.IsDestroyed), seconds: 4);
@@ -110,7 +105,7 @@ public sealed class OctopusTests : IDisposable
     [Fact]
     public void TentaclesFindASpotEvenWithoutRoom()
     {
-        var siege = new TentacleSiege(rig.Level, Game.World.Content.Octopus with { ShootingTentDistance = 5000 });
+        var siege = new TentacleSiege(Rig.Level, Game.World.Content.Octopus with { ShootingTentDistance = 5000 });
         siege.SpawnShootingTentacles(5);
         Assert.Equal([40, 50, 70, 40, 50], siege.shootingTents.Select(tentacle => tentacle.speed));
     }
@@ -118,17 +113,17 @@ public sealed class OctopusTests : IDisposable
     [Fact]
     public void TheSecondPlayerShootsAloneAndLosesTheFightByDying()
     {
-        rig.JoinSecondPlayer();
+        Rig.JoinSecondPlayer();
         Game.Shoot(Vector2.UnitY, pad: 1);
         Assert.Null(Game.Showing<Projectile>());
 
         Stop();
-        var (level, rider) = (rig.Level, rig.Level._Player2Shootout);
+        var (level, rider) = (Rig.Level, Rig.Level._Player2Shootout);
         Game.Aim(Vector2.UnitX, pad: 1);
-        Assert.True(!rig.Player.IsRunning && rider.Node.ToWorld(Vector2.UnitX).X > rider.Node.X);
+        Assert.True(!Rig.Player.IsRunning && rider.Node.ToWorld(Vector2.UnitX).X > rider.Node.X);
 
         Game.WaitUntil(() => level.Outcome.Won == false);
-        Assert.Equal(CombatTypeOverride.Combat_LastChance, rig.Stats.CurrentCombatTemplate!.CombatType);
+        Assert.Equal(CombatTypeOverride.Combat_LastChance, Rig.Stats.CurrentCombatTemplate!.CombatType);
     }
 
     private void Stop()
@@ -137,7 +132,7 @@ public sealed class OctopusTests : IDisposable
         Game.WaitUntil(() => octo.state == OctoManager.eState.Shooting);
     }
 
-    private float DistanceOf(TentacleShooting tentacle) => Vector2.Distance(tentacle.Tip, rig.Player.Node.XY);
+    private float DistanceOf(TentacleShooting tentacle) => Vector2.Distance(tentacle.Tip, Rig.Player.Node.XY);
 
     private void Thrice(Action hit)
     {

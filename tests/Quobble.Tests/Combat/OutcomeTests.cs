@@ -7,15 +7,9 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class OutcomeTests : IDisposable
+public sealed class OutcomeTests : FightTests
 {
     private const string Bitten = "You were attacked by a zombie while scavenging and have been injured. ";
-
-    private readonly FightRig rig = new();
-
-    private Journey Game => rig.Journey;
-
-    public void Dispose() => rig.Dispose();
 
     [Theory]
     [InlineData(true, 40, 0, 0, 0, 40, "You found 40 oz. of food while scavenging.")]
@@ -56,7 +50,7 @@ public sealed class OutcomeTests : IDisposable
         string text
     )
     {
-        var level = rig.Open("ScavengeTemplate").Start();
+        var level = Rig.Open("ScavengeTemplate").Start();
         level.AddItem(ItemType.Item_Food, food);
         level.AddItem(ItemType.Item_Scrap, scrap);
         level.AddItem(ItemType.Item_Money, money);
@@ -67,7 +61,7 @@ public sealed class OutcomeTests : IDisposable
         level.GameOver(!won);
 
         Assert.Contains(text, Game.Texts);
-        Assert.Equal((100 + kept, won ? 100 : 100 + level.DamageDone), (rig.Stats.food, rig.Stats.Leader.health));
+        Assert.Equal((100 + kept, won ? 100 : 100 + level.DamageDone), (Rig.Stats.food, Rig.Stats.Leader.health));
     }
 
     [Theory]
@@ -83,27 +77,27 @@ public sealed class OutcomeTests : IDisposable
         bool paid
     )
     {
-        var level = rig.Open(template).Start();
+        var level = Rig.Open(template).Start();
         Game.Game.GameManager.convGoTo = story;
-        (rig.Stats.Market.JobResource, rig.Stats.Market.JobAmount) = (eResource.Money, 20);
+        (Rig.Stats.Market.JobResource, Rig.Stats.Market.JobAmount) = (eResource.Money, 20);
 
         level.GameOver(won);
 
         Assert.Equal(next, level.finishCombatScreen.returnLevel);
-        Assert.Equal(paid ? 20 : 0, rig.Stats.Market.JobAmount);
+        Assert.Equal(paid ? 20 : 0, Rig.Stats.Market.JobAmount);
     }
 
     [Fact]
     public void TheGraveyardsPackageOpensTheExitEvenInAFightThatIsNotSaved()
     {
-        var level = rig.Open("GraveyardTemplate").Start();
+        var level = Rig.Open("GraveyardTemplate").Start();
         var graveyard = Game.Showing<Graveyard>()!;
         Assert.Null(Game.Showing<GraveyardExit>());
 
-        rig.Player.PlaceAt(graveyard.goal.Node.XY);
+        Rig.Player.PlaceAt(graveyard.goal.Node.XY);
         Game.Step(2);
         Assert.True(level.IsRunning && Game.Shows("Escape!"));
-        rig.Player.PlaceAt(graveyard.exit.Node.XY);
+        Rig.Player.PlaceAt(graveyard.exit.Node.XY);
         Game.Step(2);
 
         Assert.Equal("graveyardWinScreen", level.finishCombatScreen.Page);
@@ -112,10 +106,10 @@ public sealed class OutcomeTests : IDisposable
     [Fact]
     public void MoreCansThanAreOwedStillWin()
     {
-        var level = rig.OpenField().Start();
-        (rig.Player.ItemsToCollect, rig.Player.carryingFuel) = (1, 2);
+        var level = Rig.OpenField().Start();
+        (Rig.Player.ItemsToCollect, Rig.Player.carryingFuel) = (1, 2);
 
-        rig.Player.DropOffFuel();
+        Rig.Player.DropOffFuel();
 
         Assert.True(level.Outcome.Won);
     }
@@ -123,8 +117,8 @@ public sealed class OutcomeTests : IDisposable
     [Fact]
     public void AWinCreditsOneBossAndGivesEveryUnlock()
     {
-        var level = rig.OpenField().Start();
-        rig.Stats.BearBossWin = true;
+        var level = Rig.OpenField().Start();
+        Rig.Stats.BearBossWin = true;
         foreach (var boss in new[] { eBoss.UFO, eBoss.Bear, eBoss.Dog })
             level.Bosses.Announce(boss);
 
@@ -132,22 +126,22 @@ public sealed class OutcomeTests : IDisposable
 
         Assert.Equal(
             (true, false, true),
-            (rig.Stats.DogBossWin, rig.Stats.AlienBossWin, rig.Stats.carUnlocks[(int)eCar.UFO])
+            (Rig.Stats.DogBossWin, Rig.Stats.AlienBossWin, Rig.Stats.carUnlocks[(int)eCar.UFO])
         );
     }
 
     [Fact]
     public void ARobberyTakesThreeKindsAndListsOnlyWhatWasThere()
     {
-        rig.OpenField();
-        (rig.Stats.ammo, rig.Stats.food, rig.Stats.fuel) = (4, 500, 0);
+        Rig.OpenField();
+        (Rig.Stats.ammo, Rig.Stats.food, Rig.Stats.fuel) = (4, 500, 0);
 
         Game.World.Random.Script(0, 0, 1, 2);
-        var lines = Robbery.Commit(rig.Stats).Split('\n');
+        var lines = Robbery.Commit(Rig.Stats).Split('\n');
 
         Assert.Equal(3, lines.Length);
         Assert.StartsWith("4 ", lines[1]);
-        Assert.StartsWith($"{500 - rig.Stats.food} ", lines[2]);
-        Assert.Equal((0, 0), (rig.Stats.ammo, rig.Stats.fuel));
+        Assert.StartsWith($"{500 - Rig.Stats.food} ", lines[2]);
+        Assert.Equal((0, 0), (Rig.Stats.ammo, Rig.Stats.fuel));
     }
 }

@@ -10,34 +10,29 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class SecondPlayerTests : IDisposable
+public sealed class SecondPlayerTests : FightTests
 {
-    private readonly FightRig rig = new();
-
-    private Journey Game => rig.Journey;
-    private PlayerTwoCorgi Dog => rig.Level._Player2Corgi;
-    private PlayerTwo Survivor => rig.Level._Player2Shootout;
-
-    public void Dispose() => rig.Dispose();
+    private PlayerTwoCorgi Dog => Rig.Level._Player2Corgi;
+    private PlayerTwo Survivor => Rig.Level._Player2Shootout;
 
     [Fact]
     public void TheDogFetchesOneThingAtATimeAndDropsItWhenItDies()
     {
-        rig.OpenField().Start();
-        rig.JoinSecondPlayer();
+        Rig.OpenField().Start();
+        Rig.JoinSecondPlayer();
         Dog.PlaceAt(new Vector2(-60, -6));
-        var food = rig.Drop(ItemType.Item_Food, 30, -150, -18);
-        var scrap = rig.Drop(ItemType.Item_Scrap, 2, -250, -18);
+        var food = Rig.Drop(ItemType.Item_Food, 30, -150, -18);
+        var scrap = Rig.Drop(ItemType.Item_Scrap, 2, -250, -18);
 
         RunDog(-1, until: () => Dog.Node.X < -320);
         Assert.True(Dog.pickup == food && scrap.IsRunning);
         RunDog(1, until: () => Dog.pickup is null);
-        Assert.Equal(new ScavengedItems(30, 0, 0, 0), rig.Level.scavenged);
+        Assert.Equal(new ScavengedItems(30, 0, 0, 0), Rig.Level.scavenged);
 
         RunDog(-1, until: () => Dog.pickup == scrap);
-        rig.Stand(ZombieTemplate.Ordinary, Dog.Node.X, Dog.Node.Y);
+        Rig.Stand(ZombieTemplate.Ordinary, Dog.Node.X, Dog.Node.Y);
         Game.Step(2);
-        Assert.True(Dog.bIsDead && scrap.IsRunning && rig.Level.IsRunning);
+        Assert.True(Dog.bIsDead && scrap.IsRunning && Rig.Level.IsRunning);
     }
 
     [Theory]
@@ -45,10 +40,10 @@ public sealed class SecondPlayerTests : IDisposable
     [InlineData(0.1f, false)]
     public void ABarkLuresAZombieNowAndThenAndOtherwiseStopsIt(float roll, bool lured)
     {
-        rig.OpenField().Start();
-        rig.JoinSecondPlayer();
+        Rig.OpenField().Start();
+        Rig.JoinSecondPlayer();
         Dog.PlaceAt(new Vector2(-200, 200));
-        var zombie = rig.Stand(ZombieTemplate.Ordinary, -280, 200);
+        var zombie = Rig.Stand(ZombieTemplate.Ordinary, -280, 200);
         Game.Step(2);
 
         Game.World.Random.Script(roll);
@@ -71,16 +66,16 @@ public sealed class SecondPlayerTests : IDisposable
         int after
     )
     {
-        var level = rig.OpenField().Start();
+        var level = Rig.OpenField().Start();
         for (var kill = 0; kill < kills; kill++)
-            rig.Player.EnemyKilled();
+            Rig.Player.EnemyKilled();
         (level.Timeout, level.TimeoutTime, level.NextThingSpawn) = (timeout, 999, 999);
-        (rig.Player.EnemiesToKill, level.NumThingsLeftToSpawn) = (goal, left);
+        (Rig.Player.EnemiesToKill, level.NumThingsLeftToSpawn) = (goal, left);
 
-        rig.JoinSecondPlayer();
-        rig.JoinSecondPlayer();
+        Rig.JoinSecondPlayer();
+        Rig.JoinSecondPlayer();
 
-        Assert.Equal(after, rig.Player.EnemiesToKill);
+        Assert.Equal(after, Rig.Player.EnemiesToKill);
     }
 
     [Theory]
@@ -88,9 +83,9 @@ public sealed class SecondPlayerTests : IDisposable
     [InlineData("DefendTemplate")]
     public void ASurvivorJoinsAStandSharesThePistolsClipAndKillsForPlayerOne(string template)
     {
-        var level = rig.Open(template, none => none with { NumTotalZombies = 0 }).Start(eGunType.Pistol);
-        rig.JoinSecondPlayer();
-        rig.Stand(ZombieTemplate.Ordinary, Survivor.Node.X, Survivor.Node.Y + 250);
+        var level = Rig.Open(template, none => none with { NumTotalZombies = 0 }).Start(eGunType.Pistol);
+        Rig.JoinSecondPlayer();
+        Rig.Stand(ZombieTemplate.Ordinary, Survivor.Node.X, Survivor.Node.Y + 250);
 
         Game.Shoot(-Vector2.UnitY);
         Game.Shoot(-Vector2.UnitY);
@@ -99,19 +94,19 @@ public sealed class SecondPlayerTests : IDisposable
         Game.Wait(0.5f);
 
         Assert.Equal((true, false), (level.CanShoot, level.CanShoot2));
-        Assert.Equal((56, 1), (rig.Stats.ammo, rig.Player.EnemiesKilled));
+        Assert.Equal((56, 1), (Rig.Stats.ammo, Rig.Player.EnemiesKilled));
     }
 
     [Fact]
     public void NobodyJoinsAStandWithoutACompanionWhoCanFight()
     {
-        rig.Open("DefendTemplate").Start();
-        foreach (var companion in rig.Stats.players[1..])
+        Rig.Open("DefendTemplate").Start();
+        foreach (var companion in Rig.Stats.players[1..])
             companion.condition = eCondition.PassedOut;
 
-        rig.JoinSecondPlayer();
+        Rig.JoinSecondPlayer();
 
-        Assert.False(rig.Level.TwoPlayer());
+        Assert.False(Rig.Level.TwoPlayer());
     }
 
     [Theory]
@@ -119,11 +114,11 @@ public sealed class SecondPlayerTests : IDisposable
     [InlineData(1, 0)]
     public void AShootoutIsOnlyLostWhenBothPlayersAreDown(int first, int second)
     {
-        var level = rig.Open("ShootoutTemplate").Start();
-        var bandits = rig.Player.EnemiesToKill;
-        rig.JoinSecondPlayer();
-        Assert.Equal(bandits + bandits / 2, rig.Player.EnemiesToKill);
-        Player[] players = [rig.Player, Survivor];
+        var level = Rig.Open("ShootoutTemplate").Start();
+        var bandits = Rig.Player.EnemiesToKill;
+        Rig.JoinSecondPlayer();
+        Assert.Equal(bandits + bandits / 2, Rig.Player.EnemiesToKill);
+        Player[] players = [Rig.Player, Survivor];
 
         Game.Wait(30);
         Assert.False(players[0].bDead || players[1].bDead);
@@ -135,7 +130,7 @@ public sealed class SecondPlayerTests : IDisposable
 
         Assert.Equal(
             [100 + level.DamageDone, 100 + level.DamageDone, 100],
-            rig.Stats.players[..3].Select(member => member.health)
+            Rig.Stats.players[..3].Select(member => member.health)
         );
     }
 

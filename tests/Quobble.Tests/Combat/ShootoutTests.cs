@@ -4,26 +4,20 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class ShootoutTests : IDisposable
+public sealed class ShootoutTests : FightTests
 {
-    private readonly FightRig rig = new();
-
-    private Journey Game => rig.Journey;
-
-    public void Dispose() => rig.Dispose();
-
     [Theory]
     [InlineData(1, 5.5f)]
     [InlineData(4, 2.5f)]
     public void ABanditAimsLongerOnEasierRoadsAndIsOnlyHitWhileHeIsUp(int difficulty, float aim)
     {
-        rig.Open("ShootoutTemplate");
-        rig.Stats.difficulty = difficulty;
-        var level = rig.Start();
+        Rig.Open("ShootoutTemplate");
+        Rig.Stats.difficulty = difficulty;
+        var level = Rig.Start();
         var bandit = Game.World.Running<ShootoutBandit>().First();
         foreach (var other in Game.World.Running<ShootoutBandit>().Skip(1).ToList())
             other.Node.Destroy();
-        var atHim = bandit.Node.XY - rig.Player.Node.XY;
+        var atHim = bandit.Node.XY - Rig.Player.Node.XY;
 
         Game.Shoot(atHim);
         Game.WaitUntil(() => !Game.World.Running<Projectile>().Any(), seconds: 2);

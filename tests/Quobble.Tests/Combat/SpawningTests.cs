@@ -6,14 +6,8 @@ using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
 
-public sealed class SpawningTests : IDisposable
+public sealed class SpawningTests : FightTests
 {
-    private readonly FightRig rig = new();
-
-    private Journey Game => rig.Journey;
-
-    public void Dispose() => rig.Dispose();
-
     [Theory]
     [InlineData(12, 4, "Activity: Low")]
     [InlineData(0, 13, "Activity: Deadly")]
@@ -24,10 +18,10 @@ public sealed class SpawningTests : IDisposable
     [InlineData(17, 8, "Activity: Medium")]
     public void TheHourSetsHowManyCome(int hour, int zombies, string activity)
     {
-        rig.Open("ScavengeTemplate", template => template with { NumTotalZombies = 9, NumPickups = 2 });
-        (rig.Stats.time, rig.Stats.difficulty) = (hour, 4);
+        Rig.Open("ScavengeTemplate", template => template with { NumTotalZombies = 9, NumPickups = 2 });
+        (Rig.Stats.time, Rig.Stats.difficulty) = (hour, 4);
 
-        var level = rig.Start();
+        var level = Rig.Start();
 
         Assert.Equal((zombies, 1), (level.NumZombies, level.NumPickups));
         Assert.True(Game.Shows(activity));
@@ -41,7 +35,7 @@ public sealed class SpawningTests : IDisposable
     [InlineData("TurretTemplate", 0.65f, "Zombie", 1)]
     public void ARollPicksTheEnemyThatTheKindOfFightAllows(string template, float roll, string enemy, int spent)
     {
-        var level = rig.Open(template).Start();
+        var level = Rig.Open(template).Start();
         var left = level.NumThingsLeftToSpawn;
 
         Game.World.Random.Script(roll);
@@ -54,16 +48,16 @@ public sealed class SpawningTests : IDisposable
     [Fact]
     public void ModifiersMakeEveryZombieFatAndSlowAndKillsCountTowardSkulls()
     {
-        rig.Open("DefendTemplate");
-        rig.Stats.EndlessModifiers.FindModifier(Modifiers.AllFatZombies)!.bOn = true;
-        rig.Stats.EndlessModifiers.FindModifier(Modifiers.SlowZombies)!.bOn = true;
-        rig.Start().Enemies.SpawnEnemies(8);
+        Rig.Open("DefendTemplate");
+        Rig.Stats.EndlessModifiers.FindModifier(Modifiers.AllFatZombies)!.bOn = true;
+        Rig.Stats.EndlessModifiers.FindModifier(Modifiers.SlowZombies)!.bOn = true;
+        Rig.Start().Enemies.SpawnEnemies(8);
 
         var zombies = Game.World.Running<Zombie>().Select(Assert.IsType<RotundZombie>).ToList();
         Assert.All(zombies, fat => Assert.Equal(fat.Figure.WalkSpeed * 0.9f * 0.9f / 1.75f, fat.WalkSpeed, 0.01f));
 
-        rig.Stats.Endless = true;
-        var skull = rig.Stats.SkullInfo.ActiveSkulls.Single(slot => slot.type == eSkull.Kill_Zombies);
+        Rig.Stats.Endless = true;
+        var skull = Rig.Stats.SkullInfo.ActiveSkulls.Single(slot => slot.type == eSkull.Kill_Zombies);
         zombies[0].HurtZombie();
         Assert.Equal(0, skull.progress);
         zombies[0].HurtZombie();
@@ -73,8 +67,8 @@ public sealed class SpawningTests : IDisposable
     [Fact]
     public void AFullLevelAndAnEmptyRollStillLetTheFightGoOn()
     {
-        var level = rig.Open("ScavengeTemplate").Start();
-        rig.Player.BasicBoundingSize = 9999;
+        var level = Rig.Open("ScavengeTemplate").Start();
+        Rig.Player.BasicBoundingSize = 9999;
         level.NumPickupsLeftToSpawn = 2;
         var before = level.CollidableObjects.Count;
 
@@ -87,18 +81,18 @@ public sealed class SpawningTests : IDisposable
     [Fact]
     public void AShootoutNeverHoldsMoreThanTenBanditsNorTwoInOnePlace()
     {
-        rig.Open("ShootoutTemplate", template => template with { NumTotalZombies = 50 }).Start();
-        rig.JoinSecondPlayer();
+        Rig.Open("ShootoutTemplate", template => template with { NumTotalZombies = 50 }).Start();
+        Rig.JoinSecondPlayer();
 
         Assert.Equal(10, Game.World.Running<ShootoutBandit>().Select(bandit => bandit.Node.XY).Distinct().Count());
-        Assert.Equal(10, rig.Player.EnemiesToKill);
+        Assert.Equal(10, Rig.Player.EnemiesToKill);
     }
 
     [Fact]
     public void AWideLevelScrollsToItsEndAndNewThingsStayInsideIt()
     {
-        var level = rig.OpenField().Start();
-        rig.Player.PlaceAt(new Vector2(level.GetLevelWidthInPixels() - 700, 300));
+        var level = Rig.OpenField().Start();
+        Rig.Player.PlaceAt(new Vector2(level.GetLevelWidthInPixels() - 700, 300));
         Game.Step();
 
         level.Pickups.SpawnAmmoPickups(30);
@@ -113,7 +107,7 @@ public sealed class SpawningTests : IDisposable
     [Fact]
     public void SharesOfAWideLevelConvertBothWaysAndAMarkLastsOneFrame()
     {
-        var level = rig.OpenField().Start();
+        var level = Rig.OpenField().Start();
         var (geometry, width) = (level.Geometry, level.GetLevelWidthInPixels());
         var (shares, inLevel) = (new Vector2(0.5f, -0.5f), new Vector2(width / 2, -192));
         var inWorld = level.Node.ToWorld(inLevel);
