@@ -1,10 +1,14 @@
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Quobble.Engine.Assets;
+using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend;
 using Quobble.Game.Frontend.Help;
+using Quobble.Game.SideGames.Fishing;
+using Quobble.Game.SideGames.Quest;
 using Quobble.Game.Stories;
 using Quobble.Game.Travel.Events;
 
@@ -23,7 +27,8 @@ public static class Preloader
     public static Task Start(ContentFolder content, ILogger log) =>
         Task.WhenAll(
             InBackground(() => ArtLibrary.Of(content).PaintAll(FirstArt), log),
-            InBackground(() => ReadTables(content, log), log)
+            InBackground(() => ReadTables(content, log), log),
+            InBackground(() => RehearseRigidBodies(content), log)
         );
 
     private static void ReadTables(ContentFolder content, ILogger log)
@@ -39,6 +44,41 @@ public static class Preloader
         ResourceEventLists.Of(content);
         StoryBook.Of(content);
         HelpTopic.All(content);
+        // The quest looks for its start so as it begins, and the query's code is compiled on first use.
+        QuestTable.Of(content).All(QuestTable.Kind.Start).Single();
+        FishInfo.Of(content);
+    }
+
+    /// <summary>
+    /// Only the side quest has rigid bodies, and their solver is compiled on first use: on the game's thread that makes a
+    /// long frame. A car of a box, a wedge and a wheel, dropped with a heap of crates onto a ramp and a floor and taken
+    /// away again, has it compiled here instead.
+    /// </summary>
+    private static void RehearseRigidBodies(ContentFolder content)
+    {
+        const int Crates = 8;
+        const int Frames = 30;
+        var world = new World(content, seed: 0, NullLogger.Instance);
+        var level = world.CreateNode("Level");
+        level.Child("Floor", y: -20).Add(new BoxCollider(400, 20));
+        level.Child("Ramp").Add(new PolygonCollider(new(-100, -10), new(0, -10), new(-100, 30)));
+        var car = level.Child("Car", x: -80, y: 60);
+        car.Add(new RigidBody());
+        car.Add(new BoxCollider(30, 10) { IsTrigger = true });
+        var shell = car.Child("Shell");
+        shell.Add(new PolygonCollider(new(-15, -5), new(15, -5), new(10, 5), new(-10, 5)));
+        shell.Add(new CircleCollider(4) { Offset = new(10, -6) });
+        for (var i = 0; i < Crates; i++)
+        {
+            var crate = level.Child("Crate", x: 40 + i, y: 10 + 4 * i);
+            crate.Add(new RigidBody());
+            crate.Add(new BoxCollider(10, 10));
+        }
+
+        for (var frame = 0; frame < Frames; frame++)
+            world.Step();
+        level.Destroy();
+        world.Step();
     }
 
     /// <summary>Faulty content fails again when the game asks for it, and is reported in full there.</summary>

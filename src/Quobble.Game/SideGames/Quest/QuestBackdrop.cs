@@ -13,7 +13,7 @@ public sealed class QuestBackdrop(QuestTable table) : GameComponent
     private const float HazeAlpha = 0.4f;
     private const float HiddenFeet = 30;
 
-    private readonly List<(eBackgroundType Land, Sprite Strip, float Speed)> strips = [];
+    private readonly List<Strip> strips = [];
 
     protected override void OnCreated()
     {
@@ -21,28 +21,30 @@ public sealed class QuestBackdrop(QuestTable table) : GameComponent
         var sky = scenery.SkyAt(Dusk);
         Hang(sky.Art, 480, QuestRoadLayout.Ground);
         Hang(sky.Art, 430, QuestRoadLayout.Ground).Alpha = HazeAlpha;
-        foreach (var land in table.Zones.Select(zone => zone.Land).Distinct())
+        foreach (var zone in table.Zones)
         {
-            AddStrip(land, scenery.Landscapes[land].Far, 450, speed: 0.1f);
-            AddStrip(land, scenery.Landscapes[land].Near, 440, speed: 0.35f);
+            if (strips.Exists(strip => strip.Land == zone.Land))
+                continue;
+            AddStrip(zone.Land, scenery.Landscapes[zone.Land].Far, 450, speed: 0.1f);
+            AddStrip(zone.Land, scenery.Landscapes[zone.Land].Near, 440, speed: 0.35f);
         }
 
         void AddStrip(eBackgroundType land, string art, float depth, float speed)
         {
             var strip = Hang(art, depth, QuestRoadLayout.Ground - HiddenFeet);
             strip.Color = sky.Tint with { A = land == table.Zones[0].Land ? 1 : 0 };
-            strips.Add((land, strip, speed));
+            strips.Add(new Strip(land, strip, speed));
         }
     }
 
     protected override void OnLateUpdate()
     {
         var here = table.Zones[table.ZoneAt(Node.X)].Land;
-        foreach (var (land, strip, speed) in strips)
+        foreach (var (land, sprite, speed) in strips)
         {
-            strip.Alpha = Maths.MoveTowards(strip.Alpha, land == here ? 1 : 0, Clock.DeltaTime / FadeSeconds);
-            strip.Hidden = strip.Alpha == 0;
-            strip.TileOffset = new Vector2(MathF.Round(-Node.X * speed), 0);
+            sprite.Alpha = Maths.MoveTowards(sprite.Alpha, land == here ? 1 : 0, Clock.DeltaTime / FadeSeconds);
+            sprite.Hidden = sprite.Alpha == 0;
+            sprite.TileOffset = new Vector2(MathF.Round(-Node.X * speed), 0);
         }
     }
 
@@ -53,4 +55,6 @@ public sealed class QuestBackdrop(QuestTable table) : GameComponent
         (sprite.Size, sprite.Anchor, sprite.Tiled) = (new Vector2(Width, sprite.Height), Anchors.Bottom, true);
         return sprite;
     }
+
+    private sealed record Strip(eBackgroundType Land, Sprite Sprite, float Speed);
 }
