@@ -16,7 +16,9 @@ public sealed class CrtScreen : ImageEffect
 
     // Dice of its own, so that a run goes the same way with the effect as without.
     private readonly RandomSource dice = new(seed: 1);
-    private readonly RenderTarget maskedStatic = new(Screen.Width, Screen.Height);
+
+    /// <summary>The grain and the static, which are made of art pixels and can be drawn at their size.</summary>
+    private readonly RenderTarget speckles = new(Screen.Width / Screen.PixelSize, Screen.Height / Screen.PixelSize);
 
     /// <summary>1 leaves the colours alone; less veils them with grey.</summary>
     public float screenSaturation { get; set; } = 0.85f;
@@ -34,9 +36,10 @@ public sealed class CrtScreen : ImageEffect
 
     protected override void Render(DrawList list, RenderTarget? output)
     {
-        Begin(list, maskedStatic);
-        Scatter(list, staticPattern, Color.White, BlendMode.Alpha);
+        Begin(list, speckles);
+        Scatter(list, staticPattern, Color.White with { A = staticMagnitude * StaticGain }, BlendMode.Alpha);
         Cover(list, Frame(staticMask), Color.White, BlendMode.Multiply);
+        Scatter(list, noisePattern, Color.White with { A = noiseMagnitude }, BlendMode.Additive);
 
         // The grey veil is the colour the picture is cleared to, and the channels are added weakened by as much: the same
         // as laying the veil over them, without one more pass over the whole screen.
@@ -48,8 +51,7 @@ public sealed class CrtScreen : ImageEffect
         var phosphors = Frame(chromaticAberrationPattern);
         var stripes = new Vector2(phosphors.Width, Screen.Height);
         Tile(list, phosphors, stripes, Vector2.Zero, Color.White with { A = PatternStrength }, BlendMode.Multiply);
-        Scatter(list, noisePattern, Color.White with { A = noiseMagnitude }, BlendMode.Additive);
-        Cover(list, maskedStatic, Color.White with { A = staticMagnitude * StaticGain }, BlendMode.Additive);
+        Cover(list, speckles, Color.White, BlendMode.Additive);
     }
 
     private void AddChannel(DrawList list, Color channel, float spread)

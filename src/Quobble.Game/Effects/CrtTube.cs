@@ -61,7 +61,7 @@ public sealed class CrtTube : ImageEffect
         var shade = Color.Black with { A = 1 - scanlineBrightMin / scanlineBrightMax };
         var row = Screen.Bounds with { Height = (float)Screen.Height / count };
         for (var i = 0; i < count; i++)
-            list.Add(line.Texture, row.Moved(new Vector2(0, i * row.Height)), line.Source, shade);
+            Stretch(list, line, row.Moved(new Vector2(0, i * row.Height)), shade);
     }
 
     /// <summary>Pulls the corners in, while the middle of each edge stays on the screen's.</summary>
