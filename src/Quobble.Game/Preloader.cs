@@ -44,7 +44,7 @@ public static class Preloader
         ResourceEventLists.Of(content);
         StoryBook.Of(content);
         HelpTopic.All(content);
-        // The quest looks for its start so as it begins, and the query's code is compiled on first use.
+        // The quest looks for its start as it begins, and the query's code is compiled on first use.
         QuestTable.Of(content).All(QuestTable.Kind.Start).Single();
         FishInfo.Of(content);
     }

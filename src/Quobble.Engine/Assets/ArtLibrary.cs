@@ -18,7 +18,7 @@ public sealed class ArtLibrary
         this.content = content;
         sources = new(content);
         font = new(() => new(Get(ImageCommands.MainFont).Frames));
-        White = new("white", [new SpriteFrame(1, 1, () => new(1, [0], [uint.MaxValue]), atlas)]);
+        White = new("white", [new SpriteFrame(1, 1, () => new(1, [0], [uint.MaxValue]), new(atlas))]);
     }
 
     /// <summary>One white pixel, to be stretched and tinted.</summary>
@@ -60,9 +60,12 @@ public sealed class ArtLibrary
     {
         var source = sources.Sprite(name);
         var (width, height) = (source.Width, source.Height);
+        // Text is drawn among everything else, and stays one batch with its glyphs on one page. Other frames find room
+        // one at a time, which wastes no page on frames that are never drawn.
+        var glyphs = name == ImageCommands.MainFont ? new FrameGroup(atlas) : null;
         return new SheetBuilder(source).Build(
             name,
-            index => new(width, height, () => sources.Sprite(name).Paint(index, values, 0).Pack(), atlas)
+            index => new(width, height, () => sources.Sprite(name).Paint(index, values, 0).Pack(), glyphs ?? new(atlas))
         );
     }
 }

@@ -10,12 +10,13 @@ namespace Quobble.Engine.Assets;
 public sealed class SpriteFrame
 {
     private readonly Func<PackedImage> paint;
-    private readonly Atlas atlas;
+    private readonly FrameGroup group;
+    private readonly int place;
     private PackedImage? image;
     private Patch? patch;
 
-    internal SpriteFrame(int width, int height, Func<PackedImage> paint, Atlas atlas) =>
-        (Width, Height, this.paint, this.atlas) = (width, height, paint, atlas);
+    internal SpriteFrame(int width, int height, Func<PackedImage> paint, FrameGroup group) =>
+        (Width, Height, this.paint, this.group, place) = (width, height, paint, group, group.Join());
 
     /// <summary>In art pixels.</summary>
     public int Width { get; }
@@ -26,7 +27,7 @@ public sealed class SpriteFrame
     public Texture Texture => Placed.Texture;
     public PixelRect Source => Placed.Source;
 
-    private Patch Placed => patch ?? LazyInitializer.EnsureInitialized(ref patch, () => atlas.Add(Paint()));
+    private Patch Placed => patch ?? LazyInitializer.EnsureInitialized(ref patch, () => group.Place(place, Paint()));
 
     /// <summary>Paints it unless that is done. A thread never waits for another: at worst both paint the same picture.</summary>
     public PackedImage Paint() => LazyInitializer.EnsureInitialized(ref image, paint);

@@ -18,20 +18,55 @@ internal sealed class Atlas
     private Texture? page;
     private int pageUsed;
 
-    public Patch Add(PackedImage image)
+    /// <summary>
+    /// Room for so many frames of one size, on one page if a page can hold them all: an animation, or a line of text, is
+    /// then drawn in one batch. Each is only painted and put in its place when it is first drawn.
+    /// </summary>
+    public Slot[] Reserve(int frameWidth, int frameHeight, int count)
     {
-        var (width, height) = (image.Width + 2 * Patch.Border, image.Height + 2 * Patch.Border);
+        var (width, height) = (frameWidth + 2 * Patch.Border, frameHeight + 2 * Patch.Border);
+        var slots = new Slot[count];
         if (width > LargestShared || height > LargestShared)
-            return new Texture(width, height).Add(0, 0, image);
+        {
+            for (var i = 0; i < count; i++)
+                slots[i] = new Slot(new Texture(width, height), 0, 0);
+            return slots;
+        }
+
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         lock (shelves)
         {
-            if (!shelves.TryGetValue(shelfHeight, out var shelf) || shelf.Free.Width < width)
-                shelf = NewShelf(shelfHeight);
-            var free = shelf.Free;
-            shelves[shelfHeight] = (shelf.Page, free with { X = free.X + width, Width = free.Width - width });
-            return shelf.Page.Add(free.X, free.Y, image);
+            if (count > 1)
+                MakeRoom(width, shelfHeight, count);
+            for (var i = 0; i < count; i++)
+                slots[i] = Place(width, shelfHeight);
         }
+        return slots;
+    }
+
+    /// <summary>Sees that so many frames of that size all go on the current page, or on a new one.</summary>
+    private void MakeRoom(int width, int shelfHeight, int count)
+    {
+        var perShelf = PageSize / width;
+        int Needed(int frames) => (Math.Max(0, frames) + perShelf - 1) / perShelf * shelfHeight;
+        var onShelf =
+            shelves.TryGetValue(shelfHeight, out var shelf) && shelf.Page == page ? shelf.Free.Width / width : 0;
+        // A shelf of that height left on an earlier page would split them.
+        if (onShelf == 0)
+            shelves.Remove(shelfHeight);
+        if (page is null || pageUsed + Needed(count - onShelf) <= PageSize || Needed(count) > PageSize)
+            return;
+        shelves.Remove(shelfHeight);
+        (page, pageUsed) = (new(PageSize, PageSize), 0);
+    }
+
+    private Slot Place(int width, int shelfHeight)
+    {
+        if (!shelves.TryGetValue(shelfHeight, out var shelf) || shelf.Free.Width < width)
+            shelf = NewShelf(shelfHeight);
+        var free = shelf.Free;
+        shelves[shelfHeight] = (shelf.Page, free with { X = free.X + width, Width = free.Width - width });
+        return new Slot(shelf.Page, free.X, free.Y);
     }
 
     private (Texture, PixelRect) NewShelf(int height)
@@ -40,5 +75,11 @@ internal sealed class Atlas
             (page, pageUsed) = (new(PageSize, PageSize), 0);
         pageUsed += height;
         return (page, new(0, pageUsed - height, PageSize, height));
+    }
+
+    /// <summary>A frame's place in a texture, with its border.</summary>
+    public readonly record struct Slot(Texture Page, int Left, int Top)
+    {
+        public Patch Hold(PackedImage image) => Page.Add(Left, Top, image);
     }
 }

@@ -93,7 +93,7 @@ public sealed class SpriteTests
 
     private Sprite NewSprite()
     {
-        var frame = new SpriteFrame(10, 10, () => new PackedImage(10, new byte[100], [0]), new());
+        var frame = new SpriteFrame(10, 10, () => new PackedImage(10, new byte[100], [0]), new(new()));
         var sheet = new SpriteSheet("test", [frame, frame, frame])
         {
             Animations =
