@@ -36,10 +36,13 @@ public sealed class DrawList
     public void Add(ITexture texture, Rect area, TexelRect source, Color color, BlendMode blend = BlendMode.Alpha) =>
         Add(texture, Quad.Of(area), source, color, blend);
 
+    /// <summary>A quad of no opacity changes nothing in any blend, and is left out.</summary>
     public void Add(ITexture texture, in Quad quad, TexelRect source, Color color, BlendMode blend = BlendMode.Alpha)
     {
-        var corners = NextQuad(texture, blend);
         var tint = Premultiplied(color);
+        if (tint == 0)
+            return;
+        var corners = NextQuad(texture, blend);
         var from = new Vector2(source.X, source.Y) * texelSize;
         var to = new Vector2(source.X + source.Width, source.Y + source.Height) * texelSize;
         corners[0] = new DrawVertex(quad.TopLeft, tint, from);

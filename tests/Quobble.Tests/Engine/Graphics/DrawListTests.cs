@@ -43,6 +43,20 @@ public sealed class DrawListTests
         Assert.Equal(new DrawVertex(new(40, 20), 0x80800080, new(0.5f, 0.75f)), list.Vertices[2]);
     }
 
+    [Theory]
+    [InlineData(BlendMode.Alpha)]
+    [InlineData(BlendMode.Additive)]
+    [InlineData(BlendMode.Multiply)]
+    public void AQuadOfNoOpacityIsLeftOutWhateverItsColour(BlendMode blend)
+    {
+        list.BeginPass(Screen.Bounds);
+        list.Add(atlas, Screen.Bounds, TexelRect.Whole(atlas), new Color(1, 1, 1, 0), blend);
+        list.Add(atlas, Screen.Bounds, TexelRect.Whole(atlas), new Color(0, 0, 0, 0.01f), blend);
+
+        Assert.Equal(1, list.QuadCount);
+        Assert.Equal([new DrawBatch(atlas, blend, 0, 1)], list.BatchesOf(list.Passes[0]).ToArray());
+    }
+
     private void Add(ITexture texture, BlendMode blend = BlendMode.Alpha) =>
         list.Add(texture, Screen.Bounds, TexelRect.Whole(texture), Color.White, blend);
 }
