@@ -6,6 +6,7 @@ namespace Quobble.Engine.Graphics;
 /// </summary>
 public sealed class Texture(int width, int height) : ITexture
 {
+    private readonly Lock adding = new();
     private volatile Patch[] patches = [];
 
     public int Width => width;
@@ -17,7 +18,9 @@ public sealed class Texture(int width, int height) : ITexture
     internal Patch Add(int left, int top, PackedImage image)
     {
         var patch = new Patch(this, left, top, image);
-        patches = [.. patches, patch];
+        // Frames are placed from any thread, and none of them may be lost.
+        lock (adding)
+            patches = [.. patches, patch];
         return patch;
     }
 }
