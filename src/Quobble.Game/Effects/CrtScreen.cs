@@ -17,8 +17,20 @@ public sealed class CrtScreen : ImageEffect
     // Dice of its own, so that a run goes the same way with the effect as without.
     private readonly RandomSource dice = new(seed: 1);
 
-    /// <summary>The grain and the static, which are made of art pixels and can be drawn at their size.</summary>
-    private readonly RenderTarget speckles = new(Screen.Width / Screen.PixelSize, Screen.Height / Screen.PixelSize);
+    /// <summary>
+    /// The grain and the static, which are made of art pixels and are drawn at their size: a whole number of them, a
+    /// little wider than the screen.
+    /// </summary>
+    private static readonly Rect SpeckleView = Rect.Around(
+        Vector2.Zero,
+        new Vector2(MathF.Ceiling((float)Screen.Width / Screen.PixelSize), Screen.Height / Screen.PixelSize)
+            * Screen.PixelSize
+    );
+
+    private readonly RenderTarget speckles = new(
+        (int)(SpeckleView.Width / Screen.PixelSize),
+        (int)(SpeckleView.Height / Screen.PixelSize)
+    );
 
     /// <summary>1 leaves the colours alone; less veils them with grey.</summary>
     public float screenSaturation { get; set; } = 0.85f;
@@ -36,7 +48,7 @@ public sealed class CrtScreen : ImageEffect
 
     protected override void Render(DrawList list, RenderTarget? output)
     {
-        Begin(list, speckles);
+        list.BeginPass(SpeckleView, Color.Black, speckles);
         Scatter(list, staticPattern, Color.White with { A = staticMagnitude * StaticGain }, BlendMode.Alpha);
         Cover(list, Frame(staticMask), Color.White, BlendMode.Multiply);
         Scatter(list, noisePattern, Color.White with { A = noiseMagnitude }, BlendMode.Additive);
@@ -51,7 +63,7 @@ public sealed class CrtScreen : ImageEffect
         var phosphors = Frame(chromaticAberrationPattern);
         var stripes = new Vector2(phosphors.Width, Screen.Height);
         Tile(list, phosphors, stripes, Vector2.Zero, Color.White with { A = PatternStrength }, BlendMode.Multiply);
-        Cover(list, speckles, Color.White, BlendMode.Additive);
+        list.Add(speckles, SpeckleView, TexelRect.Whole(speckles), Color.White, BlendMode.Additive);
     }
 
     private void AddChannel(DrawList list, Color channel, float spread)

@@ -19,8 +19,8 @@ internal sealed class Atlas
     private int pageUsed;
 
     /// <summary>
-    /// Room for so many frames of one size, on one page if a page can hold them all: an animation, or a line of text, is
-    /// then drawn in one batch. Each is only painted and put in its place when it is first drawn.
+    /// Room for so many frames of one size, on one page if a page can hold them all, as the font's glyphs are kept so that
+    /// a line of text is drawn in one batch. Each is only painted and put in its place when it is first drawn.
     /// </summary>
     public Slot[] Reserve(int frameWidth, int frameHeight, int count)
     {
@@ -51,13 +51,12 @@ internal sealed class Atlas
         int Needed(int frames) => (Math.Max(0, frames) + perShelf - 1) / perShelf * shelfHeight;
         var onShelf =
             shelves.TryGetValue(shelfHeight, out var shelf) && shelf.Page == page ? shelf.Free.Width / width : 0;
+        var newPage = page is not null && pageUsed + Needed(count - onShelf) > PageSize && Needed(count) <= PageSize;
         // A shelf of that height left on an earlier page would split them.
-        if (onShelf == 0)
+        if (onShelf == 0 || newPage)
             shelves.Remove(shelfHeight);
-        if (page is null || pageUsed + Needed(count - onShelf) <= PageSize || Needed(count) > PageSize)
-            return;
-        shelves.Remove(shelfHeight);
-        (page, pageUsed) = (new(PageSize, PageSize), 0);
+        if (newPage)
+            (page, pageUsed) = (new(PageSize, PageSize), 0);
     }
 
     private Slot Place(int width, int shelfHeight)

@@ -25,10 +25,13 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void AFrameOnItsOwnTakesWhateverRoomIsLeft()
+    public void AFrameOnItsOwnTakesWhateverRoomIsLeftOnAnyPage()
     {
-        var first = atlas.Reserve(90, 90, 1)[0].Page;
+        var first = atlas.Reserve(6, 10, 1)[0].Page;
+        atlas.Reserve(90, 90, 1);
+        var later = atlas.Reserve(90, 90, 1)[0].Page;
 
+        Assert.NotSame(first, later);
         Assert.Same(first, atlas.Reserve(6, 10, 1)[0].Page);
     }
 }
