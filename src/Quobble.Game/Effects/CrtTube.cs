@@ -55,13 +55,19 @@ public sealed class CrtTube : ImageEffect
         Cover(list, Frame(reflex), Color.White with { A = reflexMagnitude }, BlendMode.Additive);
     }
 
+    /// <summary>The pattern holds a pair of rows, a bright and a dark, for every two pixels of its height.</summary>
     private void AddScanLines(DrawList list, int count)
     {
-        var line = Frame(scanlinePattern);
+        var lines = Frame(scanlinePattern);
         var shade = Color.Black with { A = 1 - scanlineBrightMin / scanlineBrightMax };
-        var row = Screen.Bounds with { Height = (float)Screen.Height / count };
-        for (var i = 0; i < count; i++)
-            Stretch(list, line, row.Moved(new Vector2(0, i * row.Height)), shade);
+        var pairs = Math.Max(1, lines.Height / 2);
+        // A few tall tiles draw far quicker on the software renderer than a thin strip for each line.
+        var tile = Screen.Bounds with
+        {
+            Height = (float)Screen.Height / count * pairs,
+        };
+        for (var i = 0; i * pairs < count; i++)
+            list.Add(lines.Texture, tile.Moved(new Vector2(0, i * tile.Height)), lines.Source, shade);
     }
 
     /// <summary>Pulls the corners in, while the middle of each edge stays on the screen's.</summary>

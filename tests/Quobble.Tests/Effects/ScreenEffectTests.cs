@@ -55,9 +55,10 @@ public sealed class ScreenEffectTests
     }
 
     [Theory]
-    [InlineData(false, 160)]
-    [InlineData(true, 540)]
-    public void EffectsChainToTheScreenAndTheTubeDrawsALineForTwoRows(bool auto, int lines)
+    // A tile of the pattern holds 32 lines, each of two rows.
+    [InlineData(false, 5)]
+    [InlineData(true, 17)]
+    public void EffectsChainToTheScreenAndTheTubeLaysItsLinesInTiles(bool auto, int tiles)
     {
         using var game = Journey.At("effects-television");
         game.Host.Display.Set(new Resolution(1920, 1080), fullScreen: false);
@@ -68,7 +69,7 @@ public sealed class ScreenEffectTests
         var lined = list.Passes[^2];
         Assert.Same(list.Passes[^3].Target, lined.Target);
         Assert.Same(lined.Target, list.BatchesOf(list.Passes[^1])[0].Texture);
-        Assert.Equal(lines, list.BatchesOf(lined)[0].QuadCount);
+        Assert.Equal(tiles, list.BatchesOf(lined)[0].QuadCount);
     }
 
     [Fact]

@@ -13,7 +13,6 @@ public sealed class ImageEffectTests
     [InlineData("effects/tube-mask", 0.25)]
     [InlineData("effects/reflex", 0.25)]
     [InlineData("effects/static-mask", 1.0)]
-    [InlineData("effects/scanline", 0.5)]
     public void TheShownPartsHoldEveryPixelThatIsNotClearOnceAndLeaveTheRestOut(string name, double mostShare)
     {
         var art = Art.Get(name).Frames[0];
@@ -33,20 +32,21 @@ public sealed class ImageEffectTests
     [Fact]
     public void AStretchedPictureDrawsItsShownPartsUprightWhereTheyLieInTheArea()
     {
-        // A scan line's upper row is clear and its lower one dark.
-        var line = Art.Get("effects/scanline").Frames[0];
+        // The tube's mask shows only along its edges, the top one first.
+        var mask = Art.Get("effects/tube-mask").Frames[0];
         var list = new DrawList();
         list.BeginPass(Screen.Bounds);
 
-        new Stretcher().Draw(list, line, new Rect(0, 0, 10, 4));
+        new Stretcher().Draw(list, mask, new Rect(0, 0, 2 * mask.Width, 2 * mask.Height));
 
-        Assert.Equal(1, list.QuadCount);
-        var texel = new Vector2(1f / line.Texture.Width, 1f / line.Texture.Height);
-        var source = line.Source;
-        Assert.Equal(new Vector2(0, 2), list.Vertices[0].Position);
-        Assert.Equal(new Vector2(10, 0), list.Vertices[2].Position);
-        Assert.Equal(new Vector2(source.X, source.Y + 1) * texel, list.Vertices[0].Uv);
-        Assert.Equal(new Vector2(source.Right, source.Bottom) * texel, list.Vertices[2].Uv);
+        var top = ImageEffect.ShownParts(mask)[0];
+        Assert.Equal((0, 0, mask.Width), (top.X, top.Y, top.Width));
+        var texel = new Vector2(1f / mask.Texture.Width, 1f / mask.Texture.Height);
+        var source = mask.Source;
+        Assert.Equal(new Vector2(0, 2 * mask.Height), list.Vertices[0].Position);
+        Assert.Equal(new Vector2(2 * mask.Width, 2 * (mask.Height - top.Height)), list.Vertices[2].Position);
+        Assert.Equal(new Vector2(source.X, source.Y) * texel, list.Vertices[0].Uv);
+        Assert.Equal(new Vector2(source.Right, source.Y + top.Height) * texel, list.Vertices[2].Uv);
     }
 
     private sealed class Stretcher : ImageEffect
