@@ -28,13 +28,20 @@ public sealed class NewRunJourneys : IDisposable
         Assert.Equal("Road", game.World.Scenes.ActiveName);
         Assert.Equal(("Ann", 2, false), (Stats.Leader.playerName, Stats.difficulty, Stats.bTutorial));
         Assert.Equal(5, Stats.players.Select(member => member.playerName).Distinct().Count());
-        // Normal's ten hours run out before the list reaches money, and the run remembers setting out without any.
+        // Normal's twelve hours reach the end of the list, money too.
         Assert.Equal(
-            (Bought(eResource.Fuel, 3), Bought(eResource.Food, 2), Bought(eResource.Ammo, 2), 1, 1, 0, 10),
+            (
+                Bought(eResource.Fuel, 3),
+                Bought(eResource.Food, 2),
+                Bought(eResource.Ammo, 2),
+                1,
+                1,
+                Bought(eResource.Money, 1),
+                10
+            ),
             ((int)Stats.fuel, Stats.food, Stats.ammo, Stats.tire, Stats.battery, Stats.money, Stats.scrap)
         );
-        Assert.False(Stats.NoFood);
-        Assert.True(Stats.NoMoney);
+        Assert.False(Stats.NoFood || Stats.NoMoney);
         Assert.Contains("music/title", game.Heard);
     }
 
@@ -139,6 +146,30 @@ public sealed class NewRunJourneys : IDisposable
         Assert.Equal(("CombatLoadTest", 81), (game.Game.GameManager.LastLevel, Stats.TutorialState));
     }
 
+    [Theory]
+    [InlineData("Easy", 18)]
+    [InlineData("Normal", 12)]
+    [InlineData("Difficult", 8)]
+    [InlineData("Suicide", 4)]
+    public void EachDifficultyGivesItsOwnHoursOfSearching(string difficulty, int hours)
+    {
+        SkipToNames(difficulty);
+        game.NameParty("Ann");
+        game.Click("Okay");
+
+        for (var hour = 0; hour < hours; hour++)
+        {
+            Assert.False(game.CanClick("Okay"));
+            game.Click(hour % 2 == 0 ? "More Fuel" : "More Food");
+        }
+        Assert.False(game.CanClick("More Ammo"));
+        game.Click("Okay");
+        Assert.Equal(
+            (Bought(eResource.Fuel, (hours + 1) / 2), Bought(eResource.Food, hours / 2)),
+            ((int)Stats.fuel, Stats.food)
+        );
+    }
+
     [Fact]
     public void TheTutorialPacksAndComesBackForItsLastPage()
     {
@@ -191,12 +222,12 @@ public sealed class NewRunJourneys : IDisposable
         Assert.All(drawn, name => Assert.Matches("(?i)^(?!.*(halvane|stonejaw|tobren)).{1,12}$", name));
     }
 
-    private void SkipToNames()
+    private void SkipToNames(string difficulty = "Normal")
     {
         game.WaitFor<TitlePanel>();
         Stats.PlayedOnce = true;
         game.OpenSlot(1);
-        game.Click("Campaign", "Normal", "Okay", "Skip");
+        game.Click("Campaign", difficulty, "Okay", "Skip");
     }
 
     private int Bought(eResource kind, int hours) =>
