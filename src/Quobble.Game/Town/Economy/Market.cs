@@ -95,12 +95,12 @@ public sealed class Market
             stats.SkullInfo.Increment(eSkull.Buy_Out, true);
     }
 
-    /// <summary>Takes the job off the board; its pay is owed from now on.</summary>
+    /// <summary>Takes the job off the board; its pay is owed from now on. The launch of its fight writes both.</summary>
     public void TakeJob(Job job)
     {
         (JobResource, JobAmount) = (job.payment, job.amount);
         Jobs?.Remove(job);
-        Save(true);
+        Save(false);
     }
 
     /// <summary>Nothing is owed any more: the fight was lost, or the pay has been handed out.</summary>
