@@ -50,6 +50,7 @@ public sealed class JobsPanel : StopPanel
         if (job.Kind.Ammo > 0)
             Stats.GiveResource(eResource.Ammo, job.Kind.Ammo, false);
         Market.TakeJob(job);
+        SkullInfo.Save(false);
         Stats.LaunchCombat(Stats.CombatTemplate.Named(job.Fight));
     }
 
@@ -70,6 +71,7 @@ public sealed class JobsPanel : StopPanel
             AudioManager.PlaySoundEffect("town/sell");
         }
         // One write holds both the pay and the end of the debt, so a crash can neither lose it nor pay it twice.
+        SkullInfo.Save(false);
         Market.ForfeitPay();
     }
 
