@@ -17,7 +17,7 @@ public sealed class StopRestartJourneys
         eSkull.Buy_CombatTraining,
         eSkull.Trade,
         eSkull.Buy_Upgrades,
-        eSkull.Sell_Food,
+        eSkull.Travel_No_Scavenge,
         eSkull.Collect_Ammo,
     ];
 
@@ -33,6 +33,7 @@ public sealed class StopRestartJourneys
         ("Job", 1),
         ("Medkit", 1),
         ("Wrench", 2),
+        ("Scavenge", 1),
     ];
 
     public static TheoryData<string, int, bool> Actions
@@ -122,6 +123,9 @@ public sealed class StopRestartJourneys
             case "Wrench":
                 game.PlayWrenchGame(2);
                 break;
+            case "Scavenge":
+                game.Click("Supplies", "Scavenge");
+                break;
         }
     }
 
@@ -145,7 +149,7 @@ public sealed class StopRestartJourneys
         game.Show(StopShowcases.At("test", stats => Arrange(stats, city)));
         var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
         foreach (var (slot, type) in stats.SkullInfo.ActiveSkulls.Zip(Counted))
-            (slot.skull, slot.progress) = (stats.SkullInfo.GetSkull(type)! with { goal = 999 }, 0);
+            (slot.skull, slot.progress) = (stats.SkullInfo.GetSkull(type)! with { goal = 999 }, 5);
         foreach (var good in market.Table.Goods)
             market.SetSupply(good.Resource, 10 * good.Step);
         market.carUpgrade = stats.GetCarUpgrade(CarParts.Radio);
@@ -162,5 +166,6 @@ public sealed class StopRestartJourneys
         (stats.fuel, stats.muffler, stats.battery, stats.hasTire) = (20, 2, 2, false);
         (stats.carHealth, stats.players[2].health, stats.players[2].radiation) = (50, 40, 31);
         stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},");
+        stats.backCarPart = stats.GetCarUpgrade(CarParts.Garden);
     }
 }
