@@ -78,6 +78,23 @@ public sealed class EncounterJourneys
         Assert.Equal((eCondition.Healthy, 34), (reopened.Dev.condition, reopened.Dev.health));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHealIsKeptWithItsAchievementStepFromTheMomentItLands(bool crash)
+    {
+        using var game = Journey.At("encounter-heal");
+        game.Stab();
+        game.WaitForText("recovered 34 health.");
+
+        using var reopened = game.Reopen(crash);
+        var medic = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Medic);
+        Assert.Equal(
+            (eCondition.Healthy, 34, "", 1),
+            (reopened.Dev.condition, reopened.Dev.health, reopened.Run.CurrentCombat, medic)
+        );
+    }
+
     [Fact]
     public void WhatComesOutOfAGraveIsMetAtCloseRange()
     {
