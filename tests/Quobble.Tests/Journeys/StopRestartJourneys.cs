@@ -2,6 +2,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Persistence;
 using Quobble.Game.Town;
 using Quobble.Game.Town.Shops;
+using Quobble.Game.Town.Square;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -84,6 +85,20 @@ public sealed class StopRestartJourneys
             (ammo, 1, false, ""),
             (stats.ammo, stats.Market.Jobs?.Count, stats.Market.PayIsOwed, stats.CurrentCombat)
         );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnArrivalCountsOnceHoweverOftenTheGameIsStartedAgain(bool crash)
+    {
+        using var game = new Journey();
+        game.Show(StopShowcases.At("test", stats => StopShowcases.ArriveEndless(stats, city: true, hour: 12)));
+
+        using var reopened = game.Reopen(crash).Resume();
+        reopened.EnterTown();
+        var visits = reopened.Game.Stats.SkullInfo.ActiveSkulls.Single(slot => slot.skull?.type == eSkull.Visit_Towns);
+        Assert.Equal(1, visits.progress);
     }
 
     private static void Act(Journey game, string action)
