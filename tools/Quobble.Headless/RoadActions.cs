@@ -12,13 +12,22 @@ public static class RoadActions
         public GPS Road => journey.World.Find<GPS>() ?? throw journey.Failure("The road is not loaded.");
 
         /// <summary>Pulls the plug, starts the game again and picks the run up where it was last saved.</summary>
-        public Journey CrashAndResume()
+        public Journey CrashAndResume() => journey.Reopen(crash: true).Resume();
+
+        /// <summary>Starts the game again, after closing it or pulling the plug, and loads the run without going on.</summary>
+        public Journey Reopen(bool crash)
         {
-            var reopened = journey.Restart(crash: true);
+            var reopened = journey.Restart(crash);
             reopened.WaitUntilReady();
             reopened.Game.Stats.Load();
-            reopened.Game.Stats.ResumeRun();
             return reopened;
+        }
+
+        /// <summary>Goes on with the loaded run where it was last saved.</summary>
+        public Journey Resume()
+        {
+            journey.Game.Stats.ResumeRun();
+            return journey;
         }
 
         /// <summary>Reads and dismisses messages, and drives past stories and graves, until the condition holds.</summary>

@@ -133,6 +133,15 @@ public static class StopActions
         /// <summary>Plays the wrench game as well as it can be played, with 1, 2, 4 or 8 scrap.</summary>
         public void RepairWithScrap(int scrap)
         {
+            journey.PlayWrenchGame(scrap);
+            journey.Click("Done");
+            journey.DriveUntil(() => !journey.Game.GameManager.bTimePopup);
+            journey.Click("Back");
+        }
+
+        /// <summary>Plays the wrench game as well as it can be played, and stays on its result.</summary>
+        public void PlayWrenchGame(int scrap)
+        {
             journey.Click("Car", "Repair", $"Use {scrap} Scrap");
             var game = journey.WaitFor<WrenchGame>();
             for (var wrench = 0; wrench < scrap; wrench++)
@@ -140,9 +149,7 @@ public static class StopActions
                 journey.WaitUntil(() => game.NextDistanceToGoal <= TapWithin);
                 journey.TapAnywhere();
             }
-            journey.Click("Done");
-            journey.DriveUntil(() => !journey.Game.GameManager.bTimePopup);
-            journey.Click("Back");
+            journey.WaitForControl("Done");
         }
 
         private void Deal(Good good, int steps, string verb)

@@ -58,6 +58,9 @@ public sealed class Story
             return;
         foreach (var command in Parse(program))
             Carry(command);
+        // Whatever the choice gave and took is written at once and together, as its page turns.
+        stats.SkullInfo.Save(flush: false);
+        stats.Save(true, true);
     }
 
     public void TurnTo(int index)

@@ -63,7 +63,7 @@ internal sealed class StoryEffects(Stats stats, StoredValues stored)
         stored.amount = Draw(gift.Amount);
         if (gift.Name == nameof(eResource.Random))
             stored.amount = stats.GetResourceAmount(stored.resource, stored.amount);
-        stats.GiveResource(stored.resource, stored.amount, true);
+        stats.GiveResource(stored.resource, stored.amount, false);
     }
 
     private void GivePart(int? index)

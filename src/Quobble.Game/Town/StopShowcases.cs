@@ -144,7 +144,8 @@ public sealed class StopShowcases : IShowcaseSource
         yield return Wait.Frame;
     }
 
-    private static void ArriveEndless(Stats stats, bool city, int hour)
+    /// <summary>Puts an endless run at a stop of its own, just arrived.</summary>
+    public static void ArriveEndless(Stats stats, bool city, int hour)
     {
         (stats.Endless, stats.EndlessCity, stats.EndlessLocationName) = (
             true,

@@ -65,6 +65,8 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         AddStringStack(stats.IncrementFood());
         AddStringStack(report?.Message);
         SkipMove = false;
+        // One write for the whole hour, so that a restart finds it passed or still to come.
+        stats.SkullInfo.Save(flush: false);
         stats.Save(true, true);
 
         if (stats.RemainingPartyMembers() < living)

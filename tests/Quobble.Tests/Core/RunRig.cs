@@ -27,6 +27,9 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
     public List<string> Messages { get; } = [];
     public List<string> Scenes { get; } = [];
     public int RunSaves { get; private set; }
+
+    /// <summary>Saves that asked to reach the disk.</summary>
+    public int Writes { get; private set; }
     public int MoveSpeed { get; set; } = 45;
     public bool InFight { get; set; }
     public string convGoTo { get; set; } = "";
@@ -42,7 +45,11 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
             Stats.GiveCarUpgrade(part);
     }
 
-    public void Save(bool flush, bool saveToCloud) => RunSaves++;
+    public void Save(bool flush, bool saveToCloud)
+    {
+        RunSaves++;
+        Writes += flush ? 1 : 0;
+    }
 
     public void SaveEndless(bool flush) { }
 
@@ -54,7 +61,7 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
 
     public void SetString(string key, string value) => Store[key] = value;
 
-    public void Flush(bool saveToCloud) { }
+    public void Flush(bool saveToCloud) => Writes++;
 
     public void IncrementAchievement(EAchievementNames achievement) => Achievements.Add(achievement);
 

@@ -1,5 +1,8 @@
 using Quobble.Engine.Input;
+using Quobble.Game;
+using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Core;
+using Quobble.Game.Showcases;
 using Quobble.Headless;
 using Quobble.Tests.Combat;
 
@@ -76,6 +79,47 @@ public sealed class EncounterJourneys
         reopened.PlayEncounter();
         reopened.WaitForScene("Road");
         Assert.Equal((eCondition.Healthy, 34), (reopened.Dev.condition, reopened.Dev.health));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHealIsKeptWithItsAchievementStepFromTheMomentItLands(bool crash)
+    {
+        using var game = Journey.At("encounter-heal");
+        game.Stab();
+        game.WaitForText("recovered 34 health.");
+
+        using var reopened = game.Reopen(crash);
+        var medic = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Medic);
+        Assert.Equal(
+            (eCondition.Healthy, 34, "", 1),
+            (reopened.Dev.condition, reopened.Dev.health, reopened.Run.CurrentCombat, medic)
+        );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APutDownIsKeptWithItsAchievementStepFromTheMomentTheShotLands(bool crash)
+    {
+        using var game = new Journey();
+        game.Show(new Showcase("test", run => EncounterShowcases.Open(run, "PutDownTemplate", Bitten)));
+        var encounter = game.WaitFor<KillPartyMember>();
+        game.WaitUntil(() => encounter is { IsRunning: true, CanShoot: true } && encounter.canUpdateInput());
+        game.ShootAt(eHitArea.Head);
+        game.WaitForControl("Done");
+
+        using var reopened = game.Reopen(crash);
+        var calls = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_MakeTheCall);
+        Assert.Equal((4, "", 1), (reopened.Run.RemainingPartyMembers(), reopened.Run.CurrentCombat, calls));
+
+        static void Bitten(QuobbleGame run) =>
+            (run.Stats.players[1].condition, run.Stats.players[1].health, run.Stats.players[1].infected) = (
+                eCondition.PassedOut,
+                0,
+                true
+            );
     }
 
     [Fact]

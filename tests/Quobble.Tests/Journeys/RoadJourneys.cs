@@ -243,6 +243,19 @@ public sealed class RoadJourneys
         Assert.Equal(graveAfterwards, stats.MyGraveDistance);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GettingOutAtAGraveCountsTowardsItsAchievementWhateverComesNext(bool crash)
+    {
+        using var game = OnTheRoad(FarOut);
+        game.Road.CreatePopupPrompt(new PendingEvent(new EventTombstone(IsOwn: false), "A grave."));
+        game.Click("Yes");
+
+        using var reopened = game.Reopen(crash);
+        Assert.Equal(1, reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_GraveRobber));
+    }
+
     [Fact]
     public void TimePassesExactlyAsLongAsAskedWhateverFrameItIsPausedOn()
     {

@@ -386,14 +386,18 @@ public sealed class StopJourneys
     }
 
     [Theory]
-    [InlineData("Fit the New Part", CarParts.ChainsawWindows)]
-    [InlineData("Keep the Old Part", CarParts.Carrier)]
-    public void OnlyOneOfTwoPartsForASlotStays(string choice, string kept)
+    [InlineData("Fit the New Part", CarParts.ChainsawWindows, true)]
+    [InlineData("Fit the New Part", CarParts.ChainsawWindows, false)]
+    [InlineData("Keep the Old Part", CarParts.Carrier, true)]
+    public void OnlyOneOfTwoPartsForASlotStays(string choice, string kept, bool crash)
     {
         using var game = Journey.At("stop-found-part");
         game.Click(choice);
         game.WaitFor<RoadPanel>();
         Assert.Equal((kept, null), (game.Game.Stats.topCarPart?.name, game.Game.GameManager.tempCarUpgrade));
+
+        using var reopened = game.Reopen(crash);
+        Assert.Equal(kept, reopened.Game.Stats.topCarPart?.name);
     }
 
     [Fact]

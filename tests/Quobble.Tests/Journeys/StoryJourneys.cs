@@ -186,6 +186,22 @@ public sealed class StoryJourneys
         Assert.Equal(("", null), (game.Game.GameManager.convGoTo, game.Game.GameManager.convCarUpgrade));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatAChoiceGivesAndTakesOutlastsARestartTogether(bool crash)
+    {
+        using var game = At("1d");
+        var (story, food) = (Scene(game).Story, game.Game.Stats.food);
+        game.Choose(story.InsertStored("Trade %p for 500 food"));
+        game.WaitUntil(() => story.currentPOI.ID == "1e");
+        var traded = Array.IndexOf(game.Game.Stats.players, story.Stored.player);
+
+        using var reopened = game.Reopen(crash);
+        var stats = reopened.Game.Stats;
+        Assert.Equal((food + 500, true), (stats.food, stats.players[traded].IsDead));
+    }
+
     [Fact]
     public void AStoryIsEnteredFromTheRoadsPromptAndTheDriveGoesOnAfterIt()
     {

@@ -6,6 +6,7 @@ using Quobble.Game.Showcases;
 using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.Travel;
 using Quobble.Headless;
+using Quobble.Tests.Core;
 
 namespace Quobble.Tests.SideGames;
 
@@ -275,6 +276,18 @@ public sealed class FishingTests
     }
 
     /// <summary>Casts into water that holds one fish, which comes at the lure head first at its own depth.</summary>
+    [Fact]
+    public void AnOysterAndItsPearlAreWrittenTogether()
+    {
+        var rig = new RunRig();
+        var (money, food) = (rig.Stats.money, rig.Stats.food);
+
+        CatchReward.CaughtText(rig.Stats, "Ann", Info.GetFish(eFishType.Oyster), eGarbage.None);
+
+        Assert.Equal((1, money + 5), (rig.Writes, rig.Stats.money));
+        Assert.True(rig.Stats.food > food);
+    }
+
     private static FishingController Bite(Journey game, eFishType kind, float charge = 0.4f, int slot = 0)
     {
         Drain(game);

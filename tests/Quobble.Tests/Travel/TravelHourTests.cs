@@ -126,6 +126,23 @@ public sealed class TravelHourTests
         Assert.Equal(2, line.Placed);
     }
 
+    [Theory]
+    [InlineData(eResource.Food, 20, null)]
+    [InlineData(eResource.Tire, -1, null)]
+    [InlineData(eResource.Nothing, 0, CarParts.Garden)]
+    public void AnHourIsWrittenInOneWrite(eResource kind, int amount, string? part)
+    {
+        (Stats.tire, Stats.hasTire) = (0, true);
+        rig.Fit(part);
+        Stats.Random.Script(0);
+        hour.Calculate();
+        hour.PendingEvent = new PendingEvent(new EventResource { Text = "Event", Resource = kind }, num: amount);
+
+        hour.CalculateChanges();
+
+        Assert.Equal(1, rig.Writes);
+    }
+
     private void QuietHour()
     {
         Stats.Random.Script(0);

@@ -99,7 +99,9 @@ public sealed class CloseEncounterHeal : Encounter
         patient.ChangeHealth(heal);
         patient.ChangeRadiation(-heal);
         View.Message = $"{verdict}{patient.playerName} recovered {heal} health.";
-        OfferDone(() => Leave());
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_Medic);
+        // The heal and its step are written as they land, and a restart no longer comes back to heal again.
+        Settle();
+        OfferDone(() => Leave());
     }
 }

@@ -182,10 +182,15 @@ public sealed class KillPartyMember : CloseEncounter
         if (target.playerName.Equals("tobren", StringComparison.OrdinalIgnoreCase) && Stats.distance < EarlyMiles)
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_NightLivingDev);
         if (target.infected)
-            SkullInfo.Increment(eSkull.Kill_Infected, save: true);
+            SkullInfo.Increment(eSkull.Kill_Infected, save: IsSacrifice);
         if (IsPassedOut)
-            SkullInfo.Increment(eSkull.Kill_Incapped, save: true);
+            SkullInfo.Increment(eSkull.Kill_Incapped, save: IsSacrifice);
         target.Kill();
+        if (IsSacrifice)
+            return;
+        // The death, its steps and its skulls are written as the shot lands, and a restart does not come back to it.
+        SkullInfo.Save(flush: false);
+        Settle();
     }
 
     /// <summary>The king is nobody's to be the next event's target, whether or not he has a seat to return to.</summary>

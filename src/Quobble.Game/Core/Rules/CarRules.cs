@@ -73,7 +73,7 @@ internal sealed class CarRules(Stats stats)
         stats.hasTire &= part != eResource.Tire;
         if (++stats.LemonCar >= BreakdownsOfALemon)
             stats.Flow.IncrementAchievement(EAchievementNames.ACH_ThisCarsLemon);
-        stats.SkullInfo.Increment(eSkull.Break_Down, true);
-        stats.Save(true, true);
+        // Written with the hour that broke it.
+        stats.SkullInfo.Increment(eSkull.Break_Down, false);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class HourRules(Stats stats)
         {
             messages.Push($"The {stats.CarTypeInfo.Name} has broke down. Repair it with scrap.");
             stats.Flow.IncrementAchievement(EAchievementNames.ACH_ThisCarsLemon);
-            stats.SkullInfo.Increment(eSkull.Break_Down, true);
+            stats.SkullInfo.Increment(eSkull.Break_Down, false);
         }
         return messages;
     }
@@ -35,8 +35,9 @@ internal sealed class HourRules(Stats stats)
     {
         stats.timeTaken++;
         stats.time = (stats.time + 1) % HoursADay;
+        // Each hour that moves the clock writes itself, the garden's food with it.
         if (stats.IsFitted(CarParts.Garden))
-            stats.GiveResource(eResource.Food, 1, true);
+            stats.GiveResource(eResource.Food, 1, false);
         if (stats.IsFitted(CarParts.Radio) && stats.Random.Range(0, tuning.RadioOdds) == 1)
             stats.RandomHealthyPartyMember()?.ChangeHealth(tuning.RadioHealing);
         if (stats.weatherTime > 0)

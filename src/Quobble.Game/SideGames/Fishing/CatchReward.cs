@@ -19,8 +19,9 @@ public static class CatchReward
         }
 
         var hasPearl = kind.fishType == eFishType.Oyster;
+        // The food's write takes the pearl with it.
         if (hasPearl)
-            stats.GiveResource(eResource.Money, PearlPrice, flush: true);
+            stats.GiveResource(eResource.Money, PearlPrice, flush: false);
         var food = kind.size + 1;
         stats.GiveResource(eResource.Food, food, flush: true);
         return hasPearl

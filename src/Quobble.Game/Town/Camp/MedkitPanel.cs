@@ -27,6 +27,8 @@ public sealed class MedkitPanel : StopPanel
         view.Health.UpdateHealthDisplay();
         UpdateDisplay();
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_Medic);
+        // The medkit, the heal and the achievement's step in one write.
+        Stats.Save(true, true);
     }
 
     private void UpdateDisplay()

@@ -29,9 +29,11 @@ public sealed class SuppliesPanel : StopPanel
     /// <summary>The search costs an hour and its food, but neither heals nor harms by itself.</summary>
     private void YesScavenge()
     {
+        // The hour, its food, the broken streak and the fight ahead go into the launch's one write.
         Stats.IncrementFood();
         Stats.IncrementTime();
-        Stats.LaunchCombat(Stats.CombatTemplate.ScavengeTemplate());
         SkullInfo.ResetProgress(eSkull.Travel_No_Scavenge);
+        SkullInfo.Save(flush: false);
+        Stats.LaunchCombat(Stats.CombatTemplate.ScavengeTemplate());
     }
 }

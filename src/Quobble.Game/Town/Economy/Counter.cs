@@ -34,20 +34,23 @@ public sealed class Counter(Stats stats)
         (good.Resource == eResource.Fuel ? stats.fuel : stats.GetResource(good.Resource)) != 0
         && Market.SellValue(good.Resource) != 0;
 
+    /// <summary>The money, the goods, the stock and the skulls go into one write, so a deal is done or not begun.</summary>
     public void Buy(Good good, int steps)
     {
-        stats.GiveResource(eResource.Money, -Market.Value(good.Resource) * steps, true);
-        stats.GiveResource(good.Resource, steps * good.Step, true);
+        stats.GiveResource(eResource.Money, -Market.Value(good.Resource) * steps, false);
+        stats.GiveResource(good.Resource, steps * good.Step, false);
         Market.RemoveSupply(good.Resource, steps * good.Step);
         if (good.Resource == eResource.Muffler)
-            stats.SkullInfo.Increment(eSkull.Buy_CarParts, true);
+            stats.SkullInfo.Increment(eSkull.Buy_CarParts, false);
+        stats.SkullInfo.Save(flush: true);
     }
 
     public void Sell(Good good, int steps)
     {
-        stats.GiveResource(eResource.Money, Market.SellValue(good.Resource, steps), true);
-        stats.GiveResource(good.Resource, -steps * good.Step, true);
+        stats.GiveResource(eResource.Money, Market.SellValue(good.Resource, steps), false);
+        stats.GiveResource(good.Resource, -steps * good.Step, false);
         if (good.Resource == eResource.Food)
-            stats.SkullInfo.Increment(eSkull.Sell_Food, steps * good.Step, true);
+            stats.SkullInfo.Increment(eSkull.Sell_Food, steps * good.Step, false);
+        stats.SkullInfo.Save(flush: true);
     }
 }

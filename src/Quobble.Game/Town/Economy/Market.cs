@@ -86,21 +86,22 @@ public sealed class Market
         return new Job(kind, kind.PaysInRepairs ? eResource.Nothing : resource, amount, kind.Difficulty ?? diff);
     }
 
+    /// <summary>Writes nothing: the purchase writes it with the money paid.</summary>
     public void RemoveSupply(eResource resource, int num)
     {
         if (supplies.ContainsKey(resource))
             supplies[resource] -= num;
-        Save(true);
+        Save(false);
         if (Table.Goods.All(good => good.Spare || Supply(good.Resource) == 0))
-            stats.SkullInfo.Increment(eSkull.Buy_Out, true);
+            stats.SkullInfo.Increment(eSkull.Buy_Out, false);
     }
 
-    /// <summary>Takes the job off the board; its pay is owed from now on.</summary>
+    /// <summary>Takes the job off the board; its pay is owed from now on. The launch of its fight writes both.</summary>
     public void TakeJob(Job job)
     {
         (JobResource, JobAmount) = (job.payment, job.amount);
         Jobs?.Remove(job);
-        Save(true);
+        Save(false);
     }
 
     /// <summary>Nothing is owed any more: the fight was lost, or the pay has been handed out.</summary>

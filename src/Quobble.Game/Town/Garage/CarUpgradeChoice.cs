@@ -6,7 +6,10 @@ public sealed class CarUpgradeChoice : GameComponent
     public void NewPart()
     {
         if (GameManager.tempCarUpgrade is { } found)
+        {
             Stats.GiveCarUpgrade(found);
+            Stats.Save(true, true);
+        }
         AudioManager.PlaySoundEffect("town/fit");
         OldPart();
     }

@@ -9,12 +9,14 @@ public sealed class CarUpgradePanel : StopPanel
 
     public void Buy()
     {
+        // The part, its price, the emptied shelf and the skull go into one write.
         Stats.GiveCarUpgrade(Market.carUpgrade!);
-        Stats.GiveResource(eResource.Money, -Market.valueUpgrade, true);
+        Stats.GiveResource(eResource.Money, -Market.valueUpgrade, false);
         Market.carUpgrade = null;
-        Market.Save(true);
+        Market.Save(false);
+        SkullInfo.Increment(eSkull.Buy_Upgrades, false);
+        SkullInfo.Save(flush: true);
         Open<AutoShopPanel>();
-        SkullInfo.Increment(eSkull.Buy_Upgrades, true);
         AudioManager.PlaySoundEffect("town/fit");
     }
 

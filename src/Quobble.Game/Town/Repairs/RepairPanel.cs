@@ -38,6 +38,8 @@ public sealed class RepairPanel : StopPanel
 
         board.Result.Text = $"You repaired for {score.Repaired}{(score.Bonus > 0 ? $"+{score.Bonus}" : "")}";
         Stats.CarHealth += score.Repaired + score.Bonus;
+        // Saved as it lands, since the scrap it cost is saved already; the hour follows with Done.
+        Stats.Save(true, true);
         AudioManager.PlaySoundEffect(score.Repaired + score.Bonus > 0 ? "repair/good" : "repair/bad");
         board.Health.StopCarBlink();
         board.Health.UpdateHealthDisplay();

@@ -37,15 +37,21 @@ public sealed class JobsPanel : StopPanel
 
     private void AmmoPopup(Job job)
     {
-        Stats.GiveResource(eResource.Ammo, job.Kind.Ammo, true);
         var handed = $"They hand you {Amount(eResource.Ammo, job.Kind.Ammo)} before you head out.";
         MessageBox.Show(view.Popups, handed, ("Okay", () => SetOut(job)));
     }
 
+    /// <summary>
+    /// The ammunition, the job's place on the board and the fight ahead go into the one write of the launch, so a
+    /// restart finds the job either still on offer or under way.
+    /// </summary>
     private void SetOut(Job job)
     {
-        Stats.LaunchCombat(Stats.CombatTemplate.Named(job.Fight));
+        if (job.Kind.Ammo > 0)
+            Stats.GiveResource(eResource.Ammo, job.Kind.Ammo, false);
         Market.TakeJob(job);
+        SkullInfo.Save(false);
+        Stats.LaunchCombat(Stats.CombatTemplate.Named(job.Fight));
     }
 
     private void Pay()
@@ -65,6 +71,7 @@ public sealed class JobsPanel : StopPanel
             AudioManager.PlaySoundEffect("town/sell");
         }
         // One write holds both the pay and the end of the debt, so a crash can neither lose it nor pay it twice.
+        SkullInfo.Save(false);
         Market.ForfeitPay();
     }
 

@@ -19,10 +19,12 @@ public sealed class TradePanel : StopPanel
     public void YesButton()
     {
         var trade = trades.Peek();
+        // Both sides of the swap and its skull go into one write.
         Stats.NoTrade = false;
-        SkullInfo.Increment(eSkull.Trade, true);
-        Stats.GiveResource(trade.theirResource, trade.theirAmount, true);
-        Stats.GiveResource(trade.yourResource, -trade.yourAmount, true);
+        Stats.GiveResource(trade.theirResource, trade.theirAmount, false);
+        Stats.GiveResource(trade.yourResource, -trade.yourAmount, false);
+        SkullInfo.Increment(eSkull.Trade, false);
+        SkullInfo.Save(flush: true);
         AudioManager.PlaySoundEffect("town/trade");
         NoDoneButton();
     }

@@ -54,7 +54,10 @@ public sealed class CityPanel(RoadScene road) : GameComponent
         {
             Stats.LocationState = eLocationState.ArrivedAndAfterMessages;
             if (Stats.distance != 0)
-                SkullInfo.Increment(eSkull.Visit_Towns, true);
+                SkullInfo.Increment(eSkull.Visit_Towns, false);
+            // The visit is written with the arrival that it counts, so that a restart does not count it again.
+            SkullInfo.Save(flush: false);
+            Stats.Save(true, true);
         }
         Market.Load();
     }

@@ -13,14 +13,14 @@ public sealed class CombatTrainerPanel : StopPanel
 
     public void ReplaceTech(CombatTech? forgotten)
     {
+        // The lesson, its price and its skulls go into one write; a skull that is earned writes itself sooner.
+        forgotten?.bOn = false;
+        Market.combatTech!.bOn = true;
         Stats.GiveResource(eResource.Money, -Price, false);
         if (forgotten != null)
-        {
-            forgotten.bOn = false;
             SkullInfo.Increment(eSkull.Replace_CombatTech, false);
-        }
         SkullInfo.Increment(eSkull.Buy_CombatTraining, false);
-        Market.combatTech!.bOn = true;
+        SkullInfo.Save(false);
         Stats.Save(true, true);
         AudioManager.PlaySoundEffect("town/train");
         OnEnabled();

@@ -109,12 +109,15 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
         return true;
     }
 
-    /// <summary>Rounds first, to whole units or quarter cans, so that the message names exactly what changed hands.</summary>
+    /// <summary>
+    /// Rounds first, to whole units or quarter cans, so that the message names exactly what changed hands. The hour
+    /// writes it with the rest of its changes.
+    /// </summary>
     private void ChangeStock()
     {
         amount = resource == eResource.Fuel ? MathF.Round(amount * FuelSteps) / FuelSteps : MathF.Floor(amount);
         amount = MathF.Max(amount, -stats.GetResource(resource));
-        stats.GiveResource(resource, amount, true);
+        stats.GiveResource(resource, amount, false);
     }
 
     private void AffectEverybody()

@@ -26,6 +26,8 @@ public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadP
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_Slueth);
             GameManager.Transition(SceneNames.PointOfInterest);
         }
+        // The step is earned by getting out, so it is written now, not with whatever is found there.
+        Stats.Save(true, true);
         Close();
     }
 

@@ -1,0 +1,186 @@
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Game.Town;
+using Quobble.Game.Town.Shops;
+using Quobble.Game.Town.Square;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+/// <summary>
+/// Closing the game, or losing it, at any moment of a stop finds the run as it was before an action or after it, and
+/// both ways find the same.
+/// </summary>
+public sealed class StopRestartJourneys
+{
+    private static readonly eSkull[] Counted =
+    [
+        eSkull.Buy_CombatTraining,
+        eSkull.Trade,
+        eSkull.Buy_Upgrades,
+        eSkull.Travel_No_Scavenge,
+        eSkull.Collect_Ammo,
+    ];
+
+    // The wrench game writes twice: the scrap as it begins, the repair as it ends.
+    private static readonly (string Name, int Writes)[] Kinds =
+    [
+        ("Buy", 1),
+        ("Spare", 1),
+        ("Sell", 1),
+        ("Trade", 1),
+        ("Upgrade", 1),
+        ("Lesson", 1),
+        ("Job", 1),
+        ("Medkit", 1),
+        ("Wrench", 2),
+        ("Scavenge", 1),
+    ];
+
+    public static TheoryData<string, int, bool> Actions
+    {
+        get
+        {
+            var cases = new TheoryData<string, int, bool>();
+            foreach (var (name, writes) in Kinds)
+            {
+                cases.Add(name, writes, true);
+                cases.Add(name, writes, false);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void AnActionIsWrittenWholeAndAtOnce(string action, int writes, bool crash)
+    {
+        using var game = At(city: action != "Lesson");
+        var stats = game.Game.Stats;
+        var written = 0;
+        game.Game.SaveSystem.SaveRequested += (_, _, _, _) => written++;
+
+        Act(game, action);
+        var counted = written;
+
+        using var reopened = game.Reopen(crash);
+        Assert.Equal((writes, Records(game)), (counted, Records(reopened)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJobsAmmunitionIsHandedOverOnlyWithTheJob(bool crash)
+    {
+        using var game = At(city: true);
+        var (ammo, market) = (game.Game.Stats.ammo, game.Game.Stats.Market);
+        market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
+        market.Save(true);
+        game.Click("Jobs", "Job 1");
+        game.WaitForText("They hand you 20 ammo before you head out.");
+
+        using var reopened = game.Reopen(crash);
+        var stats = reopened.Game.Stats;
+        Assert.Equal(
+            (ammo, 1, false, ""),
+            (stats.ammo, stats.Market.Jobs?.Count, stats.Market.PayIsOwed, stats.CurrentCombat)
+        );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnArrivalCountsOnceHoweverOftenTheGameIsStartedAgain(bool crash)
+    {
+        using var game = new Journey();
+        game.Show(StopShowcases.At("test", stats => StopShowcases.ArriveEndless(stats, city: true, hour: 12)));
+
+        using var reopened = game.Reopen(crash).Resume();
+        reopened.EnterTown();
+        var visits = reopened.Game.Stats.SkullInfo.ActiveSkulls.Single(slot => slot.skull?.type == eSkull.Visit_Towns);
+        Assert.Equal(1, visits.progress);
+    }
+
+    private static void Act(Journey game, string action)
+    {
+        var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
+        switch (action)
+        {
+            case "Buy":
+                game.Buy(eResource.Ammo, steps: 2);
+                break;
+            case "Spare":
+                game.Buy(eResource.Tire);
+                break;
+            case "Sell":
+                game.Sell(eResource.Food, steps: 2);
+                break;
+            case "Trade":
+                game.Click("Supplies", "Trade");
+                var strangers = game.WaitFor<TradePanel>();
+                while (!game.CanClick("Yes"))
+                    game.Click(strangers.Offer == null ? "Keep Waiting" : "No");
+                game.Click("Yes");
+                break;
+            case "Upgrade":
+                game.Click("Auto Shop", "Upgrade", "Buy");
+                break;
+            case "Lesson":
+                game.Click("Trainer", Techniques.BodyArmor);
+                break;
+            case "Job":
+                market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
+                game.Click("Jobs", "Job 1", "Okay");
+                break;
+            case "Medkit":
+                game.UseMedkit(stats.players[2]);
+                break;
+            case "Wrench":
+                game.PlayWrenchGame(2);
+                break;
+            case "Scavenge":
+                game.Click("Supplies", "Scavenge");
+                break;
+        }
+    }
+
+    /// <summary>The run, its stop, its skulls and the achievements, as the game would write them now.</summary>
+    private static string Records(Journey game)
+    {
+        var stats = game.Game.Stats;
+        stats.Serialize(bSaving: true);
+        stats.Market.Save(flush: false);
+        stats.SkullInfo.Save(flush: false);
+        string[] keys = [stats.SlotKey(SaveKeys.STATS_STRING), stats.SlotKey(SaveKeys.MARKET)];
+        return string.Join(
+            '\n',
+            keys.Append(SkullInfo.SaveKey).Append(SaveKeys.ACHIEVEMENT_STRING_KEY).Select(stats.Store.GetString)
+        );
+    }
+
+    private static Journey At(bool city)
+    {
+        var game = new Journey();
+        game.Show(StopShowcases.At("test", stats => Arrange(stats, city)));
+        var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
+        foreach (var (slot, type) in stats.SkullInfo.ActiveSkulls.Zip(Counted))
+            (slot.skull, slot.progress) = (stats.SkullInfo.GetSkull(type)! with { goal = 999 }, 5);
+        foreach (var good in market.Table.Goods)
+            market.SetSupply(good.Resource, 10 * good.Step);
+        market.carUpgrade = stats.GetCarUpgrade(CarParts.Radio);
+        market.combatTech = stats.CombatTraining.FindCombatTech(Techniques.FasterReload);
+        market.Save(flush: false);
+        stats.SkullInfo.Save(flush: true);
+        return game;
+    }
+
+    private static void Arrange(Stats stats, bool city)
+    {
+        StopShowcases.ArriveEndless(stats, city, hour: 12);
+        (stats.money, stats.food, stats.ammo, stats.medkit, stats.scrap) = (900, 300, 100, 5, 8);
+        (stats.fuel, stats.muffler, stats.battery, stats.hasTire) = (20, 2, 2, false);
+        (stats.carHealth, stats.players[2].health, stats.players[2].radiation) = (50, 40, 31);
+        stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},");
+        stats.backCarPart = stats.GetCarUpgrade(CarParts.Garden);
+    }
+}
