@@ -112,10 +112,14 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         return stats.IsFitted(CarParts.V6Engine) ? (int)(miles * V6Factor) : miles;
     }
 
+    /// <summary>
+    /// In the campaign only the tutorial drives to the start, and it arrives by rules of its own. An endless run
+    /// numbers its first stop as the start, and arrives there like anywhere else.
+    /// </summary>
     private void StopAtDestination()
     {
         var milesLeft = position.DistanceToLandmark();
-        var reachesIt = MoveSpeed >= milesLeft && position.TouchingLandmark() != position.Start;
+        var reachesIt = MoveSpeed >= milesLeft && (stats.Endless || position.TouchingLandmark() != position.Start);
         var overshot = milesLeft < 0 && stats.visitedLandmarks.Count > 0;
         if (!reachesIt && !overshot)
             return;

@@ -94,6 +94,15 @@ public sealed class TravelHourTests
         Assert.Empty(rig.Log.Errors);
     }
 
+    [Fact]
+    public void AnEndlessFirstLegShorterThanAnHourEndsAtItsStop()
+    {
+        (Stats.Endless, Stats.currentDestination, Stats.distance, Stats.currentStretchMiles) = (true, 0, 0, 0);
+        (Stats.visitedLandmarks, Stats.EndlessDistanceToLandmark) = ([0], 30);
+        QuietHour();
+        Assert.Equal((eLocationState.Arrived, 30), (Stats.LocationState, Stats.distance));
+    }
+
     [Theory]
     [InlineData(1, 230)]
     [InlineData(3, 322)]
