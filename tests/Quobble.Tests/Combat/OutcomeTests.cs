@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Combat.Director;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
@@ -62,6 +63,25 @@ public sealed class OutcomeTests : FightTests
 
         Assert.Contains(text, Game.Texts);
         Assert.Equal((100 + kept, won ? 100 : 100 + level.DamageDone), (Rig.Stats.food, Rig.Stats.Leader.health));
+    }
+
+    [Theory]
+    [InlineData("ScavengeTemplate", "injured")]
+    [InlineData("DefendTemplate", "injured")]
+    [InlineData("TurretTemplate", "injured")]
+    [InlineData("ShootoutTemplate", "injured")]
+    [InlineData("DeerTemplate", "hurt")]
+    public void ALossThatKillsTheLeaderGoesToTheGraveWithoutAPageOfSurvival(string template, string survived)
+    {
+        var level = Rig.Open(template).Start();
+        Rig.Stats.Leader.health = 1;
+
+        level.GameOver(false);
+        Game.WaitUntil(() =>
+        {
+            Assert.False(Game.Shows(survived));
+            return Game.Game.GameManager.LoadedLevel == SceneNames.GameOver;
+        });
     }
 
     [Theory]
