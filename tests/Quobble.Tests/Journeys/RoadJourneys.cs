@@ -101,6 +101,14 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void TheMapAndTheDashboardAgreeOnTheMilesLeftAfterTheTutorialsApproach()
+    {
+        using var game = OnTheRoad(stats => stats.currentStretchMiles = 3 * stats.PaceSpeed());
+        game.Click("The Toll Plaza", "Map");
+        Assert.Contains("0 miles\n0 miles", game.Texts);
+    }
+
+    [Fact]
     public void EveryDestinationOfEveryPlaceIsInSightAndFitsItsCard()
     {
         using var game = OnTheRoad();
