@@ -1,5 +1,6 @@
 using Quobble.Game.Core;
 using Quobble.Game.Travel.Events;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel;
 
@@ -31,7 +32,7 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
 
     public void AnnounceLeg()
     {
-        EarlyMessages.Push($"{position.DistanceToLandmark()} miles to {position.NextLandmarkName()}");
+        EarlyMessages.Push($"{Counted.Of(position.DistanceToLandmark(), "mile")} to {position.NextLandmarkName()}");
         stats.LocationState = eLocationState.NotAtCity;
     }
 

@@ -21,7 +21,7 @@ public sealed class OutcomeTests : FightTests
         0,
         1,
         250,
-        "You found 600 oz. of food while scavenging. But you were only able to carry 250 oz. back.\n\nYou also found 1 medkits."
+        "You found 600 oz. of food while scavenging. But you were only able to carry 250 oz. back.\n\nYou also found 1 medkit."
     )]
     [InlineData(
         true,
@@ -30,7 +30,7 @@ public sealed class OutcomeTests : FightTests
         5,
         1,
         0,
-        "You found 0 oz. of food while scavenging.\n\nYou also found 5 dollars\n& 2 scrap & 1 medkits."
+        "You found 0 oz. of food while scavenging.\n\nYou also found 5 dollars\n& 2 scrap & 1 medkit."
     )]
     [InlineData(
         false,

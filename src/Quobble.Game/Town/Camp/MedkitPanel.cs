@@ -33,7 +33,7 @@ public sealed class MedkitPanel : StopPanel
     {
         view.Message.Text =
             "You can apply medkits to wounded party members to restore health. Using a medkit will NOT cure bitten "
-            + $"members of their infection. You have {Stats.medkit} medkits remaining."
+            + $"members of their infection. You have {Stats.medkit} {Stats.GetResourceString(eResource.Medkit, Stats.medkit)} remaining."
             + (Stats.medkit > 0 ? "\nApply a medkit to whom?" : "");
         view.Offer(member => Stats.medkit > 0 && !member.IsDead && member.health != PartyMember.FullHealth);
     }

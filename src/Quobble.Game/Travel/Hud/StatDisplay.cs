@@ -22,8 +22,8 @@ public sealed class StatDisplay(Label statText, Label numText) : GameComponent
         statText.Text = Stats.Endless ? Captions + "\nEndless Score:" : Captions;
         var (left, travelled) = gps.Position.Milestones();
         numText.Text =
-            $"{Stock(Stats.fuel)} cans\n{Stock(Stats.food)} oz\n{TimeOfDay.ZombieActivity(Stats.time)}\n"
-            + $"{left} miles\n{travelled} miles"
+            $"{Stock(Stats.fuel)} {Counted.Noun(Stats.fuel, "can")}\n{Stock(Stats.food)} oz\n"
+            + $"{TimeOfDay.ZombieActivity(Stats.time)}\n{Counted.Of(left, "mile")}\n{Counted.Of(travelled, "mile")}"
             + (Stats.Endless ? $"\n{EndlessScore.Of(Stats).Total}" : "");
     }
 

@@ -20,7 +20,7 @@ public sealed class Map : GameComponent
         if (!IsRunning || World.Find<GPS>() is not { } gps)
             return;
         var (left, travelled) = gps.Position.Milestones();
-        nums.Text = $"{left} miles\n{travelled} miles";
+        nums.Text = $"{Counted.Of(left, "mile")}\n{Counted.Of(travelled, "mile")}";
         CurrentLeg?.percent = gps.Position.PercentToLandmark();
     }
 
