@@ -139,9 +139,9 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
             Messages.Push(message);
     }
 
-    private void AddStringStack(Stack<string> messages)
+    private void AddStringStack(IEnumerable<string?> messages)
     {
         foreach (var message in messages)
-            Messages.Push(message);
+            AddStringStack(message);
     }
 }
