@@ -151,7 +151,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
         returnLevel = SceneNames.Road;
     }
 
-    /// <summary>Every loss page has the leader getting away. When the leader did not, the grave comes next instead.</summary>
+    /// <summary>Every loss page has the leader getting away. When the leader did not, the grave comes next.</summary>
     private void ShowLoss(string name, string? text)
     {
         if (Stats.PlayerOneAlive())

@@ -19,7 +19,7 @@ public sealed class LoadoutPanel(TitleScreens screens) : GameComponent
         view.Select(i, loadout.title);
         if (SkullsMissing(loadout) is > 0 and var missing)
         {
-            view.ShowLocked($"Earn {Counted.Of(missing, "more skull", "more skulls")} to unlock this loadout.");
+            view.ShowLocked($"Earn {Counted.Of(missing, "more skull")} to unlock this loadout.");
             return;
         }
         items =

@@ -58,6 +58,6 @@ public sealed class ModifiersPanel(TitleScreens screens) : GameComponent
 
     private string Describe(Modifier modifier) =>
         SkullsMissing(modifier) is > 0 and var missing
-            ? $"LOCKED - Earn {Counted.Of(missing, "more skull", "more skulls")} to unlock this modifier."
+            ? $"LOCKED - Earn {Counted.Of(missing, "more skull")} to unlock this modifier."
             : $"{modifier.description} Score {(modifier.scoreMod > 0 ? "+" : "")}{SaveText.Of(modifier.scoreMod)}%";
 }

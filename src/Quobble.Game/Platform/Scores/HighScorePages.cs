@@ -76,7 +76,7 @@ public sealed class HighScorePages : GameComponent
     {
         var total = totalLeaderboardCount;
         var step = (long)Position.currentIndex + rows < total ? rows : Math.Min(rows, total - total % PageSize);
-        // The two jumps have always been told apart in the log by a space.
+        // The long jump and the short one are told apart in the log by a space.
         Log.LogInformation(rows > PageSize ? "move: {Step}" : "move : {Step}", step);
         Position.MoveRange(step);
         FetchHighScore();

@@ -6,7 +6,7 @@ namespace Quobble.Game.SideGames.Quest;
 /// <summary>Keeps only the stretch of road around the car switched on.</summary>
 public sealed class QuestZones(Node[] environments) : Component
 {
-    /// <summary>Only the zones next to the car stay on. The log lists the six around it, as far as the road goes.</summary>
+    /// <summary>Only the zones next to the car stay on. The log lists the six around it that the road has.</summary>
     public void LoadZone(int zone)
     {
         for (var i = 0; i < environments.Length; i++)
