@@ -2,16 +2,17 @@ using Microsoft.Extensions.Logging;
 
 namespace Quobble.Headless;
 
-/// <summary>Keeps warnings and errors, and drops the rest.</summary>
+/// <summary>Keeps what a player's log file would hold, by level, and drops the debugging lines.</summary>
 public sealed class RecordingLog : ILogger
 {
+    public List<string> Notes { get; } = [];
     public List<string> Warnings { get; } = [];
     public List<string> Errors { get; } = [];
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
     public void Log<TState>(
         LogLevel logLevel,
@@ -22,6 +23,13 @@ public sealed class RecordingLog : ILogger
     )
     {
         if (IsEnabled(logLevel))
-            (logLevel == LogLevel.Warning ? Warnings : Errors).Add(formatter(state, exception));
+            (
+                logLevel switch
+                {
+                    LogLevel.Information => Notes,
+                    LogLevel.Warning => Warnings,
+                    _ => Errors,
+                }
+            ).Add(formatter(state, exception));
     }
 }

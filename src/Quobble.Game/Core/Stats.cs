@@ -184,7 +184,7 @@ public sealed class Stats : RunRecord
 
     public int PaceSpeed() => hours.MilesAt(pace);
 
-    public Stack<string> IncrementHealth(eTimeChange timeChange) => health.PassHour(timeChange);
+    public Stack<string?> IncrementHealth(eTimeChange timeChange) => health.PassHour(timeChange);
 
     public string? TickRadiation(PartyMember member, eTimeChange timeChange) =>
         health.TickRadiation(member, timeChange);

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Game.Core;
 using Quobble.Game.Persistence.Records;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Persistence;
 
@@ -60,6 +61,6 @@ public sealed class SaveSlotInstance : RunRecord
     public string GetPreviewString()
     {
         var mode = Endless ? "Endless Mode" : "Campaign Mode\n" + Difficulties.Name(difficulty);
-        return $"{Leader.playerName}\n{mode}\n{SaveText.Of(Math.Max(0, distance))} miles";
+        return $"{Leader.playerName}\n{mode}\n{Counted.Of(Math.Max(0, distance), "mile")}";
     }
 }

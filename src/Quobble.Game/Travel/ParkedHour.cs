@@ -8,7 +8,7 @@ public static class ParkedHour
     /// <summary>Applies the hour and saves. Answers its messages, the food's first.</summary>
     public static Stack<string> Pass(Stats stats, eTimeChange timeChange)
     {
-        var messages = new Stack<string>(stats.IncrementHealth(timeChange));
+        var messages = new Stack<string>(stats.IncrementHealth(timeChange).OfType<string>());
         var livesOnIce = timeChange == eTimeChange.Trade && stats.IsFitted(CarParts.SnoConeMachine);
         if (!livesOnIce && stats.IncrementFood() is { } hunger)
             messages.Push(hunger);

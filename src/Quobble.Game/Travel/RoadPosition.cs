@@ -52,6 +52,12 @@ public sealed class RoadPosition(Stats stats)
         : stats.distance < 0 ? -stats.distance
         : LegMiles - stats.currentStretchMiles;
 
+    /// <summary>
+    /// The miles that the dashboard and the map show, neither below 0: the tutorial approaches the start from behind
+    /// it, and the miles it drove there count towards no leg.
+    /// </summary>
+    public (int Left, int Travelled) Milestones() => (Math.Max(0, DistanceToLandmark()), Math.Max(0, stats.distance));
+
     public bool JustOutsideLandmark() =>
         stats.Endless
             ? stats.distance == stats.EndlessDistanceToLandmark

@@ -1,5 +1,6 @@
 using Quobble.Game.Core;
 using Quobble.Game.Travel.Events;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel;
 
@@ -31,7 +32,7 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
 
     public void AnnounceLeg()
     {
-        EarlyMessages.Push($"{position.DistanceToLandmark()} miles to {position.NextLandmarkName()}");
+        EarlyMessages.Push($"{Counted.Of(position.DistanceToLandmark(), "mile")} to {position.NextLandmarkName()}");
         stats.LocationState = eLocationState.NotAtCity;
     }
 
@@ -114,10 +115,14 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         return stats.IsFitted(CarParts.V6Engine) ? (int)(miles * V6Factor) : miles;
     }
 
+    /// <summary>
+    /// In the campaign only the tutorial drives to the start, and it arrives by rules of its own. An endless run
+    /// numbers its first stop as the start, and arrives there like anywhere else.
+    /// </summary>
     private void StopAtDestination()
     {
         var milesLeft = position.DistanceToLandmark();
-        var reachesIt = MoveSpeed >= milesLeft && position.TouchingLandmark() != position.Start;
+        var reachesIt = MoveSpeed >= milesLeft && (stats.Endless || position.TouchingLandmark() != position.Start);
         var overshot = milesLeft < 0 && stats.visitedLandmarks.Count > 0;
         if (!reachesIt && !overshot)
             return;
@@ -136,9 +141,9 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
             Messages.Push(message);
     }
 
-    private void AddStringStack(Stack<string> messages)
+    private void AddStringStack(IEnumerable<string?> messages)
     {
         foreach (var message in messages)
-            Messages.Push(message);
+            AddStringStack(message);
     }
 }

@@ -1,3 +1,4 @@
+using Quobble.Game;
 using Quobble.Game.Combat.Director;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
@@ -20,7 +21,7 @@ public sealed class OutcomeTests : FightTests
         0,
         1,
         250,
-        "You found 600 oz. of food while scavenging. But you were only able to carry 250 oz. back.\n\nYou also found 1 medkits."
+        "You found 600 oz. of food while scavenging. But you were only able to carry 250 oz. back.\n\nYou also found 1 medkit."
     )]
     [InlineData(
         true,
@@ -29,7 +30,7 @@ public sealed class OutcomeTests : FightTests
         5,
         1,
         0,
-        "You found 0 oz. of food while scavenging.\n\nYou also found 5 dollars\n& 2 scrap & 1 medkits."
+        "You found 0 oz. of food while scavenging.\n\nYou also found 5 dollars\n& 2 scrap & 1 medkit."
     )]
     [InlineData(
         false,
@@ -62,6 +63,25 @@ public sealed class OutcomeTests : FightTests
 
         Assert.Contains(text, Game.Texts);
         Assert.Equal((100 + kept, won ? 100 : 100 + level.DamageDone), (Rig.Stats.food, Rig.Stats.Leader.health));
+    }
+
+    [Theory]
+    [InlineData("ScavengeTemplate", "injured")]
+    [InlineData("DefendTemplate", "injured")]
+    [InlineData("TurretTemplate", "injured")]
+    [InlineData("ShootoutTemplate", "injured")]
+    [InlineData("DeerTemplate", "hurt")]
+    public void ALossThatKillsTheLeaderGoesToTheGraveWithoutAPageOfSurvival(string template, string survived)
+    {
+        var level = Rig.Open(template).Start();
+        Rig.Stats.Leader.health = 1;
+
+        level.GameOver(false);
+        Game.WaitUntil(() =>
+        {
+            Assert.False(Game.Shows(survived));
+            return Game.Game.GameManager.LoadedLevel == SceneNames.GameOver;
+        });
     }
 
     [Theory]

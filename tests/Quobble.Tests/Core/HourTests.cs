@@ -33,6 +33,16 @@ public sealed class HourTests
         Assert.Equal((50, 50 + change), (stats.Leader.health, stats.players[2].health));
     }
 
+    [Fact]
+    public void AnHoursHealthKeepsAPlaceForEveryChangeThatSaidNothing()
+    {
+        var stats = new RunRig().Stats;
+        stats.players[3].condition = eCondition.PassedOut;
+        stats.players[4].Kill();
+        var messages = stats.IncrementHealth(eTimeChange.Rest);
+        Assert.Equal((10, 10), (messages.Count, messages.Count(message => message == null)));
+    }
+
     [Theory]
     [InlineData(2, 32, eTimeChange.Normal, 0)]
     [InlineData(2, 65, eTimeChange.Normal, 1)]

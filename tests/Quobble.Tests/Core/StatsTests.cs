@@ -19,6 +19,17 @@ public sealed class StatsTests
         Assert.Equal(((int)held, 1), (Stats.GetResource(kind), rig.RunSaves));
     }
 
+    [Theory]
+    [InlineData(1, 3, "\n1 medkit")]
+    [InlineData(5, 1, "\n1 medkit")]
+    [InlineData(5, 2, "\n2 medkits")]
+    [InlineData(0, 2, "")]
+    public void ALossIsToldInWhatWasThereToTake(int held, int taken, string account)
+    {
+        Stats.medkit = held;
+        Assert.Equal(account, SupplyLoss.Inflict(Stats, eResource.Medkit, taken, flush: false));
+    }
+
     [Fact]
     public void AGiftOfABrokenPartIsFittedFirst()
     {

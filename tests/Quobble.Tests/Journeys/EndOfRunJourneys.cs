@@ -94,6 +94,7 @@ public sealed class EndOfRunJourneys
 
     [Theory]
     [InlineData(30, "You've unlocked 30 additional tombstones.")]
+    [InlineData(1, "You've unlocked 1 additional tombstone.")]
     [InlineData(0, null)]
     public void AWinUncoversNoMoreTombstonesThanAreLeft(int left, string? message)
     {

@@ -54,18 +54,18 @@ public sealed class EndlessJourneys
     [Fact]
     public void WhatIsLockedCannotBeHadAndGoingBackStartsAfresh()
     {
-        using var game = WithSkulls(5);
+        using var game = WithSkulls(6);
         var stats = game.Game.Stats;
         game.OpenSlot(1);
         game.Click("Endless", "Green Thumb");
-        game.WaitForText("Earn 3 more skulls to unlock this loadout.");
+        game.WaitForText("Earn 2 more skulls to unlock this loadout.");
         Assert.False(game.CanClick("Okay"));
         game.Click("Grease Monkey", "Toolchest");
         game.WaitForText("Real tools");
         game.Click("Okay", "Skulls", "Done", "Okay");
 
         game.Click(Modifiers.Fortitude, Modifiers.Fortitude);
-        game.WaitForText("LOCKED - Earn 2 more skulls to unlock this modifier.");
+        game.WaitForText("LOCKED - Earn 1 more skull to unlock this modifier.");
         game.Click(Modifiers.DeepSleeper);
         game.WaitForText("Score -10%");
         game.Click(Modifiers.BadWeather, Modifiers.BadWeather);

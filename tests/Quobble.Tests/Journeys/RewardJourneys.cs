@@ -135,6 +135,7 @@ public sealed class RewardJourneys
 
         Assert.True(game.Run.skinUnlocks[(int)eSkin.TheDirector] && game.Run.skinUnlocks[(int)eSkin.TheDirectorNude]);
         Assert.Equal(car == eCar.UFO, banners.Contains(eSkin.TheDirector));
+        Assert.Equal(car == eCar.UFO, game.Host.Log.Notes.Contains("Unlocking Skin"));
     }
 
     [Fact]

@@ -101,6 +101,28 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void TheMapAndTheDashboardAgreeOnTheMilesLeftAfterTheTutorialsApproach()
+    {
+        using var game = OnTheRoad(stats => stats.currentStretchMiles = 3 * stats.PaceSpeed());
+        game.Click("The Toll Plaza", "Map");
+        Assert.Contains("0 miles\n0 miles", game.Texts);
+    }
+
+    [Fact]
+    public void TheDashboardAndTheMapSayOneCanAndOneMile()
+    {
+        using var game = OnTheRoad(stats =>
+        {
+            RoadShowcases.Approach(stats, place: 3, hour: 12, milesOut: 1);
+            stats.fuel = 1;
+        });
+        Assert.Contains(game.Texts, text => text.StartsWith("1 can\n", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.Contains("\n1 mile\n", StringComparison.Ordinal));
+        game.Click("Map");
+        Assert.Contains(game.Texts, text => text.StartsWith("1 mile\n", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EveryDestinationOfEveryPlaceIsInSightAndFitsItsCard()
     {
         using var game = OnTheRoad();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Town;
@@ -270,6 +271,17 @@ public sealed class StopJourneys
         game.Game.GameManager.Transition("Road");
         game.WaitFor<RoadPanel>();
         Assert.False(game.Game.GameManager.AtCity);
+    }
+
+    [Theory]
+    [InlineData("Rest", "1 hour")]
+    [InlineData("Medkit", "You have 1 medkit remaining.")]
+    public void ACountOfOneTakesItsNounInTheSingular(string page, string text)
+    {
+        using var game = At(StopShowcases.City, arrange: stats => stats.medkit = 1);
+        game.Click("Party", page);
+        var words = new Regex($@"(^|\s){Regex.Escape(text)}($|\s)");
+        game.WaitUntil(() => game.Texts.Any(words.IsMatch), seconds: 1);
     }
 
     [Fact]

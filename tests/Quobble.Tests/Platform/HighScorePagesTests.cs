@@ -62,6 +62,7 @@ public sealed class HighScorePagesTests : IDisposable
         var last = After(() => pages.Forward(100));
         Assert.Equal(("p31\np32\np33\np34\n", true, false), (last.Names, last.CanGoBack, last.CanGoForward));
         Assert.Equal("No Scores Found", After(() => pages.Forward(10)).Message);
+        Assert.Equal(["move: 30", "move : 10"], game.Host.Log.Notes.Where(note => note.StartsWith("move")));
     }
 
     [Fact]

@@ -94,6 +94,18 @@ public sealed class QuestTests
         Assert.Equal((false, -100), (game.Quest.HasLost, MathF.Round(game.QuestCar.Node.X)));
     }
 
+    [Fact]
+    public void EachZoneLoadedIsLoggedWithTheStretchSwitchedOnAndOff()
+    {
+        using var game = Journey.At("quest-start");
+        Teleport(game, -19500);
+        var zones = game.Host.Log.Notes.Where(note => note.StartsWith("Zone: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(
+            ("Zone: 0: 0 on. 1 on. 2 off. ", "Zone: 19: 16 off. 17 on. 18 on. 19 on. "),
+            (zones[0], zones[^1])
+        );
+    }
+
     [Theory]
     [InlineData(MenuDevice.Keys)]
     [InlineData(MenuDevice.Mouse)]

@@ -57,6 +57,16 @@ public sealed class TravelHourTests
         Assert.Equal((eLocationState.Arrived, 3), (Stats.LocationState, (int)rig.TouchingLandmark().landmarkID));
     }
 
+    [Theory]
+    [InlineData(1, "1 mile to Vesper")]
+    [InlineData(2, "2 miles to Vesper")]
+    public void ALegIsAnnouncedInMilesOrAMile(int milesOut, string announcement)
+    {
+        RoadShowcases.Approach(Stats, place: 3, hour: 12, milesOut);
+        hour.AnnounceLeg();
+        Assert.Equal([announcement], hour.EarlyMessages);
+    }
+
     [Fact]
     public void TheEventIsToldFirstThenFoodFuelCarAndParty()
     {
@@ -92,6 +102,15 @@ public sealed class TravelHourTests
         QuietHour();
         Assert.Equal(eLocationState.Arrived, Stats.LocationState);
         Assert.Empty(rig.Log.Errors);
+    }
+
+    [Fact]
+    public void AnEndlessFirstLegShorterThanAnHourEndsAtItsStop()
+    {
+        (Stats.Endless, Stats.currentDestination, Stats.distance, Stats.currentStretchMiles) = (true, 0, 0, 0);
+        (Stats.visitedLandmarks, Stats.EndlessDistanceToLandmark) = ([0], 30);
+        QuietHour();
+        Assert.Equal((eLocationState.Arrived, 30), (Stats.LocationState, Stats.distance));
     }
 
     [Theory]

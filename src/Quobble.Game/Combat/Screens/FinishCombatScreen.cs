@@ -30,7 +30,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     /// <summary>Unlike other losses, this one keeps a job's pay and a story going.</summary>
     public void LoseScavenge(ScavengedItems found, string attacker)
     {
-        Show("scavengeLoseScreen", text: new Haul(Game).BringHalf(found, attacker));
+        ShowLoss("scavengeLoseScreen", new Haul(Game).BringHalf(found, attacker));
         PlayLoseSound();
     }
 
@@ -144,11 +144,18 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     /// <summary>Losing forfeits the job or the story that the fight was for.</summary>
     private void Lose(string name, string? text = null)
     {
-        Show(name, text: text);
+        ShowLoss(name, text);
         PlayLoseSound();
         Market.ForfeitPay();
         GameManager.convGoTo = "";
         returnLevel = SceneNames.Road;
+    }
+
+    /// <summary>Every loss page has the leader getting away. When the leader did not, the grave comes next.</summary>
+    private void ShowLoss(string name, string? text)
+    {
+        if (Stats.PlayerOneAlive())
+            Show(name, text: text);
     }
 
     private void PlayLoseSound() => AudioManager.PlaySoundEffect("fight/lose");

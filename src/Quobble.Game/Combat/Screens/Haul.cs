@@ -33,15 +33,17 @@ internal sealed class Haul(QuobbleGame game)
             + Extras("You also managed to keep", kept);
     }
 
-    private static string Extras(string lead, ScavengedItems items)
+    private string Extras(string lead, ScavengedItems items)
     {
-        (int Count, string Name)[] all =
+        (int Count, eResource Kind)[] all =
         [
-            (items.scavengedMoney, "dollars"),
-            (items.scavengedScrap, "scrap"),
-            (items.scavengedMedkits, "medkits"),
+            (items.scavengedMoney, eResource.Money),
+            (items.scavengedScrap, eResource.Scrap),
+            (items.scavengedMedkits, eResource.Medkit),
         ];
-        return all.Where(item => item.Count > 0).Select(item => $"{item.Count} {item.Name}").ToArray() switch
+        var counted = all.Where(item => item.Count > 0)
+            .Select(item => $"{item.Count} {stats.GetResourceString(item.Kind, item.Count)}");
+        return counted.ToArray() switch
         {
             [] => "",
             [var only] => $"\n\n{lead} {only}.",

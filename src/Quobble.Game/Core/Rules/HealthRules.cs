@@ -9,9 +9,10 @@ internal sealed class HealthRules(Stats stats)
 
     private HourTuning.RationRow Diet => stats.food > 0 ? tuning.Rations[stats.rations] : tuning.Starving;
 
-    public Stack<string> PassHour(eTimeChange timeChange)
+    /// <summary>Every change has its place in the stack, an empty one when it had nothing to say.</summary>
+    public Stack<string?> PassHour(eTimeChange timeChange)
     {
-        var messages = new Stack<string>();
+        var messages = new Stack<string?>();
         foreach (var member in stats.players)
         {
             if (member.IsDead)
@@ -20,20 +21,16 @@ internal sealed class HealthRules(Stats stats)
             var lookedAfter = member.IsLeader && stats.FirstAvailablePartyMember() != null;
             if (!lookedAfter && member.condition == eCondition.PassedOut)
             {
-                Tell(member.ChanceToDie(Diet.DeathChance));
+                messages.Push(member.ChanceToDie(Diet.DeathChance));
                 continue;
             }
-            Tell(member.ChangeHealth(lookedAfter ? LeadersChange(member, timeChange) : Change(member, timeChange)));
-            Tell(member.TickSickness());
-            Tell(TickRadiation(member, timeChange));
+            messages.Push(
+                member.ChangeHealth(lookedAfter ? LeadersChange(member, timeChange) : Change(member, timeChange))
+            );
+            messages.Push(member.TickSickness());
+            messages.Push(TickRadiation(member, timeChange));
         }
         return messages;
-
-        void Tell(string? message)
-        {
-            if (message != null)
-                messages.Push(message);
-        }
     }
 
     public string? TickRadiation(PartyMember member, eTimeChange timeChange)

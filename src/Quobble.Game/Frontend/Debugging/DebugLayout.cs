@@ -164,7 +164,7 @@ internal sealed class DebugLayout
         );
         var footer = page.Bottom();
         footer.Right(270).Button("Diagnostics", () => diagnostics.Active = true);
-        readouts.Add((footer.Label(), () => $"{stats.distance} miles driven"));
+        readouts.Add((footer.Label(), () => $"{Counted.Of(stats.distance, "mile")} driven"));
     }
 
     private static Node Diagnostics(Area window)

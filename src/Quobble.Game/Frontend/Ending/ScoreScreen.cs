@@ -4,6 +4,7 @@ using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Platform;
 using Quobble.Game.Platform.Scores;
 using Quobble.Game.Platform.Social;
+using Quobble.Game.UI;
 using static System.FormattableString;
 
 namespace Quobble.Game.Frontend.Ending;
@@ -58,7 +59,10 @@ public sealed class ScoreScreen : GameComponent
     public string SocialString()
     {
         var score = SaveText.Of(TotalScore);
-        return !bCampaign ? Invariant($"{playerName} made it {distance} miles with a score of {score} in endless mode.")
+        return !bCampaign
+                ? Invariant(
+                    $"{playerName} made it {Counted.Of(distance, "mile")} with a score of {score} in endless mode."
+                )
             : tally.bWon
                 ? $"{playerName} survived the zombie apocalypse and made it to Safe Haven with a score of {score}."
             : $"{playerName} just died on their way to Safe Haven with a score of {score}.";
@@ -146,7 +150,7 @@ public sealed class ScoreScreen : GameComponent
         if (count == 0)
             return false;
         AudioManager.PlaySoundEffect("end/grave");
-        view.ShowPopup(Invariant($"You've unlocked {count} additional tombstones."));
+        view.ShowPopup($"You've unlocked {Counted.Of(count, "additional tombstone")}.");
         return true;
     }
 }

@@ -1,4 +1,5 @@
 using Quobble.Game.Core;
+using Quobble.Game.UI;
 using static System.FormattableString;
 
 namespace Quobble.Game.Frontend.Ending;
@@ -69,7 +70,8 @@ public sealed class Tally
         + (stats.Baby ? AddPoints($"Baby", BabyPoints) : 0);
 
     /// <summary>A slow run loses points here.</summary>
-    private float ScoreTime() => AddPoints($"Time Taken: {stats.timeTaken} hours", ParHours - stats.timeTaken);
+    private float ScoreTime() =>
+        AddPoints($"Time Taken: {Counted.Of(stats.timeTaken, "hour")}", ParHours - stats.timeTaken);
 
     private float ScoreEndless()
     {

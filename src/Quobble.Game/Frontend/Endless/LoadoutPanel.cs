@@ -1,4 +1,5 @@
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Endless;
 
@@ -18,7 +19,7 @@ public sealed class LoadoutPanel(TitleScreens screens) : GameComponent
         view.Select(i, loadout.title);
         if (SkullsMissing(loadout) is > 0 and var missing)
         {
-            view.ShowLocked($"Earn {missing} more skulls to unlock this loadout.");
+            view.ShowLocked($"Earn {Counted.Of(missing, "more skull")} to unlock this loadout.");
             return;
         }
         items =

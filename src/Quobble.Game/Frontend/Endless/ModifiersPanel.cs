@@ -1,5 +1,6 @@
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Endless;
 
@@ -57,6 +58,6 @@ public sealed class ModifiersPanel(TitleScreens screens) : GameComponent
 
     private string Describe(Modifier modifier) =>
         SkullsMissing(modifier) is > 0 and var missing
-            ? $"LOCKED - Earn {missing} more skulls to unlock this modifier."
+            ? $"LOCKED - Earn {Counted.Of(missing, "more skull")} to unlock this modifier."
             : $"{modifier.description} Score {(modifier.scoreMod > 0 ? "+" : "")}{SaveText.Of(modifier.scoreMod)}%";
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Title;
 using static Quobble.Game.Core.eSkin;
@@ -81,6 +82,9 @@ public sealed class SkinPanel(TitleScreens screens) : GameComponent
     {
         var achievement = CoreStuff.GetAchievement(EAchievementNames.ACH_IKnowAGuy);
         if (!Stats.skinUnlocks[(int)TheDirector] && Platform.IsAchievementUnlocked(achievement))
+        {
+            Log.LogInformation("Unlocking Skin");
             Stats.UnlockSkin(TheDirector);
+        }
     }
 }

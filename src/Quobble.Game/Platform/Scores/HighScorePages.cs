@@ -76,6 +76,8 @@ public sealed class HighScorePages : GameComponent
     {
         var total = totalLeaderboardCount;
         var step = (long)Position.currentIndex + rows < total ? rows : Math.Min(rows, total - total % PageSize);
+        // The long jump and the short one are told apart in the log by a space.
+        Log.LogInformation(rows > PageSize ? "move: {Step}" : "move : {Step}", step);
         Position.MoveRange(step);
         FetchHighScore();
     }

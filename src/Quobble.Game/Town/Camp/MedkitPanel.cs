@@ -33,9 +33,10 @@ public sealed class MedkitPanel : StopPanel
 
     private void UpdateDisplay()
     {
+        var left = $"{Stats.medkit} {Stats.GetResourceString(eResource.Medkit, Stats.medkit)}";
         view.Message.Text =
             "You can apply medkits to wounded party members to restore health. Using a medkit will NOT cure bitten "
-            + $"members of their infection. You have {Stats.medkit} medkits remaining."
+            + $"members of their infection. You have {left} remaining."
             + (Stats.medkit > 0 ? "\nApply a medkit to whom?" : "");
         view.Offer(member => Stats.medkit > 0 && !member.IsDead && member.health != PartyMember.FullHealth);
     }

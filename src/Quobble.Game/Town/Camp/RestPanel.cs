@@ -1,6 +1,7 @@
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Town.Camp;
 
@@ -30,7 +31,7 @@ public sealed class RestPanel : StopPanel
     public void SliderMoved()
     {
         stillSteps = 0;
-        view.HoursText.Text = $"{ChosenHours} hours";
+        view.HoursText.Text = Counted.Of(ChosenHours, "hour");
     }
 
     public void StartRest()
@@ -115,7 +116,7 @@ public sealed class RestPanel : StopPanel
     private void ShowHours(int hours)
     {
         view.Hours.Value = (hours - 1f) / SliderSteps;
-        view.HoursText.Text = $"{hours} hours";
+        view.HoursText.Text = Counted.Of(hours, "hour");
     }
 
     private void ShowDots(int dots)

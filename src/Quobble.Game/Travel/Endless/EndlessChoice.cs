@@ -3,6 +3,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
 using Quobble.Game.Platform;
 using Quobble.Game.Travel.Routes;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Endless;
 
@@ -63,7 +64,7 @@ public sealed class EndlessChoice(GPS gps) : GameComponent
     }
 
     private static string Describe(EndlessDestination place, TravelOffer offer) =>
-        $"{place.Miles} miles\n{(place.IsCity ? "City" : "Small Town")}\n"
+        $"{Counted.Of(place.Miles, "mile")}\n{(place.IsCity ? "City" : "Small Town")}\n"
         + offer.Describe(place.IsCity, place.IsRadiated ? TravelOffer.RadiationWarning : null);
 
     /// <summary>For whoever edits the nouns and forms. The samples have dice of their own, and leave the run's alone.</summary>

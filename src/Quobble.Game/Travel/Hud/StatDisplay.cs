@@ -20,9 +20,10 @@ public sealed class StatDisplay(Label statText, Label numText) : GameComponent
             return;
         statText.LineGap = numText.LineGap = Stats.Endless ? Screen.PixelSize : 3 * Screen.PixelSize;
         statText.Text = Stats.Endless ? Captions + "\nEndless Score:" : Captions;
+        var (left, travelled) = gps.Position.Milestones();
         numText.Text =
-            $"{Stock(Stats.fuel)} cans\n{Stock(Stats.food)} oz\n{TimeOfDay.ZombieActivity(Stats.time)}\n"
-            + $"{Math.Max(0, gps.DistanceToLandmark())} miles\n{Math.Max(0, Stats.distance)} miles"
+            $"{Stock(Stats.fuel)} {Counted.Noun(Stats.fuel, "can")}\n{Stock(Stats.food)} oz\n"
+            + $"{TimeOfDay.ZombieActivity(Stats.time)}\n{Counted.Of(left, "mile")}\n{Counted.Of(travelled, "mile")}"
             + (Stats.Endless ? $"\n{EndlessScore.Of(Stats).Total}" : "");
     }
 

@@ -19,8 +19,8 @@ public sealed class Map : GameComponent
     {
         if (!IsRunning || World.Find<GPS>() is not { } gps)
             return;
-        nums.Text =
-            $"{(gps.JustOutsideLandmark() && Stats.distance != 0 ? 0 : gps.DistanceToLandmark())} miles\n{Stats.distance} miles";
+        var (left, travelled) = gps.Position.Milestones();
+        nums.Text = $"{Counted.Of(left, "mile")}\n{Counted.Of(travelled, "mile")}";
         CurrentLeg?.percent = gps.Position.PercentToLandmark();
     }
 

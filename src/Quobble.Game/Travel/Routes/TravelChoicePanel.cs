@@ -1,5 +1,6 @@
 using Quobble.Game.Core;
 using Quobble.Game.Travel.Endless;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Routes;
 
@@ -99,7 +100,7 @@ public sealed class TravelChoicePanel(GPS gps) : GameComponent
 
     private string Describe(Landmark place, TravelOffer offer)
     {
-        var miles = $"{gps.Position.DestinationMiles(Here, place.landmarkID)} miles\n";
+        var miles = Counted.Of(gps.Position.DestinationMiles(Here, place.landmarkID), "mile") + "\n";
         if (place.landmarkID == eLandmark.SafeHaven)
             return miles;
         var warning =
