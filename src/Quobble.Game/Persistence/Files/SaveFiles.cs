@@ -12,7 +12,11 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public const string BaseName = "Ostrasave";
 
     private bool bFirstSaveFile = true;
-    private bool firstFileIsGood;
+
+    // Until the line that was read has been found sound, file 1 is not copied to the last good file. Only the game's
+    // thread touches the first flag, and only the writing thread the second.
+    private bool firstFileTrusted;
+    private bool firstFileWrittenHere;
     private Task<Exception?> writing = Task.FromResult<Exception?>(null);
 
     public string FileNameBase { get; } = Path.Combine(dataFolder, BaseName);
@@ -25,34 +29,51 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     /// <summary>The line last read did not come from an intact file 1, which therefore wants writing.</summary>
     public bool NeedsRewrite { get; private set; }
 
+    /// <summary>The line last read stands in for a damaged or missing file 1.</summary>
+    public bool RolledBack { get; private set; }
+
+    /// <summary>File 1 was damaged and no intact copy stood in for it, so the line last read is what was left.</summary>
+    public bool ReadWhatWasLeft { get; private set; }
+
+    /// <summary>The last good copy behind the line last read, to mend it from; null when there is none.</summary>
+    public string? BackupLine { get; private set; }
+
+    /// <summary>Why the last write failed, as the player is told it; null while writes succeed.</summary>
+    public string? WhyNotSaved { get; private set; }
+
     public string GetCurrentFileName(bool ignoreSecond) => bFirstSaveFile || ignoreSecond ? FirstFile : SecondFile;
 
     /// <summary>Makes the line the contents of file 1, once the writes under way are done. Answers what went wrong, or null.</summary>
     public string? Write(string line)
     {
         WaitForWrites();
-        return Report(Put(line));
+        return Report(Put(line, firstFileTrusted));
     }
 
     /// <summary>Writes as <see cref="Write"/> does, but on another thread. <see cref="Report"/> takes what it answers.</summary>
     public Task<Exception?> StartWriting(string line)
     {
         var after = writing;
+        var backUp = firstFileTrusted;
         return writing = Task.Run(() =>
         {
             after.Wait();
-            return Put(line);
+            return Put(line, backUp);
         });
     }
 
     /// <summary>What to tell of a write's failure, or null if it went well. The log hears of it here, on the game's thread.</summary>
     public string? Report(Exception? failure)
     {
+        WhyNotSaved = failure is null ? null : DiskTrouble.Describe(failure, disk, FirstFile, UnfinishedFile);
         if (failure is null)
             return null;
         log.LogWarning("{Problem}", failure.Message);
         return "Platform.Save opening file for writing failed: " + FirstFile;
     }
+
+    /// <summary>The line that was read is sound, so file 1 may become the last good copy when it is next replaced.</summary>
+    public void Trust() => firstFileTrusted = true;
 
     /// <summary>Returns once every line asked for has reached the disk, or failed to, with what stopped the last one.</summary>
     public Exception? WaitForWrites() => writing.Result;
@@ -64,43 +85,59 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string? DetermineActiveSaveFile()
     {
         WaitForWrites();
+        firstFileTrusted = false;
         var first = TryRead(FirstFile);
-        firstFileIsGood = SaveLine.StampOf(first) is not null;
-        if (!firstFileIsGood)
-            first = Recover(first);
+        var lastGood = TryRead(LastGoodFile);
+        var firstIsIntact = SaveLine.StampOf(first) is not null;
+        var lastGoodIsIntact = SaveLine.StampOf(lastGood) is not null;
+        if (!firstIsIntact && first is not null)
+            SetDamagedFileAside();
+        RolledBack = !firstIsIntact && lastGoodIsIntact;
+        if (RolledBack)
+            first = lastGood;
+        BackupLine = firstIsIntact && lastGoodIsIntact ? lastGood : null;
 
         var second = TryRead(SecondFile);
         var secondIsNewer = SaveLine.StampOf(second) > (SaveLine.StampOf(first) ?? DateTime.MinValue);
         bFirstSaveFile = !secondIsNewer;
+        RolledBack &= !secondIsNewer;
+        ReadWhatWasLeft = !firstIsIntact && !lastGoodIsIntact && first is not null && !secondIsNewer;
 
         var line = secondIsNewer ? second : first;
-        NeedsRewrite = line is not null && !firstFileIsGood;
+        NeedsRewrite = line is not null && !firstIsIntact;
         return line;
     }
 
-    private Exception? Put(string line)
+    private Exception? Put(string line, bool backUpFirstFile)
     {
         try
         {
             disk.Write(UnfinishedFile, line + "\n");
-            if (firstFileIsGood && disk.Exists(FirstFile))
+            if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
                 disk.Copy(FirstFile, LastGoodFile);
             disk.Move(UnfinishedFile, FirstFile);
-            firstFileIsGood = true;
+            firstFileWrittenHere = true;
             return null;
         }
         catch (Exception error) when (error.IsDiskError())
         {
+            ClearUnfinishedFile();
             return error;
         }
     }
 
-    private string? Recover(string? damaged)
+    /// <summary>Half a line is no use to anyone, and an empty file would only take the space a later write needs.</summary>
+    private void ClearUnfinishedFile()
     {
-        if (damaged is not null)
-            SetDamagedFileAside();
-        var lastGood = TryRead(LastGoodFile);
-        return SaveLine.StampOf(lastGood) is null ? damaged : lastGood;
+        try
+        {
+            if (disk.Exists(UnfinishedFile))
+                disk.Delete(UnfinishedFile);
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // The next write replaces it anyway.
+        }
     }
 
     private void SetDamagedFileAside()
