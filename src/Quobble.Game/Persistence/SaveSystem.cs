@@ -114,6 +114,8 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
             Notices.Tell(SaveWords.RolledBack);
         else if (Files.ReadWhatWasLeft)
             Notices.Tell(SaveWords.KeptWhatCouldBeRead);
+        else if (Files.TookSecondFile)
+            Notices.Tell(SaveWords.TookNewerFile);
         if (damagedPieces > 0)
             MendPiecesFromLastGoodCopy();
         hashTableChanged |= Files.NeedsRewrite || damagedPieces > 0;

@@ -9,6 +9,8 @@ public static class SaveWords
     public const string KeptWhatCouldBeRead =
         "Your save was damaged and no good copy of it was left. The game kept what it could read.";
 
+    public const string TookNewerFile = "A newer save was found beside yours, so the game took that one instead.";
+
     public const string PartLost =
         "Part of your save was damaged and no good copy of it was left. Whatever it held starts over.";
 

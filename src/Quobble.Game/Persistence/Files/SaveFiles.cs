@@ -32,6 +32,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     /// <summary>The line last read stands in for a damaged or missing file 1.</summary>
     public bool RolledBack { get; private set; }
 
+    /// <summary>File 2 was newer than file 1, and was read in its place.</summary>
+    public bool TookSecondFile => !bFirstSaveFile;
+
     /// <summary>File 1 was damaged and no intact copy stood in for it, so the line last read is what was left.</summary>
     public bool ReadWhatWasLeft { get; private set; }
 
@@ -85,6 +88,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string? DetermineActiveSaveFile()
     {
         WaitForWrites();
+        ClearUnfinishedFile();
         firstFileTrusted = false;
         var first = TryRead(FirstFile);
         var lastGood = TryRead(LastGoodFile);
@@ -126,7 +130,10 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         }
     }
 
-    /// <summary>Half a line is no use to anyone, and an empty file would only take the space a later write needs.</summary>
+    /// <summary>
+    /// A write that failed, or was cut off with the game, leaves a file that is never read: half a line is no use to
+    /// anyone, and an empty file only takes the space that a later write needs.
+    /// </summary>
     private void ClearUnfinishedFile()
     {
         try
