@@ -204,7 +204,10 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         foreach (var key in missing)
             table[key] = lastGoodCopy[key];
         log.LogWarning("Took {Count} damaged save entries from the last good copy", missing.Count);
-        Notices.Tell(missing.Count > 0 ? SaveWords.RolledBack : SaveWords.PartLost);
+        if (missing.Count > 0)
+            Notices.Tell(SaveWords.RolledBack);
+        else if (!Files.ReadWhatWasLeft)
+            Notices.Tell(SaveWords.PartLost);
     }
 
     private void OnSaveSuccess()

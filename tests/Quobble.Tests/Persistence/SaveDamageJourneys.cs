@@ -104,8 +104,10 @@ public sealed class SaveDamageJourneys
         game.Wait(0.5f);
     }
 
+    /// <summary>Spoils a value, in a file without a seal, as an older version or another copy of the game writes it.</summary>
     private static void Damage(string file, string intact, string damaged)
     {
+        File.Delete(file + ".seal");
         var text = File.ReadAllText(file);
         Assert.Contains(intact, text);
         File.WriteAllText(file, text.Replace(intact, damaged, StringComparison.Ordinal));

@@ -10,6 +10,9 @@ public enum Survival
 
 public sealed record AttackOutcome(SaveAttack Attack, Survival Survival, bool Told, string Detail)
 {
+    /// <summary>What the player was told, in the words of the log.</summary>
+    public IReadOnlyList<string> Notices { get; init; } = [];
+
     /// <summary>Anything short of intact has to reach the player.</summary>
     public bool Silent => Survival != Survival.Intact && !Told;
 

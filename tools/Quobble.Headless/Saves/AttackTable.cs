@@ -14,7 +14,7 @@ public static class AttackTable
     public static string Describe(IReadOnlyList<AttackOutcome> outcomes)
     {
         var rows = outcomes.Select(o =>
-            $"| {o.Attack.Kind} | {o.Attack.Name} | {o.Verdict} | {(o.Detail == "" ? "" : o.Detail)} |"
+            $"| {o.Attack.Kind} | {o.Attack.Name} | {o.Verdict} | {o.Detail} | {string.Join(" / ", o.Notices)} |"
         );
         var kinds = outcomes
             .GroupBy(o => o.Attack.Kind)
@@ -26,8 +26,8 @@ public static class AttackTable
         return string.Join(
             '\n',
             [
-                "| Attack | Case | Outcome | Items changed |",
-                "|---|---|---|---|",
+                "| Attack | Case | Outcome | Items changed | Told |",
+                "|---|---|---|---|---|",
                 .. rows,
                 "",
                 "| Attack | Cases | Outcomes |",

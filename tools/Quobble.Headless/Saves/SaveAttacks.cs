@@ -21,7 +21,7 @@ public static class SaveAttacks
         attacks.AddRange(Cuts(line, backup: false, count: 10));
         attacks.AddRange(Flips(line, FramingPlaces(line), Framing, backup: true, count: 30));
         attacks.AddRange(Flips(line, FramingPlaces(line), Framing, backup: false, count: 8));
-        attacks.AddRange(Flips(line, ValuePlaces(line), "value", backup: true, count: 20));
+        attacks.AddRange(Flips(line, ValuePlaces(line), "value", backup: true, count: 30));
         attacks.AddRange(Flips(line, ValuePlaces(line), "value", backup: false, count: 6));
         attacks.AddRange(Records());
         attacks.AddRange(BothBad(line, olderLine));
@@ -81,12 +81,13 @@ public static class SaveAttacks
         ];
         foreach (var (name, intact, damaged) in spoils)
         foreach (var backup in new[] { true, false })
+        foreach (var keepSeal in new[] { true, false })
             yield return new(
-                backup ? "record" : "record, no backup",
+                (backup ? "record" : "record, no backup") + (keepSeal ? "" : ", unsealed"),
                 $"{name} spoilt",
                 folder =>
                 {
-                    Replace(First(folder), intact, damaged);
+                    Replace(First(folder), intact, damaged, keepSeal);
                     DropBackup(folder, backup);
                 }
             );
@@ -107,16 +108,16 @@ public static class SaveAttacks
         );
         yield return new(
             "both bad",
-            "the run in slot 1 spoilt in both",
+            "the run in slot 1 spoilt in both, unsealed",
             folder =>
             {
-                Replace(First(folder), "~Ann~", "~Ann~x~");
-                Replace(LastGood(folder), "~Ann~", "~Ann~x~");
+                Replace(First(folder), "~Ann~", "~Ann~x~", keepSeal: false);
+                Replace(LastGood(folder), "~Ann~", "~Ann~x~", keepSeal: false);
             }
         );
         yield return new(
             "both bad",
-            "the Normal scores spoilt in both",
+            "the Normal scores spoilt in both, sealed",
             folder =>
             {
                 Replace(First(folder), "NormalScores : 700~", "NormalScores : 7x0~");
@@ -263,8 +264,11 @@ public static class SaveAttacks
             File.Delete(LastGood(folder));
     }
 
-    private static void Replace(string file, string intact, string damaged)
+    /// <summary>Without its seal the file is as an older version, or another copy of the game, would leave it.</summary>
+    private static void Replace(string file, string intact, string damaged, bool keepSeal = true)
     {
+        if (!keepSeal)
+            File.Delete(file + ".seal");
         var text = File.ReadAllText(file);
         if (!text.Contains(intact, StringComparison.Ordinal))
             throw new InvalidOperationException($"The save holds no \"{intact}\" to spoil.");

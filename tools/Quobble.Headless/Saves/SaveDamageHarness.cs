@@ -63,9 +63,14 @@ public sealed class SaveDamageHarness : IDisposable
     {
         var held = PlayerHoldings.Of(game.Game);
         var log = game.Host.Log;
-        var told =
-            log.Warnings.Any(line => line.Contains(Told, StringComparison.Ordinal))
-            || log.Errors.Any(line => line.Contains("Achievement string", StringComparison.Ordinal));
+        List<string> notices =
+        [
+            .. log
+                .Warnings.Where(line => line.Contains(Told, StringComparison.Ordinal))
+                .Select(line => line[(line.IndexOf(Told, StringComparison.Ordinal) + Told.Length + 2)..]),
+            .. log.Errors.Where(line => line.Contains("Achievement string", StringComparison.Ordinal)).Take(1),
+        ];
+        var told = notices.Count > 0;
         var changed = held.Keys.Where(item => held[item] != Newest[item]).ToList();
         var lost = changed.Where(item => held[item] != Older[item]).ToList();
         var survival =
@@ -80,7 +85,7 @@ public sealed class SaveDamageHarness : IDisposable
                 .. halfFile ? ["a half file was left"] : Array.Empty<string>(),
             ]
         );
-        return new(attack, halfFile ? Survival.Lost : survival, told && !halfFile, detail);
+        return new(attack, halfFile ? Survival.Lost : survival, told && !halfFile, detail) { Notices = notices };
     }
 
     /// <summary>Makes a change and saves it, with the folder as the attack leaves it.</summary>

@@ -17,6 +17,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     // thread touches the first flag, and only the writing thread the second.
     private bool firstFileTrusted;
     private bool firstFileWrittenHere;
+
+    // The note's entry for what file 1 holds, so that the note stays true until the new line has moved in.
+    private string? firstFileEntry;
     private Task<Exception?> writing = Task.FromResult<Exception?>(null);
 
     public string FileNameBase { get; } = Path.Combine(dataFolder, BaseName);
@@ -24,6 +27,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string SecondFile => FileNameBase + "2.txt";
     public string LastGoodFile => FirstFile + ".good";
     public string DamagedFile => FirstFile + ".damaged";
+    public string FirstNote => FirstFile + SealSuffix;
+    public string LastGoodNote => LastGoodFile + SealSuffix;
+    private const string SealSuffix = ".seal";
     private string UnfinishedFile => FirstFile + ".new";
 
     /// <summary>The line last read did not come from an intact file 1, which therefore wants writing.</summary>
@@ -92,8 +98,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         firstFileTrusted = false;
         var first = TryRead(FirstFile);
         var lastGood = TryRead(LastGoodFile);
-        var firstIsIntact = SaveLine.StampOf(first) is not null;
-        var lastGoodIsIntact = SaveLine.StampOf(lastGood) is not null;
+        var firstIsIntact = IsIntact(first, FirstNote);
+        var lastGoodIsIntact = IsIntact(lastGood, LastGoodNote);
+        firstFileEntry = firstIsIntact ? SaveSeal.Entry(first!) : null;
         if (!firstIsIntact && first is not null)
             SetDamagedFileAside();
         RolledBack = !firstIsIntact && lastGoodIsIntact;
@@ -118,9 +125,11 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         {
             disk.Write(UnfinishedFile, line + "\n");
             if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
-                disk.Copy(FirstFile, LastGoodFile);
+                BackUpFirstFile();
+            var entry = SaveSeal.Entry(line);
+            disk.Write(FirstNote, string.Join('\n', new[] { entry, firstFileEntry }.OfType<string>()) + "\n");
             disk.Move(UnfinishedFile, FirstFile);
-            firstFileWrittenHere = true;
+            (firstFileWrittenHere, firstFileEntry) = (true, entry);
             return null;
         }
         catch (Exception error) when (error.IsDiskError())
@@ -128,6 +137,27 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
             ClearUnfinishedFile();
             return error;
         }
+    }
+
+    /// <summary>The copy's note is its own, or none: a note left from an older copy must not judge this one.</summary>
+    private void BackUpFirstFile()
+    {
+        disk.Copy(FirstFile, LastGoodFile);
+        if (disk.Exists(FirstNote))
+            disk.Copy(FirstNote, LastGoodNote);
+        else if (disk.Exists(LastGoodNote))
+            disk.Delete(LastGoodNote);
+    }
+
+    /// <summary>Whole, and not changed since it was written, as far as its note can tell.</summary>
+    private bool IsIntact(string? line, string note)
+    {
+        if (SaveLine.StampOf(line) is null)
+            return false;
+        if (SaveSeal.Judge(line, TryRead(note, wholeFile: true)) != SaveSeal.Verdict.Damaged)
+            return true;
+        log.LogWarning("{Path} is not the line that was written", note);
+        return false;
     }
 
     /// <summary>
@@ -161,11 +191,13 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     }
 
     /// <summary>Null when there is no such file. One that cannot be read counts as empty.</summary>
-    private string? TryRead(string path)
+    private string? TryRead(string path, bool wholeFile = false)
     {
         try
         {
-            return disk.Exists(path) ? disk.ReadFirstLine(path) : null;
+            if (!disk.Exists(path))
+                return null;
+            return wholeFile ? disk.Read(path) : disk.ReadFirstLine(path);
         }
         catch (Exception error) when (error.IsDiskError())
         {
