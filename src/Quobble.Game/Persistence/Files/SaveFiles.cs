@@ -18,7 +18,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     private bool firstFileTrusted;
     private bool firstFileWrittenHere;
 
-    // The note's entry for what file 1 holds, so that the note stays true until the new line has moved in.
+    // The seal's entry for what file 1 holds, so that the seal stays true until the new line has moved in.
     private string? firstFileEntry;
     private Task<Exception?> writing = Task.FromResult<Exception?>(null);
 
@@ -27,8 +27,8 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string SecondFile => FileNameBase + "2.txt";
     public string LastGoodFile => FirstFile + ".good";
     public string DamagedFile => FirstFile + ".damaged";
-    public string FirstNote => FirstFile + SealSuffix;
-    public string LastGoodNote => LastGoodFile + SealSuffix;
+    public string FirstSeal => FirstFile + SealSuffix;
+    public string LastGoodSeal => LastGoodFile + SealSuffix;
     private const string SealSuffix = ".seal";
     private string UnfinishedFile => FirstFile + ".new";
 
@@ -98,8 +98,8 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         firstFileTrusted = false;
         var first = TryRead(FirstFile);
         var lastGood = TryRead(LastGoodFile);
-        var firstIsIntact = IsIntact(first, FirstNote);
-        var lastGoodIsIntact = IsIntact(lastGood, LastGoodNote);
+        var firstIsIntact = IsIntact(first, FirstSeal);
+        var lastGoodIsIntact = IsIntact(lastGood, LastGoodSeal);
         firstFileEntry = firstIsIntact ? SaveSeal.Entry(first!) : null;
         if (!firstIsIntact && first is not null)
             SetDamagedFileAside();
@@ -127,7 +127,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
             if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
                 BackUpFirstFile();
             var entry = SaveSeal.Entry(line);
-            disk.Write(FirstNote, string.Join('\n', new[] { entry, firstFileEntry }.OfType<string>()) + "\n");
+            disk.Write(FirstSeal, string.Join('\n', new[] { entry, firstFileEntry }.OfType<string>()) + "\n");
             disk.Move(UnfinishedFile, FirstFile);
             (firstFileWrittenHere, firstFileEntry) = (true, entry);
             return null;
@@ -139,24 +139,24 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         }
     }
 
-    /// <summary>The copy's note is its own, or none: a note left from an older copy must not judge this one.</summary>
+    /// <summary>The copy's seal is its own, or none: one left from an older copy must not judge this one.</summary>
     private void BackUpFirstFile()
     {
         disk.Copy(FirstFile, LastGoodFile);
-        if (disk.Exists(FirstNote))
-            disk.Copy(FirstNote, LastGoodNote);
-        else if (disk.Exists(LastGoodNote))
-            disk.Delete(LastGoodNote);
+        if (disk.Exists(FirstSeal))
+            disk.Copy(FirstSeal, LastGoodSeal);
+        else if (disk.Exists(LastGoodSeal))
+            disk.Delete(LastGoodSeal);
     }
 
-    /// <summary>Whole, and not changed since it was written, as far as its note can tell.</summary>
-    private bool IsIntact(string? line, string note)
+    /// <summary>Whole, and not changed since it was written, as far as its seal can tell.</summary>
+    private bool IsIntact(string? line, string seal)
     {
         if (SaveLine.StampOf(line) is null)
             return false;
-        if (SaveSeal.Judge(line, TryRead(note, wholeFile: true)) != SaveSeal.Verdict.Damaged)
+        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true)) != SaveSeal.Verdict.Damaged)
             return true;
-        log.LogWarning("{Path} is not the line that was written", note);
+        log.LogWarning("{Path} vouches for another line than the one found", seal);
         return false;
     }
 

@@ -4,9 +4,9 @@ using System.Text;
 namespace Quobble.Game.Persistence.Files;
 
 /// <summary>
-/// Beside a save file lies a short note of the lines it may hold, each as its stamp and a digest, so that a changed
-/// byte in a value shows, without the save line itself changing. A line whose stamp the note does not list was
-/// written by something that keeps no note, such as an older version, and is taken as it is.
+/// Beside a save file lies its seal: the lines it may hold, each as its stamp and a digest, so that a changed byte in a
+/// value shows without the save line itself changing. A line whose stamp the seal does not list was written by
+/// something that keeps no seal, such as an older version, and is taken as it is.
 /// </summary>
 internal static class SaveSeal
 {
@@ -21,12 +21,12 @@ internal static class SaveSeal
 
     public static string Entry(string line) => StampText(line) + Between + Digest(line);
 
-    public static Verdict Judge(string? line, string? note)
+    public static Verdict Judge(string? line, string? seal)
     {
-        if (line is null || note is null)
+        if (line is null || seal is null)
             return Verdict.Unknown;
         var stamp = StampText(line) + Between;
-        var listed = note.Split('\n').Where(entry => entry.StartsWith(stamp, StringComparison.Ordinal)).ToList();
+        var listed = seal.Split('\n').Where(entry => entry.StartsWith(stamp, StringComparison.Ordinal)).ToList();
         if (listed.Count == 0)
             return Verdict.Unknown;
         return listed.Contains(Entry(line)) ? Verdict.Sound : Verdict.Damaged;
