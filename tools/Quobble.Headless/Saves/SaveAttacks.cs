@@ -153,18 +153,27 @@ public static class SaveAttacks
     private static IEnumerable<SaveAttack> Encodings()
     {
         yield return new(
-            "BOM, CRLF",
+            "BOM, CRLF, no seal",
+            "no seals, as an older version leaves it",
+            folder =>
+            {
+                File.Delete(First(folder) + ".seal");
+                File.Delete(LastGood(folder) + ".seal");
+            }
+        );
+        yield return new(
+            "BOM, CRLF, no seal",
             "file 1 with a byte-order mark",
             folder => Edit(First(folder), bytes => [.. Bom, .. bytes])
         );
-        yield return new("BOM, CRLF", "file 1 ending in CRLF", folder => Edit(First(folder), Crlf));
+        yield return new("BOM, CRLF, no seal", "file 1 ending in CRLF", folder => Edit(First(folder), Crlf));
         yield return new(
-            "BOM, CRLF",
+            "BOM, CRLF, no seal",
             "file 1 with a mark and CRLF",
             folder => Edit(First(folder), bytes => [.. Bom, .. Crlf(bytes)])
         );
         yield return new(
-            "BOM, CRLF",
+            "BOM, CRLF, no seal",
             "file 1 cut, the copy with a mark and CRLF",
             folder =>
             {
