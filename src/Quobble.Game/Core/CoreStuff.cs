@@ -65,6 +65,7 @@ public sealed class CoreStuff : GameComponent
     {
         yield return Wait.For(Platform.Init());
         yield return Wait.For(Platform.Load(SaveSystem.OnLoadSuccess, OnPlatformLoadFailure));
+        Stats.CheckLoadedSave();
         GameLoaded = true;
         cloudSync.NoteLoadedSlots();
         yield return Wait.For(PostLoad());

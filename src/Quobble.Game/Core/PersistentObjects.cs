@@ -19,6 +19,7 @@ internal static class PersistentObjects
     public static void Spawn(Node core)
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
+        core.Child("Save notices").Add(new SaveTroubleNotice());
         if (core.Game.Host.IsDebug)
             core.Child("Debug keys").Add(new DebugHotkeys()).Node.Add(new DebugCheats());
         core.Game.GameManager.pauseMenu.Add(new PauseMenu());

@@ -21,6 +21,11 @@ internal sealed class FrontendShowcases : IShowcaseSource
             Page("title-slots", screens => screens.Slots, game => SaveTwoRuns(game)),
             Page("title-slots-new", screens => screens.Slots, game => Find<SaveSlotPanel>(game).Slot(3)),
             Page("title-slots-delete", screens => screens.Slots, game => SaveTwoRuns(game).PromptDelete(0)),
+            Page(
+                "title-save-damaged",
+                screens => screens.Title,
+                game => game.SaveSystem.Notices.Tell(SaveWords.RolledBack)
+            ),
             SetUp("title-difficulty", TutorialStates.DefendBegins, screens => screens.Difficulty),
             SetUp("title-skin", TutorialStates.DefendBegins, screens => screens.Skin),
             SetUp(

@@ -71,7 +71,7 @@ public static class ProgressSaves
         }
     }
 
-    private static void Grave(RecordFields fields, RunRecord record)
+    internal static void Grave(RecordFields fields, RunRecord record)
     {
         fields.Text(ref record.MyGrave);
         fields.Int(ref record.MyGraveDistance);

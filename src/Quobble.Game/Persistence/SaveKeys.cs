@@ -154,6 +154,19 @@ public static class SaveKeys
         return behaviours;
     }
 
+    /// <summary>
+    /// The game's own key that the unknown key is one letter away from, and that the table lacks: what a damaged byte
+    /// in a key leaves. Null for a key that is known, or is not so near one.
+    /// </summary>
+    internal static string? GarbledFrom(string key, IReadOnlyDictionary<string, object> table) =>
+        Declared.Contains(key) || key == Social
+            ? null
+            : Declared.FirstOrDefault(known =>
+                known.Length == key.Length
+                && !table.ContainsKey(known)
+                && known.Zip(key).Count(pair => pair.First != pair.Second) == 1
+            );
+
     /// <summary>Whether the value is of the kind that the game expects under the key; a damaged file's may not be.</summary>
     internal static bool Accepts(string key, object value) =>
         key switch

@@ -25,16 +25,23 @@ public static class SaveLine
         return line.Append(BetweenEntries).Append(END_OF_SAVE_FILE_STRING).ToString();
     }
 
-    /// <summary>Adds every intact entry of the line to the table, and tells the log, if given, what it passes over.</summary>
-    public static void Deserialize(string? line, SaveTable table, ILogger? log = null)
+    /// <summary>
+    /// Adds every intact entry of the line to the table, and tells the log, if given, what it passes over.
+    /// </summary>
+    /// <returns>How many pieces of the line, other than its stamp and end marker, could not be read.</returns>
+    public static int Deserialize(string? line, SaveTable table, ILogger? log = null)
     {
+        var damaged = 0;
         foreach (var piece in line?.Split(BetweenEntries) ?? [])
         {
             var parts = piece.Split(BetweenParts);
             if (parts is not [var escapedKey, var text, var typeName])
             {
                 if (!IsStampOrEnd(piece))
+                {
+                    damaged++;
                     log?.LogWarning("Ostrasave::Deserialize() parameterContent has {Count} elements", parts.Length);
+                }
                 continue;
             }
 
@@ -42,8 +49,12 @@ public static class SaveLine
             if (GetTypeValue(typeName, DeEscapeNonSeperators(text), log) is { } value && SaveKeys.Accepts(key, value))
                 table[key] = value;
             else
+            {
+                damaged++;
                 log?.LogWarning("Skipping the damaged save entry {Key}", key);
+            }
         }
+        return damaged;
     }
 
     /// <summary>When the line was written; null when it is cut short or its stamp is unreadable.</summary>

@@ -10,8 +10,11 @@ namespace Quobble.Game.Persistence;
 public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now, ILogger log)
 {
     private readonly SaveTable table = [];
+    private readonly SaveTable lastGoodCopy = [];
     private bool bUpgradedOnce;
     private SaveTable? pendingMerge;
+    private bool foundDamage;
+    private string? writeTrouble;
 
     public event SaveRequest? SaveRequested;
 
@@ -22,6 +25,12 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     public DateTime Now => now();
 
     public SaveFiles Files { get; } = new(disk, dataFolder, log);
+
+    /// <summary>What the player is to be told about the save.</summary>
+    public SaveNotices Notices { get; } = new(log);
+
+    /// <summary>The copy on disk before the one that was loaded; empty when there is none to mend from.</summary>
+    public IReadOnlyDictionary<string, object> LastGoodCopy => lastGoodCopy;
 
     /// <summary>The table holds something that the disk does not.</summary>
     public bool hashTableChanged { get; private set; }
@@ -87,7 +96,7 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
 
         // Cleared first, because a failure may be reported before the request returns.
         hashTableChanged = false;
-        SaveRequested(Serialize(), static () => { }, OnIOFailure, saveToCloud);
+        SaveRequested(Serialize(), OnSaveSuccess, OnIOFailure, saveToCloud);
     }
 
     public string Serialize() => Serialize(table);
@@ -97,8 +106,46 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     /// <summary>Reads a loaded line over the table. Null stands for no save.</summary>
     public void OnLoadSuccess(string? input)
     {
-        SaveLine.Deserialize(input, table, log);
-        hashTableChanged |= Files.NeedsRewrite;
+        var damagedPieces = SaveLine.Deserialize(input, table, log) + DropGarbledKeys();
+        lastGoodCopy.Clear();
+        SaveLine.Deserialize(Files.BackupLine, lastGoodCopy);
+        foundDamage = Files.RolledBack || Files.ReadWhatWasLeft || damagedPieces > 0;
+        if (Files.RolledBack)
+            Notices.Tell(SaveWords.RolledBack);
+        else if (Files.ReadWhatWasLeft)
+            Notices.Tell(SaveWords.KeptWhatCouldBeRead);
+        else if (Files.TookSecondFile)
+            Notices.Tell(SaveWords.TookNewerFile);
+        if (damagedPieces > 0)
+            MendPiecesFromLastGoodCopy();
+        hashTableChanged |= Files.NeedsRewrite || damagedPieces > 0;
+    }
+
+    /// <summary>
+    /// Puts the keys back as the last good copy has them, or removes those it lacks, after a part of the save that
+    /// holds them was found damaged.
+    /// </summary>
+    public void TakeFromLastGoodCopy(IEnumerable<string> keys)
+    {
+        foundDamage = true;
+        foreach (var key in keys)
+        {
+            if (lastGoodCopy.TryGetValue(key, out var value))
+                table[key] = value;
+            else
+                table.Remove(key);
+        }
+        hashTableChanged = true;
+    }
+
+    /// <summary>Notes damage that was found in what was loaded, so that it never becomes the last good copy.</summary>
+    public void NoteDamage() => foundDamage = true;
+
+    /// <summary>Once what was loaded has been looked over, a sound file 1 may become the last good copy.</summary>
+    public void FinishLoadChecks()
+    {
+        if (!foundDamage)
+            Files.Trust();
     }
 
     /// <summary>
@@ -138,10 +185,48 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
             OnIOFailure(problem);
     }
 
+    /// <summary>A key with a damaged letter holds a value that nothing reads, in place of the one that the game needs.</summary>
+    private int DropGarbledKeys()
+    {
+        var garbled = table.Keys.Where(key => SaveKeys.GarbledFrom(key, table) is not null).ToList();
+        foreach (var key in garbled)
+        {
+            log.LogWarning("Skipping the damaged save key {Key}", key);
+            table.Remove(key);
+        }
+        return garbled.Count;
+    }
+
+    /// <summary>A line whose piece cannot be read lost the keys it held; the last good copy may still have them.</summary>
+    private void MendPiecesFromLastGoodCopy()
+    {
+        var missing = lastGoodCopy.Keys.Where(key => !table.ContainsKey(key)).ToList();
+        foreach (var key in missing)
+            table[key] = lastGoodCopy[key];
+        log.LogWarning("Took {Count} damaged save entries from the last good copy", missing.Count);
+        if (missing.Count > 0)
+            Notices.Tell(SaveWords.RolledBack);
+        else if (!Files.ReadWhatWasLeft)
+            Notices.Tell(SaveWords.PartLost);
+    }
+
+    private void OnSaveSuccess()
+    {
+        if (writeTrouble is null)
+            return;
+        log.LogInformation("Saving works again");
+        Notices.Forget(writeTrouble);
+        writeTrouble = null;
+    }
+
     private void OnIOFailure(string failureReason)
     {
         log.LogError("IO Failure: {Reason}", failureReason);
         hashTableChanged = true;
+        if (writeTrouble is not null)
+            return;
+        writeTrouble = SaveWords.NotSaving(Files.WhyNotSaved ?? SaveWords.UnknownTrouble);
+        Notices.Tell(writeTrouble);
     }
 
     private void Set<T>(string key, T value)

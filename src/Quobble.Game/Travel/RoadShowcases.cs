@@ -34,6 +34,12 @@ public sealed class RoadShowcases : IShowcaseSource
             ),
             Road("prompt", Hurt, game => Gps(game).CreatePopupPrompt(new MapEvents(game.Stats).GetMyTombstone())),
             Road("time", Hurt, game => game.GameManager.TimePopup(4, eTimeChange.City)),
+            Road(
+                "not-saving",
+                Hurt,
+                game =>
+                    game.SaveSystem.Notices.Tell(SaveWords.NotSaving("a folder stands where the save file should be"))
+            ),
             Road("route-first", _ => { }, seconds: 5),
             Road(
                 "route",

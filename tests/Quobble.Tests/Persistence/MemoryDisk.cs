@@ -19,6 +19,8 @@ internal sealed class MemoryDisk : IDisk
         return Files.ContainsKey(path);
     }
 
+    public bool IsFolder(string path) => false;
+
     public string Read(string path)
     {
         MaybeFail();

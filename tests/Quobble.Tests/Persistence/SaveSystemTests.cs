@@ -102,6 +102,7 @@ public sealed class SaveSystemTests
                 break;
 
             Assert.Equal(1, Open(new MemoryDisk { Files = new(failing.Files) }).GetInt("n"));
+            Assert.DoesNotContain(File1 + ".new", failing.Files.Keys);
             store.Flush(false);
             Assert.Equal(2, Open(failing).GetInt("n"));
         }
@@ -123,6 +124,29 @@ public sealed class SaveSystemTests
 
         Assert.Equal(damaged, disk.Files[File1 + ".damaged"]);
         Assert.Equal(Line(Noon, 1), disk.Files[File1].TrimEnd());
+    }
+
+    [Theory]
+    [InlineData("Version : 7 : System.Int32", "Version ! 7 : System.Int32")]
+    [InlineData("Version : 7 : System.Int32", "Versiom : 7 : System.Int32")]
+    [InlineData("Version : 7 : System.Int32", "Version : 7 : System.Int33")]
+    [InlineData(" ; Version : 7", " ? Version : 7")]
+    public void AnEntryWithADamagedByteInItsFramingIsTakenFromTheLastGoodCopy(string intact, string damaged)
+    {
+        var store = Saved(disk, 1);
+        store.SetInt("Version", 7);
+        store.Flush(false);
+        store.SetInt("n", 2);
+        store.Flush(false);
+        Assert.Contains(intact, disk.Files[File1]);
+        disk.Files[File1] = disk.Files[File1].Replace(intact, damaged, StringComparison.Ordinal);
+
+        var read = Open(disk);
+        read.Flush(false);
+
+        Assert.Equal(7, read.GetInt("Version"));
+        Assert.NotEqual(0, read.GetInt("n"));
+        Assert.DoesNotContain(damaged, disk.Files[File1 + ".good"]);
     }
 
     [Theory]
@@ -228,6 +252,7 @@ public sealed class SaveSystemTests
         };
         store.UpgradeOldSaveFile();
         store.OnLoadSuccess(store.Files.DetermineActiveSaveFile());
+        store.FinishLoadChecks();
         return store;
     }
 }

@@ -30,7 +30,7 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
             view.Cards[slot].Show(preview);
             if (!preview.bLastLoadFailed)
                 continue;
-            losses.Add($"We're sorry, the save in slot {slot + 1} has been corrupted.");
+            losses.Add(SaveWords.SlotLost(slot));
             Stats.DeleteSave(slot);
             SaveSystem.Flush(saveToCloud: true);
         }

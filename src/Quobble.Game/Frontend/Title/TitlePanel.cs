@@ -58,15 +58,20 @@ public sealed class TitlePanel(TitleScreens screens, SaveSlotPanel saveSlotPanel
         AudioManager.PlaySoundEffect("ui/title");
     }
 
+    /// <summary>One popup at a time: what happened to the save itself, then achievements, then skulls.</summary>
     private void ReportLoadErrors()
     {
+        if (saveSlotPanel.IsReportingCorruption)
+            return;
         var achievements = CoreStuff.achievementSystem;
-        if (!string.IsNullOrEmpty(achievements.AchievementErrorString))
+        if (SaveSystem.Notices.Take() is { } notice)
+            saveSlotPanel.OpenCorruptPopup(notice);
+        else if (!string.IsNullOrEmpty(achievements.AchievementErrorString))
         {
             saveSlotPanel.OpenCorruptPopup(achievements.AchievementErrorString);
             achievements.AchievementErrorString = "";
         }
-        else if (!saveSlotPanel.IsReportingCorruption && SkullInfo.SkullLoadError != "")
+        else if (SkullInfo.SkullLoadError != "")
         {
             saveSlotPanel.OpenCorruptPopup(SkullInfo.SkullLoadError);
             SkullInfo.SkullLoadError = "";

@@ -5,6 +5,9 @@ public interface IDisk
 {
     bool Exists(string path);
 
+    /// <summary>A folder, not a file, has the name.</summary>
+    bool IsFolder(string path);
+
     string Read(string path);
 
     /// <summary>Creates or truncates the file, and returns only when the text has reached the device.</summary>

@@ -12,7 +12,14 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public const string BaseName = "Ostrasave";
 
     private bool bFirstSaveFile = true;
-    private bool firstFileIsGood;
+
+    // Until the line that was read has been found sound, file 1 is not copied to the last good file. Only the game's
+    // thread touches the first flag, and only the writing thread the second.
+    private bool firstFileTrusted;
+    private bool firstFileWrittenHere;
+
+    // The seal's entry for what file 1 holds, so that the seal stays true until the new line has moved in.
+    private string? firstFileEntry;
     private Task<Exception?> writing = Task.FromResult<Exception?>(null);
 
     public string FileNameBase { get; } = Path.Combine(dataFolder, BaseName);
@@ -20,10 +27,28 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string SecondFile => FileNameBase + "2.txt";
     public string LastGoodFile => FirstFile + ".good";
     public string DamagedFile => FirstFile + ".damaged";
+    public string FirstSeal => FirstFile + SealSuffix;
+    public string LastGoodSeal => LastGoodFile + SealSuffix;
+    private const string SealSuffix = ".seal";
     private string UnfinishedFile => FirstFile + ".new";
 
     /// <summary>The line last read did not come from an intact file 1, which therefore wants writing.</summary>
     public bool NeedsRewrite { get; private set; }
+
+    /// <summary>The line last read stands in for a damaged or missing file 1.</summary>
+    public bool RolledBack { get; private set; }
+
+    /// <summary>File 2 was newer than file 1, and was read in its place.</summary>
+    public bool TookSecondFile => !bFirstSaveFile;
+
+    /// <summary>File 1 was damaged and no intact copy stood in for it, so the line last read is what was left.</summary>
+    public bool ReadWhatWasLeft { get; private set; }
+
+    /// <summary>The last good copy behind the line last read, to mend it from; null when there is none.</summary>
+    public string? BackupLine { get; private set; }
+
+    /// <summary>Why the last write failed, as the player is told it; null while writes succeed.</summary>
+    public string? WhyNotSaved { get; private set; }
 
     public string GetCurrentFileName(bool ignoreSecond) => bFirstSaveFile || ignoreSecond ? FirstFile : SecondFile;
 
@@ -31,28 +56,33 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string? Write(string line)
     {
         WaitForWrites();
-        return Report(Put(line));
+        return Report(Put(line, firstFileTrusted));
     }
 
     /// <summary>Writes as <see cref="Write"/> does, but on another thread. <see cref="Report"/> takes what it answers.</summary>
     public Task<Exception?> StartWriting(string line)
     {
         var after = writing;
+        var backUp = firstFileTrusted;
         return writing = Task.Run(() =>
         {
             after.Wait();
-            return Put(line);
+            return Put(line, backUp);
         });
     }
 
     /// <summary>What to tell of a write's failure, or null if it went well. The log hears of it here, on the game's thread.</summary>
     public string? Report(Exception? failure)
     {
+        WhyNotSaved = failure is null ? null : DiskTrouble.Describe(failure, disk, FirstFile, UnfinishedFile);
         if (failure is null)
             return null;
         log.LogWarning("{Problem}", failure.Message);
         return "Platform.Save opening file for writing failed: " + FirstFile;
     }
+
+    /// <summary>The line that was read is sound, so file 1 may become the last good copy when it is next replaced.</summary>
+    public void Trust() => firstFileTrusted = true;
 
     /// <summary>Returns once every line asked for has reached the disk, or failed to, with what stopped the last one.</summary>
     public Exception? WaitForWrites() => writing.Result;
@@ -64,43 +94,87 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string? DetermineActiveSaveFile()
     {
         WaitForWrites();
+        ClearUnfinishedFile();
+        firstFileTrusted = false;
         var first = TryRead(FirstFile);
-        firstFileIsGood = SaveLine.StampOf(first) is not null;
-        if (!firstFileIsGood)
-            first = Recover(first);
+        var lastGood = TryRead(LastGoodFile);
+        var firstIsIntact = IsIntact(first, FirstSeal);
+        var lastGoodIsIntact = IsIntact(lastGood, LastGoodSeal);
+        firstFileEntry = firstIsIntact ? SaveSeal.Entry(first!) : null;
+        if (!firstIsIntact && first is not null)
+            SetDamagedFileAside();
+        RolledBack = !firstIsIntact && lastGoodIsIntact;
+        if (RolledBack)
+            first = lastGood;
+        BackupLine = firstIsIntact && lastGoodIsIntact ? lastGood : null;
 
         var second = TryRead(SecondFile);
         var secondIsNewer = SaveLine.StampOf(second) > (SaveLine.StampOf(first) ?? DateTime.MinValue);
         bFirstSaveFile = !secondIsNewer;
+        RolledBack &= !secondIsNewer;
+        ReadWhatWasLeft = !firstIsIntact && !lastGoodIsIntact && first is not null && !secondIsNewer;
 
         var line = secondIsNewer ? second : first;
-        NeedsRewrite = line is not null && !firstFileIsGood;
+        NeedsRewrite = line is not null && !firstIsIntact;
         return line;
     }
 
-    private Exception? Put(string line)
+    private Exception? Put(string line, bool backUpFirstFile)
     {
         try
         {
             disk.Write(UnfinishedFile, line + "\n");
-            if (firstFileIsGood && disk.Exists(FirstFile))
-                disk.Copy(FirstFile, LastGoodFile);
+            if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
+                BackUpFirstFile();
+            var entry = SaveSeal.Entry(line);
+            disk.Write(FirstSeal, string.Join('\n', new[] { entry, firstFileEntry }.OfType<string>()) + "\n");
             disk.Move(UnfinishedFile, FirstFile);
-            firstFileIsGood = true;
+            (firstFileWrittenHere, firstFileEntry) = (true, entry);
             return null;
         }
         catch (Exception error) when (error.IsDiskError())
         {
+            ClearUnfinishedFile();
             return error;
         }
     }
 
-    private string? Recover(string? damaged)
+    /// <summary>The copy's seal is its own, or none: one left from an older copy must not judge this one.</summary>
+    private void BackUpFirstFile()
     {
-        if (damaged is not null)
-            SetDamagedFileAside();
-        var lastGood = TryRead(LastGoodFile);
-        return SaveLine.StampOf(lastGood) is null ? damaged : lastGood;
+        disk.Copy(FirstFile, LastGoodFile);
+        if (disk.Exists(FirstSeal))
+            disk.Copy(FirstSeal, LastGoodSeal);
+        else if (disk.Exists(LastGoodSeal))
+            disk.Delete(LastGoodSeal);
+    }
+
+    /// <summary>Whole, and not changed since it was written, as far as its seal can tell.</summary>
+    private bool IsIntact(string? line, string seal)
+    {
+        if (SaveLine.StampOf(line) is null)
+            return false;
+        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true)) != SaveSeal.Verdict.Damaged)
+            return true;
+        log.LogWarning("{Path} vouches for another line than the one found", seal);
+        return false;
+    }
+
+    /// <summary>
+    /// A write that failed, or was cut off with the game, leaves a file that is never read: half a line is no use to
+    /// anyone, and an empty file only takes the space that a later write needs.
+    /// </summary>
+    private void ClearUnfinishedFile()
+    {
+        try
+        {
+            if (disk.Exists(UnfinishedFile))
+                disk.Delete(UnfinishedFile);
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // The next write replaces it anyway.
+        }
     }
 
     private void SetDamagedFileAside()
@@ -117,11 +191,13 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     }
 
     /// <summary>Null when there is no such file. One that cannot be read counts as empty.</summary>
-    private string? TryRead(string path)
+    private string? TryRead(string path, bool wholeFile = false)
     {
         try
         {
-            return disk.Exists(path) ? disk.ReadFirstLine(path) : null;
+            if (!disk.Exists(path))
+                return null;
+            return wholeFile ? disk.Read(path) : disk.ReadFirstLine(path);
         }
         catch (Exception error) when (error.IsDiskError())
         {

@@ -7,6 +7,8 @@ public sealed class SystemDisk : IDisk
 {
     public bool Exists(string path) => File.Exists(path);
 
+    public bool IsFolder(string path) => Directory.Exists(path);
+
     public string Read(string path) => File.ReadAllText(path);
 
     public void Write(string path, string text)

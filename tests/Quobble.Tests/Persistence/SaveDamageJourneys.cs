@@ -1,0 +1,115 @@
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Persistence;
+
+public sealed class SaveDamageJourneys
+{
+    [Theory]
+    [InlineData(
+        true,
+        "Ann\nCampaign Mode",
+        "The save in slot 2 was damaged, so it is back as it was one save earlier."
+    )]
+    [InlineData(false, "New Game", "We're sorry, the save in slot 2 has been corrupted.")]
+    public void ASlotThatReadsAsCorruptComesBackFromTheLastGoodCopyOrIsEmptied(
+        bool lastGoodIntact,
+        string label,
+        string told
+    )
+    {
+        using var game = new Journey().Started();
+        game.Game.Stats.Begin(1, "Ann");
+        var files = game.Game.SaveSystem.Files;
+        game.Game.SaveSystem.SetString("Probe", "later");
+        game.Game.SaveSystem.Flush(false);
+        files.WaitForWrites();
+        var lastGood = File.ReadAllText(files.LastGoodFile);
+        Damage(files.FirstFile, "~Ann~", "~Ann~x~");
+        if (!lastGoodIntact)
+            Damage(files.LastGoodFile, "~Ann~", "~Ann~x~");
+
+        using var again = game.Restart(crash: true);
+        again.ExpectError("saveslotinstance");
+        again.WaitForText(told);
+        again.Click("Okay", "Play");
+
+        Assert.True(again.Shows(label));
+        again.Game.SaveSystem.Files.WaitForWrites();
+        if (lastGoodIntact)
+            Assert.Equal(lastGood, File.ReadAllText(files.LastGoodFile));
+    }
+
+    [Theory]
+    [InlineData("cut", true, "Your save was damaged, so the game went back to the copy before it.")]
+    [InlineData("cut", false, "Your save was damaged and no good copy of it was left.")]
+    [InlineData("NormalScores : 700~", true, "Your Normal high scores were damaged, so they are back as they were")]
+    [InlineData("NormalScores : 700~", false, "Your Normal high scores were damaged, and those that could not be read")]
+    public void DamageFoundAtTheStartIsToldOnce(string damage, bool lastGoodIntact, string told)
+    {
+        using var game = new Journey().Started();
+        var stats = game.Game.Stats;
+        stats.NewHighScore("Ann", 700, stats.NormalNames, stats.NormalScores);
+        stats.Begin(1, "Ann");
+        var files = game.Game.SaveSystem.Files;
+        files.WaitForWrites();
+        if (damage == "cut")
+            File.WriteAllText(files.FirstFile, File.ReadAllText(files.FirstFile)[..200]);
+        else
+            Damage(files.FirstFile, damage, "NormalScores : 7x0~");
+        if (!lastGoodIntact)
+            File.Delete(files.LastGoodFile);
+
+        using var again = game.Restart(crash: true);
+        again.WaitForText(told);
+        again.Click("Okay");
+        again.Wait(2);
+
+        Assert.False(again.Shows(told));
+        Assert.Equal(lastGoodIntact ? 700 : 0, again.Game.Stats.NormalScores[0]);
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsToldOnceUntilOneSucceeds()
+    {
+        const string Told = "Nothing you do is being saved: a folder stands where the save file should be.";
+        using var game = new Journey();
+        game.StartCampaign();
+        game.WaitForScene("Road");
+        var store = game.Game.SaveSystem;
+        store.Files.WaitForWrites();
+        var obstacle = Path.Combine(game.Host.DataFolder, "Ostrasave1.txt.new");
+        game.ExpectError("opening file for writing failed");
+
+        Directory.CreateDirectory(obstacle);
+        Save(game, "first");
+        game.WaitForText(Told);
+        game.Click("Okay");
+        Save(game, "second");
+        Assert.False(game.Shows(Told));
+
+        Directory.Delete(obstacle);
+        Save(game, "third");
+        Directory.CreateDirectory(obstacle);
+        Save(game, "fourth");
+        game.WaitForText(Told);
+    }
+
+    private static void Save(Journey game, string probe)
+    {
+        game.Game.SaveSystem.SetString("Probe", probe);
+        game.Game.SaveSystem.Flush(false);
+        game.Game.SaveSystem.Files.WaitForWrites();
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Spoils a value, in a file without a seal, as an older version or another copy of the game writes it.</summary>
+    private static void Damage(string file, string intact, string damaged)
+    {
+        File.Delete(file + ".seal");
+        var text = File.ReadAllText(file);
+        Assert.Contains(intact, text);
+        File.WriteAllText(file, text.Replace(intact, damaged, StringComparison.Ordinal));
+    }
+}
