@@ -129,7 +129,9 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     {
         if (NewsCannotWait())
             return eMoveState.Message;
-        if (manager.tempCarUpgrade != null)
+        if (gps.Scene.RoadPanel.ShowsMap)
+            RestartDelay();
+        else if (manager.tempCarUpgrade != null)
             manager.Transition(SceneNames.CarPartSelect);
         else if (HasArrived)
         {
