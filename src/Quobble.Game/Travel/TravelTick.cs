@@ -129,7 +129,8 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     {
         if (NewsCannotWait())
             return eMoveState.Message;
-        if (gps.Scene.RoadPanel.ShowsMap)
+        // Stop, asked for over the map, still pulls over.
+        if (gps.Scene.RoadPanel.ShowsMap && !gps.Stopping)
             RestartDelay();
         else if (manager.tempCarUpgrade != null)
             manager.Transition(SceneNames.CarPartSelect);

@@ -105,6 +105,14 @@ public sealed class RoadJourneys
     }
 
     [Fact]
+    public void StopAskedForOverTheMapStillPullsOver()
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse);
+        game.Click("Map", "Stop");
+        game.WaitUntil(() => game.Showing<Map>() is null && !game.Game.GameManager.OnRoad, seconds: 10);
+    }
+
+    [Fact]
     public void AMessageHidesTheOpenDrawerUntilItHasBeenRead()
     {
         using var game = OnTheRoad(MenuDevice.Mouse);
