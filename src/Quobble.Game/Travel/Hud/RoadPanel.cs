@@ -66,7 +66,7 @@ public sealed class RoadPanel(GPS gps) : GameComponent
         layout.Stop.Text = gps.Stopping ? Dots[(FirstDots + steps) % Dots.Length] : "Stop";
     }
 
-    /// <summary>After the hour's news has come and gone, so that a drawer and a message never show together.</summary>
+    /// <summary>Late, once this frame's message has opened or been read: a drawer and a message never show together.</summary>
     protected override void OnLateUpdate() => layout.Tabs.Covered = gps.PopUp || GameManager.bTimePopup;
 
     protected override void OnDisabled() => GameManager.OnRoad = false;
