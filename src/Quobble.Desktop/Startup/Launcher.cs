@@ -36,6 +36,7 @@ internal static class Launcher
             var content = ContentFolder.Shipped();
             Preloader.Start(content, log);
             RequireDisplay();
+            SoundSystem.KeepErrorsOffTheTerminal();
             using var game = new WindowedGame(options, content, log);
             using var terminated = QuitOn(PosixSignal.SIGTERM, game);
             using var interrupted = QuitOn(PosixSignal.SIGINT, game);

@@ -32,6 +32,15 @@ public sealed class RoadShowcases : IShowcaseSource
                 Hurt,
                 game => Gps(game).CreatePopup(EventTables.Of(game.Stats.Content).EventWeatherList[0].Text)
             ),
+            Road(
+                "pace-message",
+                Hurt,
+                game =>
+                {
+                    Open(game, "Pace");
+                    Gps(game).CreatePopup(EventTables.Of(game.Stats.Content).EventWeatherList[0].Text);
+                }
+            ),
             Road("prompt", Hurt, game => Gps(game).CreatePopupPrompt(new MapEvents(game.Stats).GetMyTombstone())),
             Road("time", Hurt, game => game.GameManager.TimePopup(4, eTimeChange.City)),
             Road(

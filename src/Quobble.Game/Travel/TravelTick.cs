@@ -129,7 +129,10 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     {
         if (NewsCannotWait())
             return eMoveState.Message;
-        if (manager.tempCarUpgrade != null)
+        // Stop, asked for over the map, still pulls over.
+        if (gps.Scene.RoadPanel.ShowsMap && !gps.Stopping)
+            RestartDelay();
+        else if (manager.tempCarUpgrade != null)
             manager.Transition(SceneNames.CarPartSelect);
         else if (HasArrived)
         {

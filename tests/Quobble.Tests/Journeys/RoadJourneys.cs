@@ -27,11 +27,9 @@ public sealed class RoadJourneys
         game.Click("Okay", "Pace", "Slow", "Rations", "Large");
         game.Back();
         Assert.False(game.Shows("Large") || game.Game.GameManager.Paused);
-        game.Click("Map");
-        Assert.Empty(game.OverflowingTexts);
-
         game.DriveUntil(() => game.Shows("You are out of fuel."));
-        game.Click("Okay");
+        game.Click("Okay", "Map");
+        Assert.Empty(game.OverflowingTexts);
         game.Wait(10);
         Assert.True(game.Shows("No Fuel"));
         var leg = game.Showing<Map>()!.CurrentLeg!;
@@ -83,6 +81,47 @@ public sealed class RoadJourneys
         dashboard.Active = true;
         game.Step(2);
         Assert.Same(rations, cursor.Current);
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Mouse, Key.Space)]
+    [InlineData(MenuDevice.Mouse, Key.Enter)]
+    [InlineData(MenuDevice.Mouse, Key.Escape)]
+    [InlineData(MenuDevice.Keys, Key.Enter)]
+    public void TheMapHoldsTheCarShortOfTownAndClosesWithChooseOrBack(MenuDevice device, Key key)
+    {
+        using var game = OnTheRoad(stats => RoadShowcases.Approach(stats, 3, 12, milesOut: 12));
+        game.Device = device;
+        game.Click("Pace", "Rations", "Map");
+        Assert.False(game.Shows("Large"));
+        var miles = game.Game.Stats.distance;
+        game.Wait(20);
+        Assert.Equal(miles, game.Game.Stats.distance);
+
+        game.Press(key);
+        Assert.Null(game.Showing<Map>());
+        Assert.False(game.Road.Stopping);
+        DriveQuietly(game, () => game.Showing<CityPanel>() != null);
+    }
+
+    [Fact]
+    public void StopAskedForOverTheMapStillPullsOver()
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse);
+        game.Click("Map", "Stop");
+        game.WaitUntil(() => game.Showing<Map>() is null && !game.Game.GameManager.OnRoad, seconds: 10);
+    }
+
+    [Fact]
+    public void AMessageHidesTheOpenDrawerUntilItHasBeenRead()
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse);
+        game.Click("Pace");
+        game.Road.CreatePopup("Fog rolls in.");
+        game.Step();
+        Assert.False(game.Shows("The pace you travel"));
+        game.Click("Okay");
+        Assert.True(game.Shows("The pace you travel"));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class RoadPanel(GPS gps) : GameComponent
     private RoadPanelLayout layout = null!;
     private float askedToStopAt;
 
+    /// <summary>The car waits while the party reads the map, so that it is not carried into a town unseen.</summary>
+    public bool ShowsMap => layout.MapDrawer is { } map && layout.Tabs.OpenDrawer == map;
+
     public void MenuButton()
     {
         gps.AskToStop();
@@ -62,6 +65,9 @@ public sealed class RoadPanel(GPS gps) : GameComponent
         var steps = (int)((GameManager.GameTime - askedToStopAt) / DotSeconds);
         layout.Stop.Text = gps.Stopping ? Dots[(FirstDots + steps) % Dots.Length] : "Stop";
     }
+
+    /// <summary>Late, once this frame's message has opened or been read: a drawer and a message never show together.</summary>
+    protected override void OnLateUpdate() => layout.Tabs.Covered = gps.PopUp || GameManager.bTimePopup;
 
     protected override void OnDisabled() => GameManager.OnRoad = false;
 

@@ -5,11 +5,26 @@ namespace Quobble.Game.Travel.Hud;
 
 /// <summary>
 /// The dashboard's buttons. Each tab opens its drawer and shuts the others, Back shuts the open one, and the pad
-/// cursor comes back to the button it was on last.
+/// cursor comes back to the button it was on last. A message on the road hides the open drawer until it is read.
 /// </summary>
 public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer)> tabs) : GameComponent
 {
     private Control currentTab = stop;
+
+    /// <summary>A message hangs where the drawers do.</summary>
+    public bool Covered
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Show();
+        }
+    }
+
+    public Node? OpenDrawer => tabs.FirstOrDefault(entry => entry.Tab.IsOn).Drawer;
 
     public void CloseAll() => Open(null);
 
@@ -31,9 +46,19 @@ public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer
 
     protected override void OnDestroyed() => GlobalGamepadHandler.ChangedControl -= ChangedControl;
 
+    /// <summary>The cursor stands on the tab that opened, so that the key that chooses shuts it again.</summary>
     private void Open(Toggle? chosen)
     {
+        foreach (var (tab, _) in tabs)
+            tab.isBackButton = tab.IsOn = tab == chosen;
+        Show();
+        if (chosen is not null)
+            GlobalGamepadHandler.forceCursorOntoWidget(chosen);
+    }
+
+    private void Show()
+    {
         foreach (var (tab, drawer) in tabs)
-            drawer.Active = tab.isBackButton = tab.IsOn = tab == chosen;
+            drawer.Active = tab.IsOn && !Covered;
     }
 }
