@@ -11,7 +11,9 @@ internal sealed class UnlockBanners : GameComponent
     private void Show(Enum subject)
     {
         var notice = Describe(subject);
-        World.Spawn("Banner", node => BannerLayout.Build(node, notice)).Node.Persistent = true;
+        World
+            .Spawn("Banner", node => BannerLayout.Build(node, notice, fromBelow: CoreStuff.InGorsettsQuest))
+            .Node.Persistent = true;
         AudioManager.PlaySoundEffect(notice.Sound);
     }
 

@@ -310,7 +310,10 @@ public sealed class RoadJourneys
         game.Press(Key.Escape);
         Assert.Empty(game.Controls);
         var read = game.DriveUntil(() => stats.TutorialState == TutorialStates.DriveOver);
-        Assert.Equal(["Dev has a broken arm.", "Dev has dysentery", "Dev was bitten by a zombie."], read);
+        Assert.Equal(
+            ["Gorsetts has a broken arm.", "Gorsetts has dysentery", "Gorsetts was bitten by a zombie."],
+            read
+        );
         Assert.Equal((0, "Title"), (stats.distance, game.Game.GameManager.LastLevel));
     }
 
