@@ -9,7 +9,7 @@ public sealed class ArtLibrary
     private readonly ContentFolder content;
     private readonly Atlas atlas = new();
     private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
-    private readonly ConcurrentDictionary<(string Name, string Parameter, string Value), SpriteSheet> changed = new();
+    private readonly ConcurrentDictionary<(string Name, string Parameter, object Value), SpriteSheet> changed = new();
     private readonly Lazy<BitmapFont> font;
     private ArtSources sources;
 
@@ -37,8 +37,8 @@ public sealed class ArtLibrary
     public SpriteSheet Get(string name) =>
         sheets.TryGetValue(name, out var sheet) ? sheet : sheets.GetOrAdd(name, Build(name, []));
 
-    /// <summary>A sprite with another name for one of its parameters, as a variant would give it.</summary>
-    public SpriteSheet Get(string name, string parameter, string value) =>
+    /// <summary>A sprite with another value for one of its parameters, as a variant would give it: a name or a number.</summary>
+    public SpriteSheet Get(string name, string parameter, object value) =>
         changed.GetOrAdd((name, parameter, value), _ => Build(name, new() { [parameter] = value }));
 
     /// <summary>

@@ -4,7 +4,10 @@ using Quobble.Game.UI;
 
 namespace Quobble.Game.Core;
 
-/// <summary>A picture beside a heading and a name, on a panel that drops in from the top of the screen.</summary>
+/// <summary>
+/// A picture beside a heading and a name, on a panel that drops in from the top of the screen, or rises from the bottom
+/// to a floor where the top is the party's, as in the side quest.
+/// </summary>
 internal static class BannerLayout
 {
     private const float Height = 126;
@@ -12,7 +15,7 @@ internal static class BannerLayout
     private const int LeastColumns = 20;
     private const int MostColumns = 32;
 
-    public static AchievementPopup Build(Node node, BannerNotice notice)
+    public static AchievementPopup Build(Node node, BannerNotice notice, float? floor = null)
     {
         node.Z = Depth.Banner;
         var pictureWidth = node.World.Art.Get(notice.Art).Width * Screen.PixelSize;
@@ -24,6 +27,13 @@ internal static class BannerLayout
         banner.Top().Text(notice.Title, Anchors.Left, Palette.Gold);
         banner.Label(notice.Name);
 
+        if (floor is { } above)
+        {
+            var bottom = Screen.Bounds.Bottom;
+            return node.Add(
+                new AchievementPopup(new(0, bottom - Height / 2), new(0, bottom + above + Margin + Height / 2))
+            );
+        }
         var top = Screen.Bounds.Top;
         return node.Add(
             new AchievementPopup(new Vector2(0, top + Height / 2), new Vector2(0, top - Margin - Height / 2))

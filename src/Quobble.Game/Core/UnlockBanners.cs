@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Scenes;
+using Quobble.Game.SideGames.Quest;
 
 namespace Quobble.Game.Core;
 
@@ -11,7 +12,8 @@ internal sealed class UnlockBanners : GameComponent
     private void Show(Enum subject)
     {
         var notice = Describe(subject);
-        World.Spawn("Banner", node => BannerLayout.Build(node, notice)).Node.Persistent = true;
+        var floor = CoreStuff.InGorsettsQuest ? QuestHud.FootHeight : (float?)null;
+        World.Spawn("Banner", node => BannerLayout.Build(node, notice, floor)).Node.Persistent = true;
         AudioManager.PlaySoundEffect(notice.Sound);
     }
 

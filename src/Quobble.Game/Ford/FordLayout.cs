@@ -2,6 +2,7 @@ using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Ford;
@@ -18,7 +19,9 @@ internal static class FordLayout
     /// <summary>The horde, and the party's car pulled up short of it. The crossing is drawn over both.</summary>
     public static Sprite View(Node parent, string art, eCar car)
     {
-        parent.Picture($"cars/road-{(int)car}", Parked.X, Parked.Y, Depth.Backdrop - 1).Play("Idle");
+        var carArt = $"cars/road-{(int)car}";
+        var parked = parent.Picture(carArt, Parked.X, Parked.Y, Depth.Backdrop - 1).Play("Idle");
+        parked.Node.Add(new CarCrew(parked, carArt));
         return parent.Picture(art, z: Depth.Backdrop);
     }
 

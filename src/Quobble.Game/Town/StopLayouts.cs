@@ -1,4 +1,5 @@
 using Quobble.Engine.Graphics;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Town;
@@ -20,6 +21,17 @@ internal static class StopLayouts
     extension(Area screen)
     {
         public Sprite CloseUpBackdrop(string art) => screen.Backdrop(art).Enlarged().Looping();
+
+        /// <summary>A close-up that stands under the road's sky of the hour.</summary>
+        public Sprite OutdoorCloseUp(string art) => screen.OutdoorBackdrop(art).Enlarged().Looping();
+
+        /// <summary>A picture that stands under the road's sky of the hour.</summary>
+        public Sprite OutdoorBackdrop(string art)
+        {
+            var backdrop = screen.Backdrop(art);
+            backdrop.Node.Add(new HourBackdrop(backdrop, art));
+            return backdrop;
+        }
 
         /// <summary>Close-up art in front of the backdrop; a higher layer covers a lower one.</summary>
         public Sprite Figure(string art, float x, float y, int layer = 0) =>

@@ -159,10 +159,16 @@ public sealed class RoadShowcases : IShowcaseSource
         stats.visitedLandmarks = [.. Enumerable.Range(0, 45)];
     }
 
-    public static void Tutorial(Stats stats) =>
+    /// <summary>Gorsetts has the first friend's seat, and the other three wait in the harbour town.</summary>
+    public static void Tutorial(Stats stats)
+    {
         (stats.bTutorial, stats.TutorialState, stats.distance) = (
             true,
             TutorialStates.CarReached,
             -3 * stats.PaceSpeed()
         );
+        (stats.StoredTutorialPlayerName, stats.players[1].playerName) = (stats.players[1].playerName, "Gorsetts");
+        foreach (var friend in stats.players.Skip(2))
+            friend.Kill();
+    }
 }

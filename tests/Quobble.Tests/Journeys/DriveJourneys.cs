@@ -1,4 +1,5 @@
 using Quobble.Engine.Input;
+using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Core;
 using Quobble.Game.Travel.Hud;
@@ -74,6 +75,20 @@ public sealed class DriveJourneys
         Assert.Equal(road, game.Fight.Backdrop.Ground.TileOffset);
         game.Back();
         game.WaitForText("0:32", seconds: 1.5f);
+    }
+
+    [Fact]
+    public void TheCarBeingDrivenCarriesOnlyThoseStillAlive()
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse);
+        var stats = game.Game.Stats;
+        stats.players[1].Kill();
+        stats.players[3].Kill();
+        stats.LaunchCombat(stats.CombatTemplate.Named("ChaseTemplate"));
+        game.StartFight();
+        game.Wait(1);
+        var car = game.World.Find<PlayerCar>()!.sprite;
+        Assert.Same(game.World.Art.Get("cars/fight-drive", "crew", 531f), car.Sheet);
     }
 
     private static Journey Launch(string kind, MenuDevice device, bool twoPlayers)

@@ -1,6 +1,7 @@
 using Quobble.Engine.Input;
 using Quobble.Game;
 using Quobble.Game.Combat.Encounters;
+using Quobble.Game.Combat.Finale;
 using Quobble.Game.Core;
 using Quobble.Game.Showcases;
 using Quobble.Headless;
@@ -45,6 +46,20 @@ public sealed class EncounterJourneys
         PauseAWhile(game);
         LoseEveryLife(game);
         BeRescued(game);
+    }
+
+    [Fact]
+    public void TheFinalesPassengersAreThoseStillStandingAsThemselves()
+    {
+        using var game = Journey.At("encounter-put-down");
+        foreach (var member in game.Run.players)
+            (member.condition, member.health) = (eCondition.Healthy, PartyMember.FullHealth);
+        game.Run.players[2].Kill();
+        game.Run.LaunchCombat(game.Run.CombatTemplate.Named("CollectTemplate"));
+        game.StartFight();
+
+        var riders = game.World.Find<Collect>()!.guysInCar.Where(rider => !rider.Hidden);
+        Assert.Equal([0, 1, 3], riders.Select(rider => rider.Frame));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Town.Square;
@@ -5,6 +6,7 @@ using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.Travel.Routes;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 using Quobble.Headless;
 using static Quobble.Tests.Journeys.RoadRig;
@@ -42,6 +44,45 @@ public sealed class RoadJourneys
             (resumed.distance, resumed.currentDestination, resumed.pace, resumed.rations)
         );
         reopened.WaitForText($"{228 - stats.distance} miles");
+    }
+
+    [Fact]
+    public void TheCarCarriesOnlyThoseStillAliveAndLosesAFaceWhenSomebodyDies()
+    {
+        using var game = OnTheRoad(stats =>
+        {
+            RoadShowcases.Approach(stats, place: 3, hour: 12);
+            (stats.carType, stats.players[2].condition) = (eCar.Hummer, eCondition.Dead);
+        });
+        var car = game.WaitFor<CarAnim>().Node.Get<Sprite>()!;
+        game.Wait(1);
+        Assert.Same(game.World.Art.Get("cars/road-1", "crew", 5421f), car.Sheet);
+
+        game.Game.Stats.players[4].Kill();
+        game.Wait(1);
+        Assert.Same(game.World.Art.Get("cars/road-1", "crew", 421f), car.Sheet);
+    }
+
+    [Fact]
+    public void GorsettsIsDrawnAsHimselfWhileHeHasTheFirstFriendsSeat()
+    {
+        using var game = OnTheRoad(stats =>
+        {
+            RoadShowcases.Tutorial(stats);
+            (stats.carType, stats.StoredTutorialPlayerName, stats.players[1].playerName) = (0, "Bo", "Gorsetts");
+            foreach (var friend in stats.players.Skip(2))
+                friend.Kill();
+        });
+        game.Wait(1);
+        var icons = game
+            .World.Running<Sprite>()
+            .Select(sprite => sprite.Sheet.Name)
+            .Where(name => name.StartsWith("hud/person", StringComparison.Ordinal));
+        Assert.Equal(["hud/person-0", $"hud/person-{PartyLooks.Gorsetts}"], icons.Take(2));
+        Assert.Same(
+            game.World.Art.Get("cars/road-0", "crew", 61f),
+            game.World.Find<CarAnim>()!.Node.Get<Sprite>()!.Sheet
+        );
     }
 
     [Fact]
@@ -343,7 +384,10 @@ public sealed class RoadJourneys
         game.Press(Key.Escape);
         Assert.Empty(game.Controls);
         var read = game.DriveUntil(() => stats.TutorialState == TutorialStates.DriveOver);
-        Assert.Equal(["Dev has a broken arm.", "Dev has dysentery", "Dev was bitten by a zombie."], read);
+        Assert.Equal(
+            ["Gorsetts has a broken arm.", "Gorsetts has dysentery", "Gorsetts was bitten by a zombie."],
+            read
+        );
         Assert.Equal((0, "Title"), (stats.distance, game.Game.GameManager.LastLevel));
     }
 

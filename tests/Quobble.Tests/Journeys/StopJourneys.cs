@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Town;
@@ -466,6 +467,35 @@ public sealed class StopJourneys
             pages.BringIn(typeof(T).Name);
             game.WaitFor<T>();
             Assert.Empty(game.OverflowingTexts);
+        }
+    }
+
+    private static readonly (string Tab, string Picture)[] Tabs =
+    [
+        ("Town", "square/backdrop"),
+        ("Party", "camp/city"),
+        ("Supplies", "town/stores"),
+        ("Car", "town/layby"),
+    ];
+
+    [Theory]
+    [InlineData(6, "scenery/sky-dawn")]
+    [InlineData(12, "scenery/sky-noon")]
+    [InlineData(17, "scenery/sky-dusk")]
+    [InlineData(23, "scenery/sky-night")]
+    public void TheStopsPicturesStandUnderTheRoadsSkyOfTheHour(int hour, string sky)
+    {
+        using var game = At(StopShowcases.SmallTown, arrange: stats => stats.time = hour);
+        game.WaitFor<TownPanel>();
+        foreach (var (tab, picture) in Tabs)
+        {
+            game.Click(tab);
+            game.Wait(2);
+            var shown = game.World.Art.Get(picture, "overhead", sky);
+            Assert.Contains(
+                game.World.Running<Sprite>(),
+                sprite => sprite.Sheet == shown && sprite.Node.ActiveInHierarchy
+            );
         }
     }
 

@@ -38,6 +38,17 @@ public sealed class QuestTests
         Assert.True(reopened.Game.Stats.skinUnlocks[(int)eSkin.NotGorsetts]);
     }
 
+    [Fact]
+    public void TheSkinWonIsAnnouncedClearOfThePartysNames()
+    {
+        using var game = Journey.At("quest-won");
+        var banner = game.WaitFor<AchievementPopup>().Node;
+        game.Wait(1);
+        var texts = game.World.Find<QuestHud>()!.Node.GetAllInChildren<Label>().Where(label => label.Text != "");
+        var panel = banner.GetInChildren<Renderer>()!.Bounds;
+        Assert.DoesNotContain(texts, label => label.Bounds.Overlaps(panel));
+    }
+
     [Theory]
     [InlineData(MenuDevice.Mouse, false)]
     [InlineData(MenuDevice.Pad, false)]

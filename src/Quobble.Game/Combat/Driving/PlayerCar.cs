@@ -8,6 +8,7 @@ using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Driving;
@@ -46,6 +47,7 @@ public sealed class PlayerCar : PlayerObject, IEnemyBulletTarget
     {
         base.Assemble(figure);
         hurt = Flash.Tinting(sprite, Palette.Rose);
+        Node.Add(new CarCrew(sprite, sprite.Sheet.Name));
     }
 
     /// <summary>Steers for the height of the pointer.</summary>

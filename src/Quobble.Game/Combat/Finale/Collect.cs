@@ -2,6 +2,7 @@ using Quobble.Engine.Graphics;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Core;
 
 namespace Quobble.Game.Combat.Finale;
 
@@ -42,8 +43,14 @@ public sealed class Collect(LevelManager level) : GameComponent
     {
         var runner = Stats.players.LastOrDefault(member => member.IsConscious) ?? Stats.Leader;
         infoBar.ShowParty(lives, runner.playerName);
+        // The runner is the last of those still standing, so the others ride in seat order.
+        var riders = Enumerable.Range(0, RunRecord.PartySize).Where(seat => Stats.players[seat].IsConscious).ToList();
         for (var seat = 0; seat < guysInCar.Count; seat++)
+        {
             guysInCar[seat].Hidden = seat >= Passengers;
+            if (seat < Passengers && seat < riders.Count)
+                guysInCar[seat].Frame = PartyLooks.Look(Stats, riders[seat]);
+        }
     }
 
     public bool CanFire() => Passengers > 0 && GameManager.GameTime > lastShot + shootTiming;

@@ -9,6 +9,9 @@ namespace Quobble.Game.SideGames.Quest;
 /// <summary>Shows the party, the food, the news and which way the car is being steered.</summary>
 public sealed class QuestHud(QuestStats quest, CarControls car) : Component
 {
+    /// <summary>The band along the bottom for the pedals and the news; unlock banners rise to just above it.</summary>
+    public const float FootHeight = 114;
+
     private const float PortraitWidth = 72;
 
     private Card[] cards = [];
@@ -25,7 +28,7 @@ public sealed class QuestHud(QuestStats quest, CarControls car) : Component
         cards = [.. seats.Select(BuildCard)];
         foodText = screen.Top(66).Left(288).Panel().Label();
 
-        var foot = screen.Bottom(114);
+        var foot = screen.Bottom(FootHeight);
         left = foot.Left(150).Picture("quest/pedal");
         right = foot.Right(150).Picture("quest/pedal");
         right.Node.Mirrored = true;

@@ -1,17 +1,18 @@
 using Quobble.Engine.Graphics;
 using Quobble.Game.Core;
 using Quobble.Game.Town.Garage;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Town.Camp;
 
 internal sealed class CampLayout
 {
-    private readonly Sprite backdrop;
+    private readonly HourBackdrop backdrop;
 
     public CampLayout(Area screen)
     {
-        backdrop = screen.Backdrop("camp/road");
+        backdrop = screen.OutdoorBackdrop("camp/road").Node.Get<HourBackdrop>()!;
         CarPicture.Park(screen, 486, 21, Screen.PixelSize);
         Companions =
         [
@@ -26,7 +27,6 @@ internal sealed class CampLayout
 
     public void Pitch(bool inTown)
     {
-        backdrop.Sheet = backdrop.World.Art.Get(inTown ? "camp/city" : "camp/road");
-        backdrop.Looping();
+        backdrop.Picture = inTown ? "camp/city" : "camp/road";
     }
 }

@@ -10,7 +10,7 @@ internal sealed class SuppliesLayout
     public SuppliesLayout(SuppliesPanel supplies)
     {
         var screen = Area.Screen(supplies.Node);
-        screen.CloseUpBackdrop("town/stores");
+        screen.OutdoorCloseUp("town/stores");
         StockListLayout.Build(screen.Left(StockListLayout.Width).Bottom(StockListLayout.Height));
 
         var shelf = screen.Bottom(LineHeight + ButtonHeight + 3 * Padding).Panel();

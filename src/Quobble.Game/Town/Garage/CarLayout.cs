@@ -37,7 +37,7 @@ internal sealed class CarLayout
     public static Area Roadside(GameComponent page, string backdrop = "town/layby")
     {
         var screen = Area.Screen(page.Node);
-        screen.CloseUpBackdrop(backdrop);
+        screen.OutdoorCloseUp(backdrop);
         CarPicture.Park(screen, 0, CarHeight);
         return screen;
     }

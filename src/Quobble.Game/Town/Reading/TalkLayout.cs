@@ -11,7 +11,7 @@ internal sealed class TalkLayout
     public TalkLayout(TalkPanel talk)
     {
         var screen = Area.Screen(talk.Node);
-        screen.CloseUpBackdrop("town/gate");
+        screen.OutdoorCloseUp("town/gate");
         stranger = screen.Figure("town/strangers", -72, -144);
         var shelf = screen.Bottom(StopLayouts.ShelfHeight).Panel();
         shelf.Right(216, Metrics.Padding).Bottom().BackButton("Back", talk.Back);

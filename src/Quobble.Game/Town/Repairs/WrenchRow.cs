@@ -7,7 +7,7 @@ namespace Quobble.Game.Town.Repairs;
 /// <summary>One row of the wrench game: its rail, goal and wrench, and what is said of the result.</summary>
 internal sealed class WrenchRow
 {
-    private const float VerdictLeft = 162;
+    private const float VerdictLeft = 183;
     private const float ComboLeft = 360;
 
     private readonly Node goal;

@@ -18,7 +18,7 @@ internal sealed class JobsLayout
     public JobsLayout(JobsPanel board)
     {
         var screen = Area.Screen(board.Node);
-        screen.CloseUpBackdrop("town/jobs-board");
+        screen.OutdoorCloseUp("town/jobs-board");
         var cells = screen.At(0, -9, 1044, 486).Columns(2, 54);
         Notices = [.. cells.Select((cell, i) => Pin(cell, () => board.StartJob(i)).Named($"Job {i + 1}"))];
 

@@ -15,7 +15,7 @@ internal sealed class TradeLayout
     public TradeLayout(TradePanel trade)
     {
         var screen = Area.Screen(trade.Node);
-        screen.CloseUpBackdrop("town/layby");
+        screen.OutdoorCloseUp("town/layby");
         Stranger = screen.Figure("town/strangers", 468, -144);
         wares =
         [

@@ -17,7 +17,7 @@ internal sealed class TownLayout
     public TownLayout(TownPanel town)
     {
         screen = Area.Screen(town.Node);
-        screen.Backdrop("square/backdrop").Looping();
+        screen.OutdoorBackdrop("square/backdrop").Looping();
         var cells = screen.Bottom().Columns(5);
         cells[0].Button("Buy", town.Open<BuyPanel>).ReturnHere();
         cells[1].Button("Sell", town.Open<SellPanel>).ReturnHere();

@@ -14,7 +14,7 @@ internal sealed class CombatTrainingLayout
     public CombatTrainingLayout(CombatTrainingPanel techniques)
     {
         var screen = Area.Screen(techniques.Node);
-        screen.CloseUpBackdrop("town/layby");
+        screen.OutdoorCloseUp("town/layby");
         Leader = screen.Figure("town/leader", LeaderX, Ground);
         MaleBars = screen.Figure("town/cover-bar", LeaderX, Ground, 1);
         FemaleBars = screen.Figure("town/cover-bars", LeaderX, Ground, 1);

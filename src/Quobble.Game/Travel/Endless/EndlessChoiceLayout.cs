@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Widgets;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Endless;
@@ -18,7 +19,9 @@ internal sealed class EndlessChoiceLayout
     {
         var screen = Area.Screen(choice.Node);
         screen.Backdrop("endless/fork");
-        screen.At(0, -96, 0, 0).Picture($"cars/fight-{(int)choice.Game.Stats.carType}");
+        var carArt = $"cars/fight-{(int)choice.Game.Stats.carType}";
+        var car = screen.At(0, -96, 0, 0).Picture(carArt);
+        car.Node.Add(new CarCrew(car, carArt));
         var top = screen.Top(54);
         top.Center(324).Panel(padding: 12).Heading("Choose your road");
         twitterButton = top.Right(150).Button("Share", choice.Tweet);

@@ -1,0 +1,25 @@
+namespace Quobble.Game.Core;
+
+/// <summary>
+/// Who a seat is drawn as: its own person, or Gorsetts while he borrows the first friend's seat in the tutorial. A
+/// look is the number of a party icon (hud/person-N) and picks the same face wherever the party is drawn.
+/// </summary>
+public static class PartyLooks
+{
+    public const int Gorsetts = RunRecord.PartySize;
+
+    /// <summary>The car's art reads its riders as decimal digits, the front place lowest.</summary>
+    public const string CrewParameter = "crew";
+
+    private const int GorsettsSeat = 1;
+
+    public static int Look(Stats stats, int seat) =>
+        seat == GorsettsSeat && stats.bTutorial && stats.StoredTutorialPlayerName != "" ? Gorsetts : seat;
+
+    /// <summary>The looks of everybody still with the car, from the driver's seat backwards.</summary>
+    public static IEnumerable<int> Riders(Stats stats) =>
+        Enumerable.Range(0, RunRecord.PartySize).Where(seat => !stats.players[seat].IsDead).Select(s => Look(stats, s));
+
+    /// <summary>The riders as the car's art reads them: one more than each look, a digit a place.</summary>
+    public static float Crew(Stats stats) => Riders(stats).Reverse().Aggregate(0, (crew, look) => crew * 10 + look + 1);
+}
