@@ -1,4 +1,6 @@
+using Quobble.Engine;
 using Quobble.Game;
+using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Persistence;
@@ -24,7 +26,7 @@ public sealed class StopRestartJourneys
         eSkull.Collect_Ammo,
     ];
 
-    // The wrench game writes twice: the scrap as it begins, the repair as it ends.
+    // The wrench game writes twice: the scrap as it begins, the repair as it ends; a job's fight as it begins and ends.
     private static readonly (string Name, int Writes)[] Kinds =
     [
         ("Buy", 1),
@@ -38,6 +40,8 @@ public sealed class StopRestartJourneys
         ("Wrench", 2),
         ("Scavenge", 1),
         ("Grave", 1),
+        ("Won", 2),
+        ("Lost", 2),
     ];
 
     public static TheoryData<string, int, bool> Actions
@@ -143,6 +147,14 @@ public sealed class StopRestartJourneys
                 break;
             case "Scavenge":
                 game.Click("Supplies", "Scavenge");
+                break;
+            case "Won" or "Lost":
+                market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
+                game.Click("Jobs", "Job 1", "Okay");
+                game.StartFight();
+                game.Shoot(Vector2.UnitX);
+                game.Fight.GameOver(bPlayerWon: action == "Won");
+                game.WaitFor<FinishCombatScreen>();
                 break;
             case "Grave":
                 game.Game.GameManager.Transition(SceneNames.Tombstone, bImmediate: true);
