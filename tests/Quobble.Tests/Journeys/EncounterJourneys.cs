@@ -122,6 +122,23 @@ public sealed class EncounterJourneys
             );
     }
 
+    [Theory]
+    [InlineData("hostage", eHitArea.Torso)]
+    [InlineData("walker", eHitArea.Head)]
+    public void TheShotThatDecidesAnEncounterIsWrittenAsItLands(string showcase, eHitArea area)
+    {
+        using var game = Journey.At($"encounter-{showcase}");
+        game.ShootAt(area);
+        game.WaitUntil(() => game.Showing<CloseEncounter>()!.bKilled);
+
+        using var reopened = game.Reopen(crash: true);
+        var zombicide = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide);
+        Assert.Equal(
+            ("", showcase == "hostage", showcase == "walker" ? 1 : 0),
+            (reopened.Run.CurrentCombat, reopened.Dev.IsDead, zombicide)
+        );
+    }
+
     [Fact]
     public void WhatComesOutOfAGraveIsMetAtCloseRange()
     {
