@@ -1,6 +1,7 @@
 using Quobble.Engine.Input;
 using Quobble.Game;
 using Quobble.Game.Combat.Encounters;
+using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Showcases;
 using Quobble.Headless;
@@ -53,6 +54,25 @@ public sealed class EncounterJourneys
         using var game = Fighting("OctoTemplate");
         LoseEveryLife(game);
         BeRescued(game);
+    }
+
+    [Theory]
+    [InlineData("CollectTemplate", Difficulties.Easy)]
+    [InlineData("CollectTemplate", Difficulties.Normal)]
+    [InlineData("OctoTemplate", Difficulties.Normal)]
+    [InlineData("LastChanceTemplate", Difficulties.Normal)]
+    public void AWinThatLeadsOnToTheOctopusOrTheEndingIsLeftForThemToWrite(string template, int difficulty)
+    {
+        using var game = Journey.At("encounter-put-down");
+        game.Run.difficulty = difficulty;
+        game.Run.LaunchCombat(game.Run.CombatTemplate.Named(template));
+        game.StartFight();
+        game.Fight.GameOver(bPlayerWon: true);
+        game.WaitFor<FinishCombatScreen>();
+
+        using var again = game.CrashAndResume();
+        again.StartFight();
+        Assert.Equal(template, again.Run.CurrentCombat);
     }
 
     [Fact]

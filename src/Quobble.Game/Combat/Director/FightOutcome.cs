@@ -37,7 +37,7 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
         var tutorial = Stats.bTutorial;
         Report(won, Level.finishCombatScreen);
         // A tutorial fight is never written: losing it starts the slot over.
-        if (!tutorial)
+        if (!tutorial && !Level.finishCombatScreen.LeadsOn)
         {
             Stats.SkullInfo.Save(flush: false);
             Stats.Save(true, true);
