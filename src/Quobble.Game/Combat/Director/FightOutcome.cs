@@ -36,6 +36,7 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
         Level.finishCombatScreen.Node.Active = true;
         var tutorial = Stats.bTutorial;
         Report(won, Level.finishCombatScreen);
+        Game.CoreStuff.achievementSystem.StoreHeldSteps();
         // A tutorial fight is never written: losing it starts the slot over.
         if (!tutorial && !Level.finishCombatScreen.LeadsOn)
         {
