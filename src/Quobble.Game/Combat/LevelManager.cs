@@ -198,7 +198,14 @@ public sealed class LevelManager : GameComponent
         Backdrop.Dressed = false;
     }
 
-    protected override void OnStarted() => new FightSetUp(this).Run();
+    protected override void OnStarted()
+    {
+        if (!Stats.bTutorial)
+            CoreStuff.achievementSystem.HoldSteps();
+        new FightSetUp(this).Run();
+    }
+
+    protected override void OnDestroyed() => CoreStuff.achievementSystem.DropHeldSteps();
 
     protected override void OnUpdate()
     {

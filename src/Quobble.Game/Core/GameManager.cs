@@ -91,7 +91,13 @@ public sealed class GameManager : GameComponent, IGameFlow
     public bool bTimePopup { get; set; }
     public bool bMenuMessagePopup { get; set; }
     public int hoursFishing { get; set; }
-    public CarUp? tempCarUpgrade { get; set; }
+
+    /// <summary>A part found while its slot was taken, waiting for the player to choose.</summary>
+    public CarUp? tempCarUpgrade
+    {
+        get => Stats.PendingCarPart;
+        set => Stats.PendingCarPart = value;
+    }
 
     // Fights
     public eGunType gunType { get; set; }
@@ -214,7 +220,6 @@ public sealed class GameManager : GameComponent, IGameFlow
     public void ClearRunState()
     {
         ClearConversation();
-        tempCarUpgrade = null;
         targetPlayer = null;
         bSacrifice = bDidSacrifice = AtCity = SetTown = bKilled = false;
     }

@@ -11,9 +11,6 @@ public interface IGameFlow
     /// <summary>Where a story goes on after its fight; empty when no story is waiting.</summary>
     string convGoTo { get; }
 
-    /// <summary>A part found while its slot was taken, waiting for the player to choose.</summary>
-    CarUp? tempCarUpgrade { get; set; }
-
     /// <summary>Whom the next close encounter is about.</summary>
     SavedTarget EncounterTarget { get; set; }
 

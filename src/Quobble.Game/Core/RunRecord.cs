@@ -107,6 +107,9 @@ public abstract class RunRecord
     /// <summary>Whom the fight named by <see cref="CurrentCombat"/> is about, if anybody.</summary>
     public SavedTarget? CurrentCombatTarget;
 
+    /// <summary>A part found while its slot was taken. Kept with the run, so that the choice outlasts a restart.</summary>
+    public CarUp? PendingCarPart;
+
     // Endless runs
     public bool Endless;
     public string EndlessLocationName = "";

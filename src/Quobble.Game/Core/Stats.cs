@@ -111,6 +111,7 @@ public sealed class Stats : RunRecord
         visitedLandmarks = [];
         CurrentCombat = "";
         CurrentCombatTarget = null;
+        PendingCarPart = null;
         Flow.ClearRunState();
         RunCleared?.Invoke();
     }

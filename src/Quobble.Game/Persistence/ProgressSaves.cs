@@ -31,13 +31,13 @@ public static class ProgressSaves
         }
 
         /// <summary>Removes the player's grave from the kind of run that is being played.</summary>
-        public void ForgetGrave()
+        public void ForgetGrave(bool flush)
         {
             if (stats.Endless)
                 (stats.EndlessGrave, stats.EndlessGraveDistance) = ("", 0);
             else
                 (stats.MyGrave, stats.MyCarup, stats.MyGraveDistance) = ("", "", 0);
-            stats.SaveGrave(true);
+            stats.SaveGrave(flush);
         }
 
         public void LoadGrave() => Grave(RecordFields.Reading(stats.Store.GetString(SaveKeys.GRAVE_INFO)), stats);

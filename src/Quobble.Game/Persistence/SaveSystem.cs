@@ -15,6 +15,8 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     private SaveTable? pendingMerge;
     private bool foundDamage;
     private string? writeTrouble;
+    private int holds;
+    private bool? heldFlush;
 
     public event SaveRequest? SaveRequested;
 
@@ -84,8 +86,34 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         Flush(saveToCloud: true);
     }
 
+    /// <summary>
+    /// Runs an action whose rules each flush what they change, and writes all of it once, as the action ends, so that
+    /// a crash finds the whole action or none of it.
+    /// </summary>
+    public void InOneWrite(Action action)
+    {
+        holds++;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            holds--;
+        }
+        if (holds > 0 || heldFlush is not { } saveToCloud)
+            return;
+        heldFlush = null;
+        Flush(saveToCloud);
+    }
+
     public void Flush(bool saveToCloud)
     {
+        if (holds > 0)
+        {
+            heldFlush = heldFlush == true || saveToCloud;
+            return;
+        }
         if (InTutorial())
         {
             log.LogDebug("Ignoring save call, still in tutorial");

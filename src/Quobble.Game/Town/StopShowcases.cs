@@ -140,6 +140,8 @@ public sealed class StopShowcases : IShowcaseSource
     {
         yield return Wait.For(Begin(game, stats => RoadShowcases.Approach(Seasoned(stats), City, Afternoon, 200)));
         game.Stats.AttemptGiveCarUpgrade(game.Stats.GetCarUpgrade(CarParts.ChainsawWindows)!);
+        // As the hour that finds it would.
+        game.Stats.Save(true, true);
         yield return Wait.Until(() => game.World.Find<Garage.CarUpgradeChoice>() != null);
         yield return Wait.Frame;
     }

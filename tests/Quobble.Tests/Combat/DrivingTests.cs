@@ -57,6 +57,9 @@ public sealed class DrivingTests : FightTests
         StartOnAnEmptyRoad("ChaseTemplate");
         var skull = Rig.Stats.CountToward(eSkull.Kill_Bandits);
         var biker = Put(new RoadBandit(Car), "biker", 750, 150);
+        // A restart goes back to the fight's start, so the kill is written only with the fight's end.
+        var written = 0;
+        Game.Game.SaveSystem.SaveRequested += (_, _, _, _) => written++;
 
         Game.WaitUntil(() => biker.bNextToPlayer);
         Game.Wait(4.8f);
@@ -66,7 +69,7 @@ public sealed class DrivingTests : FightTests
         Game.WaitUntil(() => biker.bCrashed);
         Assert.Equal(0, Car.EnemiesKilled);
         Game.WaitUntil(() => biker.IsDestroyed);
-        Assert.Equal((1, 1), (Car.EnemiesKilled, skull.progress));
+        Assert.Equal((1, 1, 0), (Car.EnemiesKilled, skull.progress, written));
     }
 
     [Fact]

@@ -33,7 +33,6 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
     public int MoveSpeed { get; set; } = 45;
     public bool InFight { get; set; }
     public string convGoTo { get; set; } = "";
-    public CarUp? tempCarUpgrade { get; set; }
 
     public SavedTarget EncounterTarget { get; set; }
     public IRoad Road => this;

@@ -59,7 +59,7 @@ public sealed class StatsTests
             Stats.AttemptGiveCarUpgrade(part);
         var offered = Stats.GetRandomCarUpgrade();
         Stats.AttemptGiveCarUpgrade(offered);
-        Assert.Same(offered, rig.tempCarUpgrade);
+        Assert.Same(offered, Stats.PendingCarPart);
         Assert.False(Stats.IsFitted(offered.name));
 
         for (var i = 0; i < 3; i++)

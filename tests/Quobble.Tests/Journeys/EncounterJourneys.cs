@@ -2,6 +2,7 @@ using Quobble.Engine.Input;
 using Quobble.Game;
 using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Finale;
+using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Showcases;
 using Quobble.Headless;
@@ -70,6 +71,25 @@ public sealed class EncounterJourneys
         BeRescued(game);
     }
 
+    [Theory]
+    [InlineData("CollectTemplate", Difficulties.Easy)]
+    [InlineData("CollectTemplate", Difficulties.Normal)]
+    [InlineData("OctoTemplate", Difficulties.Normal)]
+    [InlineData("LastChanceTemplate", Difficulties.Normal)]
+    public void AWinThatLeadsOnToTheOctopusOrTheEndingIsLeftForThemToWrite(string template, int difficulty)
+    {
+        using var game = Journey.At("encounter-put-down");
+        game.Run.difficulty = difficulty;
+        game.Run.LaunchCombat(game.Run.CombatTemplate.Named(template));
+        game.StartFight();
+        game.Fight.GameOver(bPlayerWon: true);
+        game.WaitFor<FinishCombatScreen>();
+
+        using var again = game.CrashAndResume();
+        again.StartFight();
+        Assert.Equal(template, again.Run.CurrentCombat);
+    }
+
     [Fact]
     public void TheCampHealsThePassedOutAndPutsThemDown()
     {
@@ -135,6 +155,23 @@ public sealed class EncounterJourneys
                 0,
                 true
             );
+    }
+
+    [Theory]
+    [InlineData("hostage", eHitArea.Torso)]
+    [InlineData("walker", eHitArea.Head)]
+    public void TheShotThatDecidesAnEncounterIsWrittenAsItLands(string showcase, eHitArea area)
+    {
+        using var game = Journey.At($"encounter-{showcase}");
+        game.ShootAt(area);
+        game.WaitUntil(() => game.Showing<CloseEncounter>()!.bKilled);
+
+        using var reopened = game.Reopen(crash: true);
+        var zombicide = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide);
+        Assert.Equal(
+            ("", showcase == "hostage", showcase == "walker" ? 1 : 0),
+            (reopened.Run.CurrentCombat, reopened.Dev.IsDead, zombicide)
+        );
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Quobble.Game.Town.Menu;
 using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 using Quobble.Headless;
+using Quobble.Tests.Combat;
 using static Quobble.Tests.Journeys.RoadRig;
 
 namespace Quobble.Tests.Journeys;
@@ -170,6 +171,27 @@ public sealed class FightJourneys
         Assert.Null(again.World.Find<LevelManager>());
     }
 
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 1)]
+    public void AKillsAchievementStepIsWrittenWithTheFightsEndAndNotBefore(bool ended, bool crash, int kept)
+    {
+        using var rig = new FightRig();
+        rig.OpenField().Start();
+        rig.Stand(ZombieTemplate.Ordinary, 200);
+        rig.ShootAndReload(200);
+        Assert.Equal(1, Zombicide(rig.Journey));
+        if (ended)
+        {
+            rig.Level.GameOver(bPlayerWon: true);
+            rig.Journey.WaitFor<FinishCombatScreen>();
+        }
+
+        using var reopened = rig.Journey.Reopen(crash);
+        Assert.Equal(kept, Zombicide(reopened));
+    }
+
     public static IEnumerable<object[]> EachKindInAStoryOrNot =>
         Kinds.SelectMany(_ => new[] { "", "19a" }, (kind, story) => new object[] { kind, story });
 
@@ -205,6 +227,9 @@ public sealed class FightJourneys
         Launch(game, "Travel");
         Assert.Equal("TravelTemplate", game.Game.Stats.CurrentCombat);
     }
+
+    private static int Zombicide(Journey game) =>
+        game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide);
 
     /// <summary>The leader's health and the car's, as the road's status shows them.</summary>
     private static (int Leader, int Car) RoadBars(Journey game)

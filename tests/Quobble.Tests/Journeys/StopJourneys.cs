@@ -402,6 +402,7 @@ public sealed class StopJourneys
     [InlineData("Fit the New Part", CarParts.ChainsawWindows, true)]
     [InlineData("Fit the New Part", CarParts.ChainsawWindows, false)]
     [InlineData("Keep the Old Part", CarParts.Carrier, true)]
+    [InlineData("Keep the Old Part", CarParts.Carrier, false)]
     public void OnlyOneOfTwoPartsForASlotStays(string choice, string kept, bool crash)
     {
         using var game = Journey.At("stop-found-part");
@@ -410,7 +411,7 @@ public sealed class StopJourneys
         Assert.Equal((kept, null), (game.Game.Stats.topCarPart?.name, game.Game.GameManager.tempCarUpgrade));
 
         using var reopened = game.Reopen(crash);
-        Assert.Equal(kept, reopened.Game.Stats.topCarPart?.name);
+        Assert.Equal((kept, null), (reopened.Game.Stats.topCarPart?.name, reopened.Game.GameManager.tempCarUpgrade));
     }
 
     [Fact]

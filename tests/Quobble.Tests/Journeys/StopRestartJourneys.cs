@@ -1,4 +1,8 @@
+using Quobble.Engine;
+using Quobble.Game;
+using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Persistence;
 using Quobble.Game.Town;
 using Quobble.Game.Town.Shops;
@@ -22,7 +26,7 @@ public sealed class StopRestartJourneys
         eSkull.Collect_Ammo,
     ];
 
-    // The wrench game writes twice: the scrap as it begins, the repair as it ends.
+    // The wrench game writes twice: the scrap as it begins, the repair as it ends; a job's fight as it begins and ends.
     private static readonly (string Name, int Writes)[] Kinds =
     [
         ("Buy", 1),
@@ -35,6 +39,9 @@ public sealed class StopRestartJourneys
         ("Medkit", 1),
         ("Wrench", 2),
         ("Scavenge", 1),
+        ("Grave", 1),
+        ("Won", 2),
+        ("Lost", 2),
     ];
 
     public static TheoryData<string, int, bool> Actions
@@ -141,21 +148,42 @@ public sealed class StopRestartJourneys
             case "Scavenge":
                 game.Click("Supplies", "Scavenge");
                 break;
+            case "Won" or "Lost":
+                market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
+                game.Click("Jobs", "Job 1", "Okay");
+                game.StartFight();
+                game.Shoot(Vector2.UnitX);
+                game.Fight.GameOver(bPlayerWon: action == "Won");
+                game.WaitFor<FinishCombatScreen>();
+                break;
+            case "Grave":
+                game.Game.GameManager.Transition(SceneNames.Tombstone, bImmediate: true);
+                game.WaitFor<Tombstone>();
+                // Supplies, not a zombie: 20 ammo, which a skull counts.
+                game.World.Random.Script(0, 0, 20);
+                game.Click("Dig");
+                game.WaitForText("near the grave.");
+                break;
         }
     }
 
-    /// <summary>The run, its stop, its skulls and the achievements, as the game would write them now.</summary>
+    /// <summary>The run, its stop, its skulls, the achievements and the grave, as the game would write them now.</summary>
     private static string Records(Journey game)
     {
         var stats = game.Game.Stats;
         stats.Serialize(bSaving: true);
         stats.Market.Save(flush: false);
         stats.SkullInfo.Save(flush: false);
-        string[] keys = [stats.SlotKey(SaveKeys.STATS_STRING), stats.SlotKey(SaveKeys.MARKET)];
-        return string.Join(
-            '\n',
-            keys.Append(SkullInfo.SaveKey).Append(SaveKeys.ACHIEVEMENT_STRING_KEY).Select(stats.Store.GetString)
-        );
+        stats.SaveGrave(flush: false);
+        string[] keys =
+        [
+            stats.SlotKey(SaveKeys.STATS_STRING),
+            stats.SlotKey(SaveKeys.MARKET),
+            SkullInfo.SaveKey,
+            SaveKeys.ACHIEVEMENT_STRING_KEY,
+            SaveKeys.GRAVE_INFO,
+        ];
+        return string.Join('\n', keys.Select(stats.Store.GetString));
     }
 
     private static Journey At(bool city)
@@ -170,6 +198,7 @@ public sealed class StopRestartJourneys
         market.carUpgrade = stats.GetCarUpgrade(CarParts.Radio);
         market.combatTech = stats.CombatTraining.FindCombatTech(Techniques.FasterReload);
         market.Save(flush: false);
+        stats.SaveGrave(flush: false);
         stats.SkullInfo.Save(flush: true);
         return game;
     }
@@ -182,5 +211,6 @@ public sealed class StopRestartJourneys
         (stats.carHealth, stats.players[2].health, stats.players[2].radiation) = (50, 40, 31);
         stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},");
         stats.backCarPart = stats.GetCarUpgrade(CarParts.Garden);
+        (stats.EndlessGrave, stats.EndlessGraveDistance) = ("Here lies&n&the last party", stats.distance);
     }
 }

@@ -1,5 +1,7 @@
 using Quobble.Game;
 using Quobble.Game.Core;
+using Quobble.Game.Town.Garage;
+using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -42,5 +44,29 @@ public sealed class TombstoneJourneys
         Assert.Equal((own && !endless, own && endless), (stats.MyGrave == "", stats.EndlessGrave == ""));
         Assert.Equal(own ? 1 : 0, game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_DejaVu));
         Assert.Equal(!own, stats.tombstones.Contains(true));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void YourOwnGravesPartForATakenSlotIsStillOfferedAfterARestart(bool crash)
+    {
+        using var game = Journey.At("road-dusk");
+        var stats = game.Game.Stats;
+        game.Game.GameManager.OnRoad = false;
+        stats.topCarPart = stats.GetCarUpgrade(CarParts.Carrier);
+        (stats.MyGrave, stats.MyGraveDistance, stats.MyCarup) = ("Here&n&lies you", 1, CarParts.ChainsawWindows);
+        game.Game.GameManager.Transition(SceneNames.Tombstone, bImmediate: true);
+        game.Click("Dig");
+        game.WaitForText("You find a car upgrade near the grave.");
+
+        using var reopened = game.Reopen(crash).Resume();
+        reopened.WaitFor<CarUpgradeChoice>();
+        reopened.Click("Fit the New Part");
+        reopened.WaitFor<RoadPanel>();
+        Assert.Equal(
+            ("", CarParts.ChainsawWindows),
+            (reopened.Game.Stats.MyCarup, reopened.Game.Stats.topCarPart?.name)
+        );
     }
 }

@@ -47,6 +47,9 @@ public sealed class RunSaveTests
         Assert.Equal(("Toolchest", 18, null), (s.backCarPart!.name, s.backCarPart.frame, s.bottomCarPart));
         Assert.Equal([0, 1, 5], s.visitedLandmarks);
         Assert.Equal(("ScavengeTemplate", "Flo"), (s.CurrentCombat, s.LostPartyMember));
+        Assert.Equal(new SavedTarget(2, 3), s.CurrentCombatTarget);
+        var waiting = game.Game.GameManager.tempCarUpgrade;
+        Assert.Equal((eCarSlot.Top, "Skylight", 12), (waiting?.slot, waiting?.name, waiting?.frame));
         Assert.True(s.CombatTraining.CheckCombatTechOn("Faster Reload"));
         Assert.Equal([100, 200, -1, -1, -1], s.EndlessDeaths);
         Assert.Equal(
@@ -91,6 +94,17 @@ public sealed class RunSaveTests
 
         Assert.Equal((FullRun, FullEndless), WriteInto(swedish.Game.Stats, slot: 3));
         Assert.Equal(0.25f, swedish.Game.AudioManager.musicVolume);
+    }
+
+    [Fact]
+    public void ARunWrittenBeforeAPartCouldWaitLoadsWithNoneWaiting()
+    {
+        using var game = Finding(new() { ["StatsString0"] = OlderRun, ["EndlessProgress0"] = FullEndless });
+        var stats = game.Started().Game.Stats;
+        stats.Open(0);
+
+        Assert.False(stats.PreviewSlot(0).bLastLoadFailed);
+        Assert.Equal((4, null, null), (stats.Fords, stats.CurrentCombatTarget, game.Game.GameManager.tempCarUpgrade));
     }
 
     [Fact]

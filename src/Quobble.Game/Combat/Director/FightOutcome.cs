@@ -18,17 +18,31 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
         Stats.LaunchCombat(template, bImmediate: true);
     }
 
-    internal void GameOver(bool bPlayerWon)
+    /// <summary>
+    /// What the fight took and gave, and that it is over, are written together, so a restart on the results finds the
+    /// fight behind the party and not ahead of it.
+    /// </summary>
+    internal void GameOver(bool bPlayerWon) => Game.SaveSystem.InOneWrite(() => End(bPlayerWon));
+
+    private void End(bool won)
     {
-        if (Won is not null || !bPlayerWon && GoesOnAfterLoss())
+        if (Won is not null || !won && GoesOnAfterLoss())
             return;
-        Won = bPlayerWon;
+        Won = won;
         if (Level._Player2Corgi is { IsRunning: true, bIsDead: false, pickup: { } fetched })
             Level._Player.PickupItem(fetched);
         AudioManager.StopMusicImmediate();
         Stats.CurrentCombat = "";
         Level.finishCombatScreen.Node.Active = true;
-        Report(bPlayerWon, Level.finishCombatScreen);
+        var tutorial = Stats.bTutorial;
+        Report(won, Level.finishCombatScreen);
+        Game.CoreStuff.achievementSystem.StoreHeldSteps();
+        // A tutorial fight is never written: losing it starts the slot over.
+        if (!tutorial && !Level.finishCombatScreen.LeadsOn)
+        {
+            Stats.SkullInfo.Save(flush: false);
+            Stats.Save(true, true);
+        }
         Level.Node.Active = false;
     }
 

@@ -47,7 +47,8 @@ public sealed class RoadBandit(PlayerObject player) : RoadHazard
         WalkSpeed *= TumblingSpeed;
         AudioManager.PlaySoundEffect("drive/bike-crash");
         AudioManager.PlaySoundEffect("fight/bandit-die");
-        SkullInfo.Increment(eSkull.Kill_Bandits, save: true);
+        // Written with the fight's end, as every other kill is.
+        SkullInfo.Increment(eSkull.Kill_Bandits, save: false);
     }
 
     public override void Shot() => Crash();

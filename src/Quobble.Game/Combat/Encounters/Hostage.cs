@@ -25,18 +25,22 @@ public sealed class Hostage : CloseEncounter
         {
             case eHitArea.Head:
                 (animToPlay, killMessage) = ("Hit", $"You saved {member.playerName}.");
-                SkullInfo.Increment(eSkull.Kill_Bandits, save: true);
+                SkullInfo.Increment(eSkull.Kill_Bandits, save: false);
                 break;
             case eHitArea.Torso:
                 (animToPlay, killMessage) = ("Friend", $"You hit {member.playerName}.");
                 member.Kill();
-                SkullInfo.Increment(eSkull.Shoot_Hostage, save: true);
+                SkullInfo.Increment(eSkull.Shoot_Hostage, save: false);
                 break;
             case eHitArea.Junk:
                 AudioManager.PlaySoundEffect("gun/close");
                 member.Kill();
                 break;
         }
+        // Whoever lives or dies, and the skull it counts for, are written as the shot lands, and a restart does not
+        // come back to it.
+        SkullInfo.Save(flush: false);
+        Settle();
     }
 
     protected override void OnStarted() => ShowTarget("hostage");
@@ -63,7 +67,6 @@ public sealed class Hostage : CloseEncounter
     {
         View.Message = killMessage;
         OfferDone(() => Leave(), killMessage);
-        Settle();
     }
 
     private void ResetStruggle() => bCanStruggle = !bHit;

@@ -87,6 +87,8 @@ public sealed class ZombieCloseEncounter : CloseEncounter
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_SilverBullet);
         SkullInfo.Increment(eSkull.Kill_Zombies, save: false);
-        Stats.Save(true, true);
+        // With the kill and its steps written, a restart does not bring the zombie back to be shot again.
+        SkullInfo.Save(flush: false);
+        Settle();
     }
 }

@@ -21,6 +21,11 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     /// <summary>The name of the page that is showing.</summary>
     public string? Page => page?.Name;
 
+    /// <summary>
+    /// The win leads on to the octopus or to the ending, which write it; until then a restart fights it again.
+    /// </summary>
+    public bool LeadsOn { get; private set; }
+
     public void WinScavenge(ScavengedItems found)
     {
         Show("scavengeWinScreen", text: new Haul(Game).Bring(found));
@@ -65,6 +70,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     /// <summary>Above the easiest difficulty the run is not over yet: the octopus follows.</summary>
     public void WinFinale()
     {
+        LeadsOn = true;
         Show("finaleWinScreen", FinishFinale);
         Win();
         if (Stats.Difficulty == Difficulties.Easy)
@@ -129,6 +135,7 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
 
     private void ReachSafeHaven()
     {
+        LeadsOn = true;
         Stats.visitedLandmarks.Add((int)eLandmark.SafeHaven);
         returnLevel = SceneNames.GameOver;
     }

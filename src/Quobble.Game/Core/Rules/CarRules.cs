@@ -63,7 +63,7 @@ internal sealed class CarRules(Stats stats)
         if (Fitted(part.slot) == null)
             Fit(part);
         else
-            stats.Flow.tempCarUpgrade = part;
+            stats.PendingCarPart = part;
     }
 
     public void Break(eResource part)

@@ -79,6 +79,9 @@ public sealed class Tombstone : GameComponent
             else
                 FindSupplies();
         }
+        // Whatever the grave gave, and the own grave it used up, go into one write.
+        SkullInfo.Save(flush: false);
+        Stats.Save(true, true);
         view.ShowDug(bZombie);
     }
 
@@ -87,8 +90,6 @@ public sealed class Tombstone : GameComponent
         if (Stats.GetCarUpgrade(Stats.MyCarup) is { } part)
         {
             Stats.AttemptGiveCarUpgrade(part);
-            // The grave is about to be gone for good, so the part must be in the save by then.
-            Stats.Save(false, true);
             ShowFind("You find a car upgrade near the grave.");
         }
         RemoveOwnGrave();
@@ -97,7 +98,7 @@ public sealed class Tombstone : GameComponent
     private void RemoveOwnGrave()
     {
         CoreStuff.IncrementAchievement(EAchievementNames.ACH_DejaVu);
-        Stats.ForgetGrave();
+        Stats.ForgetGrave(flush: false);
     }
 
     private void WakeZombie()
@@ -111,8 +112,7 @@ public sealed class Tombstone : GameComponent
     {
         var kind = Stats.GetRandomResource();
         var amount = Stats.GetResourceAmount(kind, 1);
-        Stats.GiveResource(kind, amount, true);
-        Stats.Save(true, true);
+        Stats.GiveResource(kind, amount, false);
         ShowFind($"You discover {SaveText.Of(amount)} {Stats.GetResourceString(kind, amount)} near the grave.");
     }
 

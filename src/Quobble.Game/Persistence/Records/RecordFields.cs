@@ -24,6 +24,8 @@ internal sealed class RecordFields
 
     public bool HasMoreToRead => next < Count;
 
+    public bool IsReading => source is not null;
+
     /// <summary>A field could not be read, and was left as it was.</summary>
     public bool IsDamaged { get; private set; }
 

@@ -37,6 +37,7 @@ internal static class RunLayout
         fields.Int(ref run.Loner);
         fields.Int(ref run.Fords);
         Target(fields, run);
+        Fitted(fields, ref run.PendingCarPart);
     }
 
     public static void Endless(RecordFields fields, RunRecord run)
@@ -56,15 +57,19 @@ internal static class RunLayout
         fields.Text(ref run.EndlessLocationName);
     }
 
-    /// <summary>Only a run saved in an encounter about somebody has these two fields.</summary>
+    /// <summary>
+    /// Written always, as two noughts when nobody is meant, since the waiting part comes after them. Older versions
+    /// wrote them only in an encounter about somebody, and as the run's last fields.
+    /// </summary>
     private static void Target(RecordFields fields, RunRecord run)
     {
-        if (run.CurrentCombat == "" || (run.CurrentCombatTarget is null && !fields.HasMoreToRead))
+        if (fields.IsReading && !fields.HasMoreToRead)
             return;
-        var (seat, cansLeft) = run.CurrentCombatTarget.GetValueOrDefault();
+        var (seat, cansLeft) = run.CurrentCombat == "" ? default : run.CurrentCombatTarget.GetValueOrDefault();
         fields.Int(ref seat);
         fields.Int(ref cansLeft);
-        run.CurrentCombatTarget = new SavedTarget(seat, cansLeft);
+        if (fields.IsReading)
+            run.CurrentCombatTarget = run.CurrentCombat == "" ? null : new SavedTarget(seat, cansLeft);
     }
 
     private static void Member(RecordFields fields, PartyMember member)

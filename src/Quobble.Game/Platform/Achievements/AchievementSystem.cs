@@ -28,6 +28,7 @@ public sealed class AchievementSystem(
     );
 
     private readonly Dictionary<EAchievementNames, int> achievementProgress = All.ToDictionary(name => name, _ => 0);
+    private Dictionary<EAchievementNames, int>? heldSince;
 
     public static IEnumerable<EAchievementNames> All => Enum.GetValues<EAchievementNames>().Take(Count);
 
@@ -114,6 +115,28 @@ public sealed class AchievementSystem(
 
     public string ConstructAchievementString() => SerializeAchievementData(achievementProgress);
 
+    /// <summary>
+    /// Counts a fight's steps without storing them, since a restart fights it again from its start; its end stores
+    /// them with the rest of what it gave.
+    /// </summary>
+    public void HoldSteps() => heldSince ??= new(achievementProgress);
+
+    public void StoreHeldSteps()
+    {
+        heldSince = null;
+        StoreProgress();
+    }
+
+    /// <summary>A fight that is left unfinished takes its steps with it, as a restart would.</summary>
+    public void DropHeldSteps()
+    {
+        if (heldSince is null)
+            return;
+        foreach (var (name, count) in heldSince)
+            achievementProgress[name] = count;
+        heldSince = null;
+    }
+
     /// <summary>Every count in order, each followed by a semicolon; one that the table lacks is 0.</summary>
     public static string SerializeAchievementData(IReadOnlyDictionary<EAchievementNames, int> achievementTable) =>
         string.Concat(All.Select(name => SaveText.Of(achievementTable.GetValueOrDefault(name)) + Terminator));
@@ -164,5 +187,9 @@ public sealed class AchievementSystem(
         store.Flush(saveToCloud: true);
     }
 
-    private void StoreProgress() => store.SetString(SaveKeys.ACHIEVEMENT_STRING_KEY, ConstructAchievementString());
+    private void StoreProgress()
+    {
+        if (heldSince is null)
+            store.SetString(SaveKeys.ACHIEVEMENT_STRING_KEY, ConstructAchievementString());
+    }
 }

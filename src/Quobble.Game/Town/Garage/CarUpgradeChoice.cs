@@ -6,17 +6,16 @@ public sealed class CarUpgradeChoice : GameComponent
     public void NewPart()
     {
         if (GameManager.tempCarUpgrade is { } found)
-        {
             Stats.GiveCarUpgrade(found);
-            Stats.Save(true, true);
-        }
         AudioManager.PlaySoundEffect("town/fit");
         OldPart();
     }
 
+    /// <summary>The part that waited is written off with the choice, so a restart does not offer it again.</summary>
     public void OldPart()
     {
         GameManager.tempCarUpgrade = null;
+        Stats.Save(true, true);
         GameManager.Transition(SceneNames.Road);
     }
 

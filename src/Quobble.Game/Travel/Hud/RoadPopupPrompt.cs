@@ -34,7 +34,7 @@ public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadP
     public void No()
     {
         if (pending.mapEvent is EventTombstone { IsOwn: true })
-            Stats.ForgetGrave();
+            Stats.ForgetGrave(flush: true);
         Close();
     }
 }
