@@ -30,7 +30,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string FirstSeal => FirstFile + SealSuffix;
     public string LastGoodSeal => LastGoodFile + SealSuffix;
     private const string SealSuffix = ".seal";
-    private string UnfinishedFile => FirstFile + ".new";
+    private string UnfinishedFile => FirstFile + UnfinishedSuffix;
+    private string UnfinishedBackup => LastGoodFile + UnfinishedSuffix;
+    private const string UnfinishedSuffix = ".new";
 
     /// <summary>The line last read did not come from an intact file 1, which therefore wants writing.</summary>
     public bool NeedsRewrite { get; private set; }
@@ -119,15 +121,20 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         return line;
     }
 
+    /// <summary>
+    /// Each file is replaced whole or not at all, and each seal lists the line its file holds before and after, so that
+    /// a write cut off at any point leaves both copies sound.
+    /// </summary>
     private Exception? Put(string line, bool backUpFirstFile)
     {
         try
         {
             disk.Write(UnfinishedFile, line + "\n");
-            if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
-                BackUpFirstFile();
             var entry = SaveSeal.Entry(line);
-            disk.Write(FirstSeal, string.Join('\n', new[] { entry, firstFileEntry }.OfType<string>()) + "\n");
+            var seal = string.Join('\n', new[] { firstFileEntry, entry }.OfType<string>()) + "\n";
+            if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
+                BackUpFirstFile(seal);
+            disk.Write(FirstSeal, seal);
             disk.Move(UnfinishedFile, FirstFile);
             (firstFileWrittenHere, firstFileEntry) = (true, entry);
             return null;
@@ -139,14 +146,18 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         }
     }
 
-    /// <summary>The copy's seal is its own, or none: one left from an older copy must not judge this one.</summary>
-    private void BackUpFirstFile()
+    /// <summary>
+    /// The copy is made beside the last good file and moved over it, and its old seal goes first: one from an older
+    /// copy must not judge this one. The new seal also lists the line that file 1 is about to hold, which an older
+    /// version of the game, keeping no seals, copies here next.
+    /// </summary>
+    private void BackUpFirstFile(string seal)
     {
-        disk.Copy(FirstFile, LastGoodFile);
-        if (disk.Exists(FirstSeal))
-            disk.Copy(FirstSeal, LastGoodSeal);
-        else if (disk.Exists(LastGoodSeal))
+        disk.Copy(FirstFile, UnfinishedBackup);
+        if (disk.Exists(LastGoodSeal))
             disk.Delete(LastGoodSeal);
+        disk.Move(UnfinishedBackup, LastGoodFile);
+        disk.Write(LastGoodSeal, seal);
     }
 
     /// <summary>Whole, and not changed since it was written, as far as its seal can tell.</summary>
@@ -168,8 +179,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     {
         try
         {
-            if (disk.Exists(UnfinishedFile))
-                disk.Delete(UnfinishedFile);
+            foreach (var unfinished in new[] { UnfinishedFile, UnfinishedBackup })
+                if (disk.Exists(unfinished))
+                    disk.Delete(unfinished);
         }
         catch (Exception error) when (error.IsDiskError())
         {
