@@ -199,6 +199,11 @@ public static class SaveAttacks
         );
         yield return new(
             "torn write",
+            "half a new copy beside the last good one",
+            folder => File.WriteAllBytes(LastGood(folder) + ".new", line[..(line.Length / 2)])
+        );
+        yield return new(
+            "torn write",
             "the copy cut while being made",
             folder => Edit(LastGood(folder), bytes => bytes[..(bytes.Length / 3)])
         );

@@ -77,7 +77,10 @@ public sealed class SaveDamageHarness : IDisposable
             changed.Count == 0 ? Survival.Intact
             : lost.Count == 0 ? Survival.RolledBack
             : Survival.Lost;
-        var halfFile = File.Exists(SaveAttacks.First(game.Host.DataFolder) + ".new");
+        var folder = game.Host.DataFolder;
+        var halfFile = new[] { SaveAttacks.First(folder), SaveAttacks.LastGood(folder) }.Any(file =>
+            File.Exists(file + ".new")
+        );
         var detail = string.Join(
             "; ",
             [
