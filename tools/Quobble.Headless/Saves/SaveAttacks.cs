@@ -108,6 +108,15 @@ public static class SaveAttacks
         );
         yield return new(
             "both bad",
+            "file 1 gone, the copy cut",
+            folder =>
+            {
+                File.Delete(First(folder));
+                File.WriteAllBytes(LastGood(folder), olderLine[..(olderLine.Length / 2)]);
+            }
+        );
+        yield return new(
+            "both bad",
             "the run in slot 1 spoilt in both, unsealed",
             folder =>
             {

@@ -90,8 +90,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public Exception? WaitForWrites() => writing.Result;
 
     /// <summary>
-    /// The newest intact line; failing that, what is left of file 1; null when there is no save at all. The last good
-    /// copy stands in for a file 1 that is damaged or gone, and file 2 counts only when it is strictly newer.
+    /// The newest intact line; failing that, what is left of file 1, or of the copy with file 1 gone; null when there
+    /// is no save at all. The last good copy stands in for a file 1 that is damaged or gone, and file 2 counts only
+    /// when it is strictly newer.
     /// </summary>
     public string? DetermineActiveSaveFile()
     {
@@ -106,7 +107,8 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         if (!firstIsIntact && first is not null)
             SetDamagedFileAside();
         RolledBack = !firstIsIntact && lastGoodIsIntact;
-        if (RolledBack)
+        // With file 1 gone, what is left of a damaged copy is still more than nothing.
+        if (RolledBack || first is null)
             first = lastGood;
         BackupLine = firstIsIntact && lastGoodIsIntact ? lastGood : null;
 
