@@ -76,7 +76,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     /// <summary>What to tell of a write's failure, or null if it went well. The log hears of it here, on the game's thread.</summary>
     public string? Report(Exception? failure)
     {
-        WhyNotSaved = failure is null ? null : DiskTrouble.Describe(failure, disk, FirstFile, UnfinishedFile);
+        WhyNotSaved = failure is null
+            ? null
+            : DiskTrouble.Describe(failure, disk, FirstFile, UnfinishedFile, LastGoodFile, UnfinishedBackup);
         if (failure is null)
             return null;
         log.LogWarning("{Problem}", failure.Message);
