@@ -213,6 +213,23 @@ public sealed class SaveSystemTests
         Assert.True(disk.Files.ContainsKey(File2));
     }
 
+    /// <summary>A file 2 stamped ahead of the clock, as one from another time zone is, must not win every start.</summary>
+    [Fact]
+    public void AFileTwoThatWasTakenIsReadOnceAndWhatIsPlayedAfterItIsKept()
+    {
+        disk.Files[File1] = Line(Noon, 1);
+        disk.Files[File2] = Line(Noon.AddDays(1), 2);
+        var store = Open(disk);
+        Assert.Equal((2, SaveWords.TookNewerFile), (store.GetInt("n"), store.Notices.Take()));
+        store.SetInt("n", 3);
+        store.Flush(false);
+
+        var again = Open(disk);
+
+        Assert.Equal((3, null), (again.GetInt("n"), again.Notices.Take()));
+        Assert.Equal(Line(Noon.AddDays(1), 2), disk.Files[File2 + ".bak"]);
+    }
+
     [Fact]
     public void TheOtherEditionsSaveIsImportedUnderTheCurrentOneAndReachesTheDisk()
     {

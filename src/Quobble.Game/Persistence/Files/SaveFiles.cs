@@ -13,6 +13,10 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 
     private bool bFirstSaveFile = true;
 
+    // File 2 was read in place of file 1, and goes aside once file 1 holds what was read: a stamp ahead of the clock
+    // would otherwise win every start. Set before the first write, then touched only by the writing thread.
+    private bool secondFileTaken;
+
     // Until the line that was read has been found sound, file 1 is not copied to the last good file. Only the game's
     // thread touches the first flag, and only the writing thread the second.
     private bool firstFileTrusted;
@@ -116,12 +120,12 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 
         var second = TryRead(SecondFile);
         var secondIsNewer = SaveLine.StampOf(second) > (SaveLine.StampOf(first) ?? DateTime.MinValue);
-        bFirstSaveFile = !secondIsNewer;
+        (bFirstSaveFile, secondFileTaken) = (!secondIsNewer, secondIsNewer);
         RolledBack &= !secondIsNewer;
         ReadWhatWasLeft = !firstIsIntact && !lastGoodIsIntact && first is not null && !secondIsNewer;
 
         var line = secondIsNewer ? second : first;
-        NeedsRewrite = line is not null && !firstIsIntact;
+        NeedsRewrite = line is not null && (!firstIsIntact || secondIsNewer);
         return line;
     }
 
@@ -141,12 +145,28 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
             disk.Write(FirstSeal, seal);
             disk.Move(UnfinishedFile, FirstFile);
             (firstFileWrittenHere, firstFileEntry) = (true, entry);
-            return null;
         }
         catch (Exception error) when (error.IsDiskError())
         {
             ClearUnfinishedFile();
             return error;
+        }
+        if (secondFileTaken)
+            SetSecondFileAside();
+        return null;
+    }
+
+    /// <summary>Kept as the import keeps a found file 2. The save is written either way, so a failure waits for the next.</summary>
+    private void SetSecondFileAside()
+    {
+        try
+        {
+            disk.Move(SecondFile, SecondFile + ".bak");
+            secondFileTaken = false;
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // Off the game's thread the log is not to be written; until the move succeeds a start tells of file 2 again.
         }
     }
 
