@@ -126,7 +126,9 @@ public sealed class PartyMember(Stats stats)
     private void WakeUp()
     {
         Recover();
-        stats.SkullInfo.Increment(eSkull.Heal_Incapped, true);
+        // Written by whatever woke them, the heal, the medkit or the hour, with the health it gave.
+        stats.SkullInfo.Increment(eSkull.Heal_Incapped, false);
+        stats.SkullInfo.Save(flush: false);
     }
 
     private void Recover()

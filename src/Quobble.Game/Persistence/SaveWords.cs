@@ -21,6 +21,10 @@ public static class SaveWords
 
     public const string GraveLost = "Your grave was damaged, and what could not be read of it is gone.";
 
+    // Why nothing is being saved, as the end of a sentence.
+    public const string FolderInTheWay = "a folder stands where the save file should be";
+    public const string DiskFull = "the disk is full";
+    public const string ReadOnly = "the data folder is read-only";
     public const string UnknownTrouble = "the disk refuses to take it";
 
     public static string SlotRolledBack(int slot) =>

@@ -46,8 +46,7 @@ public sealed class RoadShowcases : IShowcaseSource
             Road(
                 "not-saving",
                 Hurt,
-                game =>
-                    game.SaveSystem.Notices.Tell(SaveWords.NotSaving("a folder stands where the save file should be"))
+                game => game.SaveSystem.Notices.Tell(SaveWords.NotSaving(SaveWords.FolderInTheWay))
             ),
             Road("route-first", _ => { }, seconds: 5),
             Road(

@@ -119,17 +119,23 @@ public sealed class EncounterJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AHealIsKeptWithItsAchievementStepFromTheMomentItLands(bool crash)
+    public void AHealIsKeptWithItsAchievementStepAndSkullInOneWriteAsItLands(bool crash)
     {
         using var game = Journey.At("encounter-heal");
+        var (stats, writes) = (game.Game.Stats, 0);
+        stats.Endless = true;
+        var wakings = stats.SkullInfo.ActiveSkulls[0];
+        (wakings.skull, wakings.progress) = (stats.SkullInfo.GetSkull(eSkull.Heal_Incapped)! with { goal = 999 }, 0);
+        game.Game.SaveSystem.SaveRequested += (_, _, _, _) => writes++;
         game.Stab();
         game.WaitForText("recovered 34 health.");
 
         using var reopened = game.Reopen(crash);
         var medic = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Medic);
+        var woken = reopened.Game.Stats.SkullInfo.ActiveSkulls[0].progress;
         Assert.Equal(
-            (eCondition.Healthy, 34, "", 1),
-            (reopened.Dev.condition, reopened.Dev.health, reopened.Run.CurrentCombat, medic)
+            (1, eCondition.Healthy, 34, "", 1, 1),
+            (writes, reopened.Dev.condition, reopened.Dev.health, reopened.Run.CurrentCombat, medic, woken)
         );
     }
 

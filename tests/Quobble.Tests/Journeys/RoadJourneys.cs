@@ -348,14 +348,20 @@ public sealed class RoadJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void GettingOutAtAGraveCountsTowardsItsAchievementWhateverComesNext(bool crash)
+    public void GettingOutAtAGraveCountsTowardsItsAchievementAndSkullInOneWrite(bool crash)
     {
-        using var game = OnTheRoad(FarOut);
+        using var game = Journey.At("road-endless");
+        var skulls = game.Game.Stats.SkullInfo;
+        var visits = skulls.ActiveSkulls[0];
+        (visits.skull, visits.progress) = (skulls.GetSkull(eSkull.Visit_Tombstones)! with { goal = 999 }, 0);
+        var writes = 0;
+        game.Game.SaveSystem.SaveRequested += (_, _, _, _) => writes++;
         game.Road.CreatePopupPrompt(new PendingEvent(new EventTombstone(IsOwn: false), "A grave."));
         game.Click("Yes");
 
         using var reopened = game.Reopen(crash);
-        Assert.Equal(1, reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_GraveRobber));
+        var graveRobber = reopened.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_GraveRobber);
+        Assert.Equal((1, 1, 1), (writes, graveRobber, reopened.Game.Stats.SkullInfo.ActiveSkulls[0].progress));
     }
 
     [Fact]

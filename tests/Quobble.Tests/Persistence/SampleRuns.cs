@@ -22,24 +22,6 @@ internal static class SampleRuns
 
     public const string FullEndless = "True~False~1500~~0~100~200~-1~-1~-1~2~3~4~5~True~Moth Gulch~";
 
-    public static Journey Started(this Journey game)
-    {
-        game.WaitUntil(() => game.Game.CoreStuff.GameReady);
-        return game;
-    }
-
-    /// <summary>Saves a campaign that is past its tutorial.</summary>
-    public static void Begin(this Stats stats, int slot, string leader, int miles = 120)
-    {
-        stats.CurrentSaveSlot = slot;
-        stats.ResetForNewGame();
-        (stats.bTutorial, stats.TutorialState) = (false, 0);
-        stats.SetDifficultyMedium();
-        stats.NewPlayer(leader);
-        stats.distance = miles;
-        stats.Save(true, true);
-    }
-
     public static void Open(this Stats stats, int slot)
     {
         stats.CurrentSaveSlot = slot;

@@ -109,6 +109,55 @@ public sealed class SaveSystemTests
         Assert.True(failures >= 3);
     }
 
+    /// <summary>
+    /// A write cut off anywhere, the seals' included, leaves file 1 sound and the copy before it able to stand in for
+    /// it. Every write here has the same stamp, as writes within one second do.
+    /// </summary>
+    [Fact]
+    public void AWriteCutOffAnywhereLeavesBothCopiesSound()
+    {
+        for (var failures = 0; ; failures++)
+        {
+            var failing = new MemoryDisk();
+            Saved(failing, 1).SetInt("n", 2);
+            var store = Saved(failing, 2);
+            failing.FailAfter = failures;
+            store.SetInt("n", 3);
+            store.Flush(false);
+            if (failing.FailAfter >= 0)
+                break;
+
+            var found = new MemoryDisk { Files = new(failing.Files) };
+            var reopened = Open(found);
+            Assert.Equal((2, null), (reopened.GetInt("n"), reopened.Notices.Take()));
+            found.Files[File1] = found.Files[File1][..^3];
+            Assert.Equal(SaveWords.RolledBack, Open(found).Notices.Take());
+        }
+    }
+
+    /// <summary>An older version keeps no seals: it copies file 1 to the last good file and writes a line of its own.</summary>
+    [Fact]
+    public void TheCopyThatAnOlderVersionMadeStillStandsInForADamagedSave()
+    {
+        Saved(disk, 1).SetInt("n", 2);
+        Saved(disk, 2);
+        disk.Files[File1 + ".good"] = disk.Files[File1];
+        disk.Files[File1] = Line(Noon.AddMinutes(1), 3)[..^3];
+
+        var store = Open(disk);
+
+        Assert.Equal((2, SaveWords.RolledBack), (store.GetInt("n"), store.Notices.Take()));
+    }
+
+    [Fact]
+    public void ASealCutShortAnywhereNeverCallsItsLineDamaged()
+    {
+        var line = Line(Noon, 1);
+        var seal = SaveSeal.Entry(line) + "\n" + SaveSeal.Entry(Line(Noon, 2)) + "\n";
+        for (var length = 0; length <= seal.Length; length++)
+            Assert.NotEqual(SaveSeal.Verdict.Damaged, SaveSeal.Judge(line, seal[..length]));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("03/14/2031 12:00:00 ; n : 2 : System.Int32 ; SAVEFI")]
@@ -162,6 +211,23 @@ public sealed class SaveSystemTests
 
         Assert.Equal(expected, Open(disk).GetInt("n"));
         Assert.True(disk.Files.ContainsKey(File2));
+    }
+
+    /// <summary>A file 2 stamped ahead of the clock, as one from another time zone is, must not win every start.</summary>
+    [Fact]
+    public void AFileTwoThatWasTakenIsReadOnceAndWhatIsPlayedAfterItIsKept()
+    {
+        disk.Files[File1] = Line(Noon, 1);
+        disk.Files[File2] = Line(Noon.AddDays(1), 2);
+        var store = Open(disk);
+        Assert.Equal((2, SaveWords.TookNewerFile), (store.GetInt("n"), store.Notices.Take()));
+        store.SetInt("n", 3);
+        store.Flush(false);
+
+        var again = Open(disk);
+
+        Assert.Equal((3, null), (again.GetInt("n"), again.Notices.Take()));
+        Assert.Equal(Line(Noon.AddDays(1), 2), disk.Files[File2 + ".bak"]);
     }
 
     [Fact]

@@ -275,7 +275,6 @@ public sealed class FishingTests
         Assert.Empty(game.OverflowingTexts);
     }
 
-    /// <summary>Casts into water that holds one fish, which comes at the lure head first at its own depth.</summary>
     [Fact]
     public void AnOysterAndItsPearlAreWrittenTogether()
     {
@@ -288,6 +287,7 @@ public sealed class FishingTests
         Assert.True(rig.Stats.food > food);
     }
 
+    /// <summary>Casts into water that holds one fish, which comes at the lure head first at its own depth.</summary>
     private static FishingController Bite(Journey game, eFishType kind, float charge = 0.4f, int slot = 0)
     {
         Drain(game);

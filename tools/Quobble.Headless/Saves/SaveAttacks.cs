@@ -108,6 +108,15 @@ public static class SaveAttacks
         );
         yield return new(
             "both bad",
+            "file 1 gone, the copy cut",
+            folder =>
+            {
+                File.Delete(First(folder));
+                File.WriteAllBytes(LastGood(folder), olderLine[..(olderLine.Length / 2)]);
+            }
+        );
+        yield return new(
+            "both bad",
             "the run in slot 1 spoilt in both, unsealed",
             folder =>
             {
@@ -196,6 +205,11 @@ public static class SaveAttacks
             "torn write",
             "a whole new file not yet moved",
             folder => File.WriteAllBytes(First(folder) + ".new", line)
+        );
+        yield return new(
+            "torn write",
+            "half a new copy beside the last good one",
+            folder => File.WriteAllBytes(LastGood(folder) + ".new", line[..(line.Length / 2)])
         );
         yield return new(
             "torn write",

@@ -14,7 +14,7 @@ public sealed class SaveDamageHarness : IDisposable
 
     private SaveDamageHarness()
     {
-        using (var game = Ready(new Journey()))
+        using (var game = new Journey().Started())
             Play(game);
         Newest = HoldingsOf(prepared.FullName, _ => { });
         Older = HoldingsOf(
@@ -41,7 +41,7 @@ public sealed class SaveDamageHarness : IDisposable
             game.ExpectError("");
             CopyInto(folder);
             attack.Damage?.Invoke(folder);
-            Ready(game);
+            game.Started();
             if (attack.WhileSaving is { } meanwhile)
                 SaveAfter(game, meanwhile);
             game.Game.SaveSystem.Files.WaitForWrites();
@@ -77,7 +77,10 @@ public sealed class SaveDamageHarness : IDisposable
             changed.Count == 0 ? Survival.Intact
             : lost.Count == 0 ? Survival.RolledBack
             : Survival.Lost;
-        var halfFile = File.Exists(SaveAttacks.First(game.Host.DataFolder) + ".new");
+        var folder = game.Host.DataFolder;
+        var halfFile = new[] { SaveAttacks.First(folder), SaveAttacks.LastGood(folder) }.Any(file =>
+            File.Exists(file + ".new")
+        );
         var detail = string.Join(
             "; ",
             [
@@ -105,7 +108,7 @@ public sealed class SaveDamageHarness : IDisposable
         using var game = new Journey();
         CopyInto(game.Host.DataFolder, from);
         arrange(game.Host.DataFolder);
-        return PlayerHoldings.Of(Ready(game).Game);
+        return PlayerHoldings.Of(game.Started().Game);
     }
 
     private void CopyInto(string folder, string? from = null)
@@ -118,8 +121,8 @@ public sealed class SaveDamageHarness : IDisposable
     private void Play(Journey game)
     {
         var (stats, core) = (game.Game.Stats, game.Game.CoreStuff);
-        Begin(stats, 0, "Ann", 120);
-        Begin(stats, 1, "Bo", 200);
+        stats.Begin(0, "Ann", 120);
+        stats.Begin(1, "Bo", 200);
         stats.NewHighScore("Ann", 700, stats.NormalNames, stats.NormalScores);
         stats.NewHighScore("Cy", 300, stats.EndlessHighNames, stats.EndlessHighScores);
         (stats.MyGrave, stats.MyGraveDistance, stats.MyCarup) = ("Ann", 40, "Radio");
@@ -135,22 +138,5 @@ public sealed class SaveDamageHarness : IDisposable
         game.Game.SaveSystem.Files.WaitForWrites();
         foreach (var file in Directory.EnumerateFiles(game.Host.DataFolder, "Ostrasave*"))
             File.Copy(file, Path.Combine(prepared.FullName, Path.GetFileName(file)));
-    }
-
-    private static void Begin(Stats stats, int slot, string leader, int miles)
-    {
-        stats.CurrentSaveSlot = slot;
-        stats.ResetForNewGame();
-        (stats.bTutorial, stats.TutorialState) = (false, 0);
-        stats.SetDifficultyMedium();
-        stats.NewPlayer(leader);
-        stats.distance = miles;
-        stats.Save(true, true);
-    }
-
-    private static Journey Ready(Journey game)
-    {
-        game.WaitUntil(() => game.Game.CoreStuff.GameReady);
-        return game;
     }
 }

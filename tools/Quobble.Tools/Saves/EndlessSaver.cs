@@ -11,7 +11,8 @@ internal static class EndlessSaver
     {
         var written = 0;
         var start = new DateTime(2031, 3, 14, 12, 0, 0);
-        var store = new SaveSystem(new SystemDisk(), folder, () => start.AddSeconds(written), NullLogger.Instance);
+        // A few writes share each second, as the game's often do, so that a seal lists lines of the same stamp.
+        var store = new SaveSystem(new SystemDisk(), folder, () => start.AddSeconds(written / 4), NullLogger.Instance);
         store.SaveRequested += (line, onSuccess, onFailure, _) =>
         {
             if (store.Files.Write(line) is { } problem)

@@ -12,13 +12,13 @@ internal static class DiskTrouble
     public static string Describe(Exception error, IDisk disk, params string[] paths)
     {
         if (paths.Any(path => IsFolder(disk, path)))
-            return "a folder stands where the save file should be";
+            return SaveWords.FolderInTheWay;
         return (error.HResult & 0xFFFF) switch
         {
-            NoSpaceLeft or WindowsHandleDiskFull or WindowsDiskFull => "the disk is full",
-            ReadOnlyFileSystem => "the data folder is read-only",
-            _ when error is UnauthorizedAccessException => "the data folder is read-only",
-            _ => "the disk refuses to take it",
+            NoSpaceLeft or WindowsHandleDiskFull or WindowsDiskFull => SaveWords.DiskFull,
+            ReadOnlyFileSystem => SaveWords.ReadOnly,
+            _ when error is UnauthorizedAccessException => SaveWords.ReadOnly,
+            _ => SaveWords.UnknownTrouble,
         };
     }
 

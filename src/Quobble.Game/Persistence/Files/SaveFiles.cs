@@ -13,6 +13,10 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 
     private bool bFirstSaveFile = true;
 
+    // File 2 was read in place of file 1, and goes aside once file 1 holds what was read: a stamp ahead of the clock
+    // would otherwise win every start. Set before the first write, then touched only by the writing thread.
+    private bool secondFileTaken;
+
     // Until the line that was read has been found sound, file 1 is not copied to the last good file. Only the game's
     // thread touches the first flag, and only the writing thread the second.
     private bool firstFileTrusted;
@@ -30,7 +34,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public string FirstSeal => FirstFile + SealSuffix;
     public string LastGoodSeal => LastGoodFile + SealSuffix;
     private const string SealSuffix = ".seal";
-    private string UnfinishedFile => FirstFile + ".new";
+    private string UnfinishedFile => FirstFile + UnfinishedSuffix;
+    private string UnfinishedBackup => LastGoodFile + UnfinishedSuffix;
+    private const string UnfinishedSuffix = ".new";
 
     /// <summary>The line last read did not come from an intact file 1, which therefore wants writing.</summary>
     public bool NeedsRewrite { get; private set; }
@@ -74,7 +80,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     /// <summary>What to tell of a write's failure, or null if it went well. The log hears of it here, on the game's thread.</summary>
     public string? Report(Exception? failure)
     {
-        WhyNotSaved = failure is null ? null : DiskTrouble.Describe(failure, disk, FirstFile, UnfinishedFile);
+        WhyNotSaved = failure is null
+            ? null
+            : DiskTrouble.Describe(failure, disk, FirstFile, UnfinishedFile, LastGoodFile, UnfinishedBackup);
         if (failure is null)
             return null;
         log.LogWarning("{Problem}", failure.Message);
@@ -88,8 +96,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public Exception? WaitForWrites() => writing.Result;
 
     /// <summary>
-    /// The newest intact line; failing that, what is left of file 1; null when there is no save at all. The last good
-    /// copy stands in for a file 1 that is damaged or gone, and file 2 counts only when it is strictly newer.
+    /// The newest intact line; failing that, what is left of file 1, or of the copy with file 1 gone; null when there
+    /// is no save at all. The last good copy stands in for a file 1 that is damaged or gone, and file 2 counts only
+    /// when it is strictly newer.
     /// </summary>
     public string? DetermineActiveSaveFile()
     {
@@ -104,49 +113,75 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         if (!firstIsIntact && first is not null)
             SetDamagedFileAside();
         RolledBack = !firstIsIntact && lastGoodIsIntact;
-        if (RolledBack)
+        // With file 1 gone, what is left of a damaged copy is still more than nothing.
+        if (RolledBack || first is null)
             first = lastGood;
         BackupLine = firstIsIntact && lastGoodIsIntact ? lastGood : null;
 
         var second = TryRead(SecondFile);
         var secondIsNewer = SaveLine.StampOf(second) > (SaveLine.StampOf(first) ?? DateTime.MinValue);
-        bFirstSaveFile = !secondIsNewer;
+        (bFirstSaveFile, secondFileTaken) = (!secondIsNewer, secondIsNewer);
         RolledBack &= !secondIsNewer;
         ReadWhatWasLeft = !firstIsIntact && !lastGoodIsIntact && first is not null && !secondIsNewer;
 
         var line = secondIsNewer ? second : first;
-        NeedsRewrite = line is not null && !firstIsIntact;
+        NeedsRewrite = line is not null && (!firstIsIntact || secondIsNewer);
         return line;
     }
 
+    /// <summary>
+    /// Each file is replaced whole or not at all, and each seal lists the line its file holds before and after, so that
+    /// a write cut off at any point leaves both copies sound.
+    /// </summary>
     private Exception? Put(string line, bool backUpFirstFile)
     {
         try
         {
             disk.Write(UnfinishedFile, line + "\n");
-            if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
-                BackUpFirstFile();
             var entry = SaveSeal.Entry(line);
-            disk.Write(FirstSeal, string.Join('\n', new[] { entry, firstFileEntry }.OfType<string>()) + "\n");
+            var seal = string.Join('\n', new[] { firstFileEntry, entry }.OfType<string>()) + "\n";
+            if ((backUpFirstFile || firstFileWrittenHere) && disk.Exists(FirstFile))
+                BackUpFirstFile(seal);
+            disk.Write(FirstSeal, seal);
             disk.Move(UnfinishedFile, FirstFile);
             (firstFileWrittenHere, firstFileEntry) = (true, entry);
-            return null;
         }
         catch (Exception error) when (error.IsDiskError())
         {
             ClearUnfinishedFile();
             return error;
         }
+        if (secondFileTaken)
+            SetSecondFileAside();
+        return null;
     }
 
-    /// <summary>The copy's seal is its own, or none: one left from an older copy must not judge this one.</summary>
-    private void BackUpFirstFile()
+    /// <summary>Kept as the import keeps a found file 2. The save is written either way, so a failure waits for the next.</summary>
+    private void SetSecondFileAside()
     {
-        disk.Copy(FirstFile, LastGoodFile);
-        if (disk.Exists(FirstSeal))
-            disk.Copy(FirstSeal, LastGoodSeal);
-        else if (disk.Exists(LastGoodSeal))
+        try
+        {
+            disk.Move(SecondFile, SecondFile + ".bak");
+            secondFileTaken = false;
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // Off the game's thread the log is not to be written; until the move succeeds a start tells of file 2 again.
+        }
+    }
+
+    /// <summary>
+    /// The copy is made beside the last good file and moved over it, and its old seal goes first: one from an older
+    /// copy must not judge this one. The new seal also lists the line that file 1 is about to hold, which an older
+    /// version of the game, keeping no seals, copies here next.
+    /// </summary>
+    private void BackUpFirstFile(string seal)
+    {
+        disk.Copy(FirstFile, UnfinishedBackup);
+        if (disk.Exists(LastGoodSeal))
             disk.Delete(LastGoodSeal);
+        disk.Move(UnfinishedBackup, LastGoodFile);
+        disk.Write(LastGoodSeal, seal);
     }
 
     /// <summary>Whole, and not changed since it was written, as far as its seal can tell.</summary>
@@ -168,8 +203,9 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     {
         try
         {
-            if (disk.Exists(UnfinishedFile))
-                disk.Delete(UnfinishedFile);
+            foreach (var unfinished in new[] { UnfinishedFile, UnfinishedBackup })
+                if (disk.Exists(unfinished))
+                    disk.Delete(unfinished);
         }
         catch (Exception error) when (error.IsDiskError())
         {

@@ -11,6 +11,7 @@ namespace Quobble.Game.Persistence.Files;
 internal static class SaveSeal
 {
     private const char Between = '|';
+    private const int DigestLength = 16;
 
     public enum Verdict
     {
@@ -25,8 +26,13 @@ internal static class SaveSeal
     {
         if (line is null || seal is null)
             return Verdict.Unknown;
+        // An entry cut short by a write that stopped lists nothing.
         var stamp = StampText(line) + Between;
-        var listed = seal.Split('\n').Where(entry => entry.StartsWith(stamp, StringComparison.Ordinal)).ToList();
+        var listed = seal.Split('\n')
+            .Where(entry =>
+                entry.Length == stamp.Length + DigestLength && entry.StartsWith(stamp, StringComparison.Ordinal)
+            )
+            .ToList();
         if (listed.Count == 0)
             return Verdict.Unknown;
         return listed.Contains(Entry(line)) ? Verdict.Sound : Verdict.Damaged;
@@ -39,5 +45,5 @@ internal static class SaveSeal
     }
 
     private static string Digest(string line) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(line)))[..16];
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(line)))[..DigestLength];
 }

@@ -17,7 +17,8 @@ public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadP
         if (pending.mapEvent is EventTombstone)
         {
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_GraveRobber);
-            SkullInfo.Increment(eSkull.Visit_Tombstones, true);
+            SkullInfo.Increment(eSkull.Visit_Tombstones, false);
+            SkullInfo.Save(flush: false);
             AudioManager.StopMusic();
             GameManager.Transition(SceneNames.Tombstone);
         }
@@ -26,7 +27,7 @@ public sealed class RoadPopupPrompt(PendingEvent pending, Action closed) : RoadP
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_Slueth);
             GameManager.Transition(SceneNames.PointOfInterest);
         }
-        // The step is earned by getting out, so it is written now, not with whatever is found there.
+        // The steps are earned by getting out, so they are written now, together, not with whatever is found there.
         Stats.Save(true, true);
         Close();
     }
