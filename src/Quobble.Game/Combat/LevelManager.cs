@@ -201,11 +201,18 @@ public sealed class LevelManager : GameComponent
     protected override void OnStarted()
     {
         if (!Stats.bTutorial)
+        {
             CoreStuff.achievementSystem.HoldSteps();
+            SkullInfo.HoldWrites();
+        }
         new FightSetUp(this).Run();
     }
 
-    protected override void OnDestroyed() => CoreStuff.achievementSystem.DropHeldSteps();
+    protected override void OnDestroyed()
+    {
+        CoreStuff.achievementSystem.DropHeldSteps();
+        SkullInfo.DropHeld();
+    }
 
     protected override void OnUpdate()
     {

@@ -17,6 +17,7 @@ public sealed class SkullInfo
 
     private readonly Stats stats;
     private readonly List<ActiveSkull> slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new ActiveSkull())];
+    private (bool[] Earned, int[] Progress)? heldSince;
 
     public SkullInfo(Stats stats)
     {
@@ -63,11 +64,36 @@ public sealed class SkullInfo
     /// <summary>The record is each slot's progress followed by a comma, then a digit for every skull.</summary>
     public void Save(bool flush)
     {
+        if (heldSince is not null)
+            return;
         var progress = slots.Select(slot => slot.progress.ToString(CultureInfo.InvariantCulture) + ",");
         var earned = List.Select(skull => skull.bEarned ? "1" : "0");
         stats.Saves.SetString(SaveKey, string.Concat(progress.Concat(earned)));
         if (flush)
             stats.Saves.Flush(true);
+    }
+
+    /// <summary>
+    /// Counts a fight's progress, and the skulls it earns, without writing them, since a restart fights it again from
+    /// its start; its end writes them with the rest of what it gave.
+    /// </summary>
+    public void HoldWrites() =>
+        heldSince ??= ([.. List.Select(skull => skull.bEarned)], [.. slots.Select(slot => slot.progress)]);
+
+    /// <summary>The fight is behind the party: what it counted may be written with whatever comes next.</summary>
+    public void StopHolding() => heldSince = null;
+
+    /// <summary>A fight that is left unfinished takes its progress with it, as a restart would.</summary>
+    public void DropHeld()
+    {
+        if (heldSince is not var (earned, progress))
+            return;
+        heldSince = null;
+        foreach (var (skull, was) in List.Zip(earned))
+            skull.bEarned = was;
+        foreach (var (slot, was) in slots.Zip(progress))
+            slot.progress = was;
+        DealSkulls();
     }
 
     public void Load()

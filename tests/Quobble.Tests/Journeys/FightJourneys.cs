@@ -175,13 +175,27 @@ public sealed class FightJourneys
     [InlineData(false, true, 0)]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 1)]
-    public void AKillsAchievementStepIsWrittenWithTheFightsEndAndNotBefore(bool ended, bool crash, int kept)
+    public void AKillsAchievementStepAndSkullsAreWrittenWithTheFightsEndAndNotBefore(bool ended, bool crash, int kept)
     {
         using var rig = new FightRig();
+        // The kill earns one skull and counts toward the other.
+        var skulls = rig.Stats.SkullInfo;
+        rig.Stats.Endless = true;
+        foreach (var skull in skulls.List)
+            skull.bEarned = skull.type is not (eSkull.Kill_Zombies or eSkull.Kill_Fat);
+        skulls.Save(flush: false);
+        skulls.Load();
+        (skulls.ActiveSkulls[0].progress, skulls.ActiveSkulls[1].progress) = (5, skulls.GetGoal(eSkull.Kill_Fat) - 1);
+        skulls.Save(flush: true);
         rig.OpenField().Start();
-        rig.Stand(ZombieTemplate.Ordinary, 200);
-        rig.ShootAndReload(200);
+        var fat = rig.Stand(ZombieTemplate.RotundTemplate, 200);
+        rig.Journey.WaitUntil(() =>
+        {
+            rig.ShootAndReload(200);
+            return fat.bIsDead;
+        });
         Assert.Equal(1, Zombicide(rig.Journey));
+        Assert.True(skulls.GetSkull(eSkull.Kill_Fat)!.bEarned);
         if (ended)
         {
             rig.Level.GameOver(bPlayerWon: true);
@@ -189,7 +203,11 @@ public sealed class FightJourneys
         }
 
         using var reopened = rig.Journey.Reopen(crash);
-        Assert.Equal(kept, Zombicide(reopened));
+        var after = reopened.Game.Stats.SkullInfo;
+        Assert.Equal(
+            (kept, kept == 1, 5 + kept),
+            (Zombicide(reopened), after.GetSkull(eSkull.Kill_Fat)!.bEarned, after.ActiveSkulls[0].progress)
+        );
     }
 
     public static IEnumerable<object[]> EachKindInAStoryOrNot =>

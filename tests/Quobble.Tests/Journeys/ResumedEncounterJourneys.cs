@@ -54,6 +54,28 @@ public sealed class ResumedEncounterJourneys
         Assert.Equal((true, 3), (again.Run.players[1].IsDead, again.Fight.PlayerInst.ItemsToCollect));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ASacrificesSkullIsWrittenWithTheDeathAndNotBefore(bool done, bool crash)
+    {
+        using var game = Journey.At("encounter-sacrifice");
+        var skull = game.Run.CountToward(eSkull.Kill_Incapped);
+        game.Run.Save(true, true);
+        game.ShootAt(eHitArea.Torso);
+        game.WaitUntil(() => skull.progress == 1);
+        if (done)
+        {
+            game.Click("Done");
+            game.WaitForScene("Combat");
+        }
+
+        using var again = game.Reopen(crash);
+        var run = again.Game.Stats;
+        Assert.Equal((done, done ? 1 : 0), (run.players[1].IsDead, run.SkullInfo.ActiveSkulls[0].progress));
+    }
+
     private static Journey Resumed(Journey game)
     {
         var again = game.Restart(crash: true);

@@ -11,10 +11,15 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
     /// <summary>Null while the fight goes on.</summary>
     public bool? Won { get; private set; }
 
-    /// <summary>Cuts from this fight straight to another, or to a close encounter.</summary>
+    /// <summary>
+    /// Cuts from this fight straight to another, or to a close encounter. A restart goes on from there, so what this
+    /// fight counted is written with the launch.
+    /// </summary>
     public void LaunchFollowUp(CombatTemplate template)
     {
         Level.Drips.RecycleAll();
+        KeepWhatWasCounted();
+        Stats.SkullInfo.Save(flush: false);
         Stats.LaunchCombat(template, bImmediate: true);
     }
 
@@ -36,7 +41,7 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
         Level.finishCombatScreen.Node.Active = true;
         var tutorial = Stats.bTutorial;
         Report(won, Level.finishCombatScreen);
-        Game.CoreStuff.achievementSystem.StoreHeldSteps();
+        KeepWhatWasCounted();
         // A tutorial fight is never written: losing it starts the slot over.
         if (!tutorial && !Level.finishCombatScreen.LeadsOn)
         {
@@ -44,6 +49,12 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
             Stats.Save(true, true);
         }
         Level.Node.Active = false;
+    }
+
+    private void KeepWhatWasCounted()
+    {
+        Game.CoreStuff.achievementSystem.StoreHeldSteps();
+        Stats.SkullInfo.StopHolding();
     }
 
     /// <summary>Two deaths in one frame cost one life.</summary>

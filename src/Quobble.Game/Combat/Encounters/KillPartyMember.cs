@@ -168,7 +168,10 @@ public sealed class KillPartyMember : CloseEncounter
         if (Stats.bTutorial)
             EndTutorial();
         if (IsSacrifice)
+        {
+            SkullInfo.Save(flush: false);
             Stats.LaunchCombat(Stats.CombatTemplate.CollectTemplate());
+        }
         else
             Leave();
     }
@@ -182,10 +185,11 @@ public sealed class KillPartyMember : CloseEncounter
         if (target.playerName.Equals("tobren", StringComparison.OrdinalIgnoreCase) && Stats.distance < EarlyMiles)
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_NightLivingDev);
         if (target.infected)
-            SkullInfo.Increment(eSkull.Kill_Infected, save: IsSacrifice);
+            SkullInfo.Increment(eSkull.Kill_Infected, save: false);
         if (IsPassedOut)
-            SkullInfo.Increment(eSkull.Kill_Incapped, save: IsSacrifice);
+            SkullInfo.Increment(eSkull.Kill_Incapped, save: false);
         target.Kill();
+        // A sacrifice's death and skulls are written with the finale it goes back to.
         if (IsSacrifice)
             return;
         // The death, its steps and its skulls are written as the shot lands, and a restart does not come back to it.
