@@ -29,6 +29,8 @@ public sealed class Crossing(Stats stats, FordingState horde)
 
     public bool bSucceed { get; private set; }
 
+    public bool bEscorted => horde.hordeApproach == eHordeApproach.Merc;
+
     /// <summary>What the player is told at the end.</summary>
     public string Message { get; private set; } = "";
 

@@ -33,12 +33,24 @@ public sealed class DrivingPanel(FordingState fordingState) : GameComponent
         table = FordTable.Of(Content);
         Outcome = new Crossing(Stats, fordingState);
         Outcome.Calculate();
+        // Until the result is answered a restart comes back to the ford, so what the crossing counts waits for that.
+        if (!GameManager.bKilled)
+        {
+            CoreStuff.achievementSystem.HoldSteps();
+            SkullInfo.HoldWrites();
+        }
         layout = new CrossingLayout(Node, table, escorted: Approach == eHordeApproach.Merc);
         RaiseHorde();
         if (Approach != eHordeApproach.Sneak)
             layout.Car.Node.Child("Shooters").Add(new FordingCar(this, table));
         Node.Add(new EngineSound(() => !bMessage && Approach != eHordeApproach.Sneak));
         AudioManager.PlaySoundEffect(Approach == eHordeApproach.Sneak ? "ford/sneak" : "ford/charge");
+    }
+
+    protected override void OnDestroyed()
+    {
+        CoreStuff.achievementSystem.DropHeldSteps();
+        SkullInfo.DropHeld();
     }
 
     protected override void OnUpdate()
@@ -102,6 +114,6 @@ public sealed class DrivingPanel(FordingState fordingState) : GameComponent
             eHordeApproach.Fight => eSkull.Horde_Shoot,
             _ => eSkull.Horde_Escort,
         };
-        SkullInfo.Increment(skull, save: true);
+        SkullInfo.Increment(skull, save: false);
     }
 }

@@ -9,7 +9,12 @@ public sealed class FordPopup(Crossing outcome) : GameComponent
     public void Okay()
     {
         GameManager.Transition(SceneNames.Road);
+        if (outcome.bEscorted)
+            Stats.GiveResource(eResource.Money, -MercPanel.Fee, flush: false);
         Stats.LocationState = eLocationState.Left;
+        CoreStuff.achievementSystem.StoreHeldSteps();
+        SkullInfo.StopHolding();
+        SkullInfo.Save(flush: false);
         Stats.Save(true, true);
     }
 

@@ -8,13 +8,17 @@ namespace Quobble.Game.Ford;
 /// <summary>The mercenaries' offer. They only deal with those who can show more than the fee.</summary>
 public sealed class MercPanel(FordScene ford) : GameComponent
 {
+    /// <summary>
+    /// Agreed to before the wait, and handed over as the party comes out on the far side, in the one write that puts the
+    /// ford behind it: a restart never finds the money gone and the horde still ahead.
+    /// </summary>
+    public const int Fee = 20;
+
     private const int MoneyToShow = 50;
-    private const int Fee = 20;
     private const int Hours = 4;
 
     public void Agree()
     {
-        Stats.GiveResource(eResource.Money, -Fee, flush: true);
         ford.PassTime(Hours, () => ford.Cross(eHordeApproach.Merc));
     }
 

@@ -94,6 +94,42 @@ public sealed class FordJourneys
         Assert.Equal((true, before.CarHealth, before.food), (after.CarHealth < 100, after.CarHealth, after.food));
     }
 
+    /// <summary>A restart finds the fee in hand and the horde ahead, or the fee paid and the horde behind.</summary>
+    [Theory]
+    [InlineData("Waiting", true)]
+    [InlineData("Waiting", false)]
+    [InlineData("Crossing", true)]
+    [InlineData("Across", false)]
+    [InlineData("Okay", true)]
+    public void TheMercenariesArePaidInTheSameWriteThatPutsTheHordeBehind(string stage, bool crash)
+    {
+        using var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        stats.CountToward(eSkull.Horde_Escort);
+        stats.Save(true, true);
+        var (money, hour) = (stats.money, stats.time);
+        game.SizeUpHorde();
+        game.Click("Hire mercenaries", "Agree");
+        game.WaitUntil(() => stats.time > hour + 1);
+        if (stage != "Waiting")
+            game.WaitUntil(() => game.Showing<DrivingPanel>() is not null);
+        if (stage is "Across" or "Okay")
+            game.WaitFor<FordPopup>(seconds: 15);
+        if (stage == "Okay")
+        {
+            game.Click("Okay");
+            game.WaitUntil(() => game.World.Find<FordScene>() is null);
+        }
+
+        using var again = game.Reopen(crash);
+        var run = again.Game.Stats;
+        var across = stage == "Okay";
+        Assert.Equal(
+            (across ? money - 20 : money, across ? eLocationState.Left : eLocationState.Leaving, across ? 1 : 0),
+            (run.money, run.LocationState, run.SkullInfo.ActiveSkulls[0].progress)
+        );
+    }
+
     [Fact]
     public void ALeaderDraggedFromTheCarEndsTheRun()
     {
