@@ -1,6 +1,9 @@
+using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Core;
+using Quobble.Game.Ford;
 using Quobble.Game.Persistence;
 using Quobble.Headless;
+using Quobble.Tests.Combat;
 
 namespace Quobble.Tests.Persistence;
 
@@ -70,10 +73,12 @@ public sealed class SaveDamageJourneys
         Assert.Equal(lastGoodIntact ? 700 : 0, again.Game.Stats.NormalScores[0]);
     }
 
+    private const string Blocked = "Nothing you do is being saved: a folder stands where the save file should be.";
+
     [Fact]
     public void ASaveThatCannotBeWrittenIsToldOnceUntilOneSucceeds()
     {
-        const string Told = "Nothing you do is being saved: a folder stands where the save file should be.";
+        const string Told = Blocked;
         using var game = new Journey();
         game.StartCampaign();
         game.WaitForScene("Road");
@@ -94,6 +99,46 @@ public sealed class SaveDamageJourneys
         Directory.CreateDirectory(obstacle);
         Save(game, "fourth");
         game.WaitForText(Told);
+    }
+
+    /// <summary>A notice waits out the action that goes on under it, and comes on the calm screen after, once.</summary>
+    [Theory]
+    [InlineData("fight")]
+    [InlineData("encounter-put-down")]
+    [InlineData("ford-sneak")]
+    [InlineData("stop-repair-game")]
+    public void ASaveThatCannotBeWrittenIsToldOnlyOnceTheActionIsOver(string place)
+    {
+        var rig = place == "fight" ? new FightRig() : null;
+        using var game = rig?.Journey ?? Journey.At(place);
+        rig?.OpenField().Start();
+        game.ExpectError("opening file for writing failed");
+        game.Game.SaveSystem.Files.WaitForWrites();
+        Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "Ostrasave1.txt.new"));
+
+        Save(game, "blocked");
+        game.Wait(2);
+        Assert.False(game.Shows(Blocked));
+
+        switch (place)
+        {
+            case "fight":
+                rig!.Level.GameOver(bPlayerWon: true);
+                break;
+            case "ford-sneak":
+                game.WaitFor<FordPopup>(seconds: 15);
+                break;
+            default:
+                if (place == "encounter-put-down")
+                    game.ShootAt(eHitArea.Torso);
+                game.WaitForControl("Done");
+                game.Click("Done");
+                break;
+        }
+        game.WaitForText(Blocked);
+        game.Click("Okay");
+        game.Wait(2);
+        Assert.False(game.Shows(Blocked));
     }
 
     private static void Save(Journey game, string probe)
