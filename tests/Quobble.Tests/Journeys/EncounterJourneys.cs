@@ -72,22 +72,26 @@ public sealed class EncounterJourneys
     }
 
     [Theory]
-    [InlineData("CollectTemplate", Difficulties.Easy)]
-    [InlineData("CollectTemplate", Difficulties.Normal)]
-    [InlineData("OctoTemplate", Difficulties.Normal)]
-    [InlineData("LastChanceTemplate", Difficulties.Normal)]
-    public void AWinThatLeadsOnToTheOctopusOrTheEndingIsLeftForThemToWrite(string template, int difficulty)
+    [InlineData("CollectTemplate", Difficulties.Easy, true)]
+    [InlineData("CollectTemplate", Difficulties.Normal, true)]
+    [InlineData("CollectTemplate", Difficulties.Normal, false)]
+    [InlineData("OctoTemplate", Difficulties.Normal, true)]
+    [InlineData("LastChanceTemplate", Difficulties.Normal, true)]
+    [InlineData("LastChanceTemplate", Difficulties.Normal, false)]
+    public void AWinThatLeadsOnToTheOctopusOrTheEndingIsLeftForThemToWrite(string template, int difficulty, bool crash)
     {
         using var game = Journey.At("encounter-put-down");
         game.Run.difficulty = difficulty;
         game.Run.LaunchCombat(game.Run.CombatTemplate.Named(template));
         game.StartFight();
+        game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
         game.Fight.GameOver(bPlayerWon: true);
         game.WaitFor<FinishCombatScreen>();
 
-        using var again = game.CrashAndResume();
+        using var again = game.Reopen(crash).Resume();
         again.StartFight();
         Assert.Equal(template, again.Run.CurrentCombat);
+        Assert.Equal(0, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
     {
         Level.Drips.RecycleAll();
         KeepWhatWasCounted();
-        Stats.SkullInfo.Save(flush: false);
         Stats.LaunchCombat(template, bImmediate: true);
     }
 
@@ -41,20 +40,27 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
         Level.finishCombatScreen.Node.Active = true;
         var tutorial = Stats.bTutorial;
         Report(won, Level.finishCombatScreen);
-        KeepWhatWasCounted();
-        // A tutorial fight is never written: losing it starts the slot over.
+        // A tutorial fight is never written: losing it starts the slot over. What a fight that leads on counted waits
+        // for the launch or the ending that follows, since until then a restart fights it again.
         if (!tutorial && !Level.finishCombatScreen.LeadsOn)
         {
-            Stats.SkullInfo.Save(flush: false);
+            KeepWhatWasCounted();
             Stats.Save(true, true);
+        }
+        else
+        {
+            Game.CoreStuff.achievementSystem.StopHolding();
+            Stats.SkullInfo.StopHolding();
         }
         Level.Node.Active = false;
     }
 
+    /// <summary>Puts the fight's steps and skulls in the store, for the write that puts the fight behind the party.</summary>
     private void KeepWhatWasCounted()
     {
         Game.CoreStuff.achievementSystem.StoreHeldSteps();
         Stats.SkullInfo.StopHolding();
+        Stats.SkullInfo.Save(flush: false);
     }
 
     /// <summary>Two deaths in one frame cost one life.</summary>

@@ -123,9 +123,12 @@ public sealed class AchievementSystem(
 
     public void StoreHeldSteps()
     {
-        heldSince = null;
+        StopHolding();
         StoreProgress();
     }
+
+    /// <summary>Keeps a finished fight's steps for whatever writes next, without putting them in the store now.</summary>
+    public void StopHolding() => heldSince = null;
 
     /// <summary>A fight that is left unfinished takes its steps with it, as a restart would.</summary>
     public void DropHeldSteps()
