@@ -130,6 +130,22 @@ public sealed class BossJourneys
     }
 
     [Fact]
+    public void TheFinalesStepsBeforeTheSacrificeAreWrittenWithItsOffer()
+    {
+        using var game = OnTheRoad(MenuDevice.Mouse);
+        var level = Launch(game, "Collect");
+        var before = Zombicide(game);
+        game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+        while (level.IsRunning)
+            RunIntoZombie(game, level);
+        game.WaitForText($"Sacrifice {game.Game.Stats.players[1].playerName}?");
+        var steps = Zombicide(game);
+
+        using var again = game.Reopen(crash: true);
+        Assert.Equal((true, steps), (steps > before, Zombicide(again)));
+    }
+
+    [Fact]
     public void TheLeaderWhoSparesTheLastCompanionCanStillFinishAlone()
     {
         using var game = OnTheRoad(MenuDevice.Pad);
@@ -169,6 +185,9 @@ public sealed class BossJourneys
         level.SpawnZombie(ZombieTemplate.RotundTemplate, level.PlayerInst.Node.XY + new Vector2(40, 0));
         game.Walk(Vector2.UnitX, frames: 5);
     }
+
+    private static int Zombicide(Journey game) =>
+        game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide);
 
     private static LevelManager Launch(Journey game, string kind, bool twoPlayers = false)
     {
