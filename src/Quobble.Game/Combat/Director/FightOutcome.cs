@@ -11,10 +11,14 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
     /// <summary>Null while the fight goes on.</summary>
     public bool? Won { get; private set; }
 
-    /// <summary>Cuts from this fight straight to another, or to a close encounter.</summary>
+    /// <summary>
+    /// Cuts from this fight straight to another, or to a close encounter. The write that moves the run on takes this
+    /// fight's steps with it, since a restart goes on from what follows.
+    /// </summary>
     public void LaunchFollowUp(CombatTemplate template)
     {
         Level.Drips.RecycleAll();
+        Game.CoreStuff.achievementSystem.StoreHeldSteps();
         Stats.LaunchCombat(template, bImmediate: true);
     }
 
