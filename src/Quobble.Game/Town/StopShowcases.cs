@@ -52,6 +52,7 @@ public sealed class StopShowcases : IShowcaseSource
             AtHour("town-noon", Noon),
             AtHour("town-night", Midnight),
             AtHour("supplies-noon", Noon, "Supplies"),
+            AtHour("supplies-night", Midnight, "Supplies"),
             AtHour("rest-night", Midnight, "Party", "Rest"),
             AtHour("talk-night", Midnight, "Talk"),
             At("trade", City, "Supplies", "Trade"),
