@@ -17,9 +17,8 @@ internal sealed class CrossingLayout
         var road = Shift.Picture("ford/road", z: FightDepths.Ground);
         (road.Tiled, road.Size) = (true, Screen.Size + new Vector2(table.EndPos - table.StartPos + Screen.Width, 0));
         Zombies = [.. Enumerable.Range(0, table.Zombies).Select(_ => AddZombie(table))];
-        var carArt = $"cars/fight-{(int)panel.Game.Stats.carType}";
-        Car = AddVehicle(panel, carArt, table.CarPos, table.Bumper);
-        Car.Node.Add(new CarCrew(Car, carArt));
+        Car = AddVehicle(panel, $"cars/fight-{(int)panel.Game.Stats.carType}", table.CarPos, table.Bumper);
+        Car.Node.Add(new CarCrew(Car));
         Mercs = escorted ? AddVehicle(panel, "ford/escort", table.MercPos, table.Bumper) : null;
     }
 

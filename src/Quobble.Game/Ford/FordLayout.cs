@@ -19,9 +19,8 @@ internal static class FordLayout
     /// <summary>The horde, and the party's car pulled up short of it. The crossing is drawn over both.</summary>
     public static Sprite View(Node parent, string art, eCar car)
     {
-        var carArt = $"cars/road-{(int)car}";
-        var parked = parent.Picture(carArt, Parked.X, Parked.Y, Depth.Backdrop - 1).Play("Idle");
-        parked.Node.Add(new CarCrew(parked, carArt));
+        var parked = parent.Picture($"cars/road-{(int)car}", Parked.X, Parked.Y, Depth.Backdrop - 1).Play("Idle");
+        parked.Node.Add(new CarCrew(parked));
         return parent.Picture(art, z: Depth.Backdrop);
     }
 

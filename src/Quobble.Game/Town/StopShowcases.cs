@@ -17,6 +17,7 @@ public sealed class StopShowcases : IShowcaseSource
     private const int Places = 42;
     private const int Afternoon = 16;
     private const int Midnight = 0;
+    private const int Noon = 12;
 
     public IEnumerable<Showcase> Showcases() =>
         [
@@ -48,6 +49,12 @@ public sealed class StopShowcases : IShowcaseSource
             At("put-down", City, "Party", "Put Down"),
             At("techniques", City, "Party", "Techniques", "Slot 1"),
             At("supplies", City, "Supplies"),
+            AtHour("town-noon", Noon),
+            AtHour("town-night", Midnight),
+            AtHour("supplies-noon", Noon, "Supplies"),
+            AtHour("supplies-night", Midnight, "Supplies"),
+            AtHour("rest-night", Midnight, "Party", "Rest"),
+            AtHour("talk-night", Midnight, "Talk"),
             At("trade", City, "Supplies", "Trade"),
             At("journal", City, "Supplies", "Journal"),
             At("car", City, "Car"),
@@ -85,6 +92,18 @@ public sealed class StopShowcases : IShowcaseSource
 
     private static Showcase At(string name, int place, params string[] presses) =>
         At(name, stats => Arrive(Seasoned(stats), place), presses);
+
+    /// <summary>The stop's outdoor pictures stand under the sky of the hour.</summary>
+    private static Showcase AtHour(string name, int hour, params string[] presses) =>
+        At(
+            name,
+            stats =>
+            {
+                Arrive(Seasoned(stats), City);
+                stats.time = hour;
+            },
+            presses
+        );
 
     private static Showcase Arrival(string name, Action<Stats> arrange, Action<QuobbleGame>? then = null)
     {

@@ -210,6 +210,23 @@ public sealed class FightJourneys
         );
     }
 
+    /// <summary>As the finale does when somebody falls and the scene cuts to their fate, mid-fight.</summary>
+    [Fact]
+    public void AFightThatCutsToAnotherKeepsTheStepsItGave()
+    {
+        using var rig = new FightRig();
+        rig.OpenField().Start();
+        rig.Stand(ZombieTemplate.Ordinary, 200);
+        rig.ShootAndReload(200);
+        var run = rig.Journey.Game.Stats;
+        rig.Journey.Game.GameManager.TargetPlayer = run.players[1];
+        rig.Level.Outcome.LaunchFollowUp(run.CombatTemplate.PutDownTemplate());
+        rig.Journey.WaitUntil(() => rig.Journey.World.Find<LevelManager>() is null);
+
+        using var reopened = rig.Journey.Reopen(crash: true);
+        Assert.Equal(1, Zombicide(reopened));
+    }
+
     public static IEnumerable<object[]> EachKindInAStoryOrNot =>
         Kinds.SelectMany(_ => new[] { "", "19a" }, (kind, story) => new object[] { kind, story });
 

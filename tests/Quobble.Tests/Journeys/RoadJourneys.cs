@@ -69,9 +69,7 @@ public sealed class RoadJourneys
         using var game = OnTheRoad(stats =>
         {
             RoadShowcases.Tutorial(stats);
-            (stats.carType, stats.StoredTutorialPlayerName, stats.players[1].playerName) = (0, "Bo", "Gorsetts");
-            foreach (var friend in stats.players.Skip(2))
-                friend.Kill();
+            stats.carType = 0;
         });
         game.Wait(1);
         var icons = game

@@ -474,6 +474,7 @@ public sealed class StopJourneys
     private static readonly (string Tab, string Picture)[] Tabs =
     [
         ("Town", "square/backdrop"),
+        ("Town", "square/forest"),
         ("Party", "camp/city"),
         ("Supplies", "town/stores"),
         ("Car", "town/layby"),

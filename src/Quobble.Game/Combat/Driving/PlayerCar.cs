@@ -47,7 +47,7 @@ public sealed class PlayerCar : PlayerObject, IEnemyBulletTarget
     {
         base.Assemble(figure);
         hurt = Flash.Tinting(sprite, Palette.Rose);
-        Node.Add(new CarCrew(sprite, sprite.Sheet.Name));
+        Node.Add(new CarCrew(sprite));
     }
 
     /// <summary>Steers for the height of the pointer.</summary>

@@ -4,6 +4,7 @@ using Quobble.Game.Town.Garage;
 using Quobble.Game.Town.Reading;
 using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Training;
+using Quobble.Game.Travel.Scenery;
 using Quobble.Game.UI;
 using YamlDotNet.Serialization.NamingConventions;
 
@@ -37,6 +38,16 @@ internal sealed class TownLayout
     {
         dressings.ForEach(node => node.Destroy());
         dressings.Clear();
-        dressings.AddRange(shown.Select(dressing => screen.Dressing(ArtOf(dressing), (int)dressing).Node));
+        dressings.AddRange(shown.Select(Place));
+    }
+
+    /// <summary>What stands beyond the wall is seen through the air of the hour, as the sky is.</summary>
+    private Node Place(Dressing dressing)
+    {
+        var art = ArtOf(dressing);
+        var sprite = screen.Dressing(art, (int)dressing);
+        if (dressing is Dressing.City or Dressing.Forest)
+            sprite.Node.Add(new HourBackdrop(sprite, art));
+        return sprite.Node;
     }
 }

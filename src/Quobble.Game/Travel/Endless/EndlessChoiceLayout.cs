@@ -19,9 +19,8 @@ internal sealed class EndlessChoiceLayout
     {
         var screen = Area.Screen(choice.Node);
         screen.Backdrop("endless/fork");
-        var carArt = $"cars/fight-{(int)choice.Game.Stats.carType}";
-        var car = screen.At(0, -96, 0, 0).Picture(carArt);
-        car.Node.Add(new CarCrew(car, carArt));
+        var car = screen.At(0, -96, 0, 0).Picture($"cars/fight-{(int)choice.Game.Stats.carType}");
+        car.Node.Add(new CarCrew(car));
         var top = screen.Top(54);
         top.Center(324).Panel(padding: 12).Heading("Choose your road");
         twitterButton = top.Right(150).Button("Share", choice.Tweet);

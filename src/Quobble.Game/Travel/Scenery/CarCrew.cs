@@ -4,8 +4,10 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Travel.Scenery;
 
 /// <summary>The faces in the car's windows are those of the party still alive, and change as soon as the party does.</summary>
-public sealed class CarCrew(Sprite sprite, string art) : GameComponent
+public sealed class CarCrew(Sprite sprite) : GameComponent
 {
+    /// <summary>The car's own art, before any crew was seated in it.</summary>
+    private readonly string art = sprite.Sheet.Name;
     private float shown = -1;
 
     protected override void OnStarted() => Refresh();

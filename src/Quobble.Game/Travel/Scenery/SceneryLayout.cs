@@ -36,10 +36,9 @@ internal static class SceneryLayout
         var road = Layer(scenery, "Road", 420);
         road.Node.Add(new ApocoBackground(road, land => land.Road) { speed = RoadSpeed });
 
-        var carArt = $"cars/road-{(int)parent.Game.Stats.carType}";
-        var car = scenery.Picture(carArt, CarPlace.X, CarPlace.Y, 400);
+        var car = scenery.Picture($"cars/road-{(int)parent.Game.Stats.carType}", CarPlace.X, CarPlace.Y, 400);
         car.Node.Add(new CarAnim(gps, car));
-        car.Node.Add(new CarCrew(car, carArt));
+        car.Node.Add(new CarCrew(car));
 
         var radiation = Layer(scenery, "Radiation", 390);
         radiation.Node.Add(new RadiationBackground(radiation) { speed = WeatherSpeed });
