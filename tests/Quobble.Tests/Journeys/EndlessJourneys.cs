@@ -117,14 +117,16 @@ public sealed class EndlessJourneys
         game.WaitForControl("Party");
     }
 
-    [Fact]
-    public void RightFromSkullsGoesOnToOkayRatherThanUpIntoTheLoadouts()
+    [Theory]
+    [InlineData("Skulls")]
+    [InlineData("Back", "Okay", "Done")]
+    public void RightAlongTheFooterGoesOnToOkayRatherThanUpIntoTheChoices(string from, params string[] screens)
     {
         using var game = WithSkulls(0);
         game.Device = MenuDevice.Keys;
         game.OpenSlot(1);
-        game.Click("Endless");
-        game.SteerTo(game.WaitForControl("Skulls"));
+        game.Click(["Endless", .. screens]);
+        game.SteerTo(game.WaitForControl(from));
         game.Press(Key.Right);
         Assert.Same(game.WaitForControl("Okay"), game.Game.GlobalGamepadHandler.Current);
     }
