@@ -32,6 +32,7 @@ public sealed class StopShowcases : IShowcaseSource
             At("endless", stats => ArriveEndless(stats, city: true, Afternoon)),
             At("leave", City, "Leave"),
             At("pause", City, "Pause"),
+            At("endless-pause", stats => ArriveEndless(stats, city: true, Afternoon), "Pause"),
             At("buy", City, "Buy"),
             At("buy-box", City, "Buy", "Fuel"),
             At("sell", City, "Sell"),

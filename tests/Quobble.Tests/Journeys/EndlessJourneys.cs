@@ -1,4 +1,6 @@
 using Quobble.Engine.Assets;
+using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Frontend.Title;
@@ -113,6 +115,37 @@ public sealed class EndlessJourneys
 
         game.Click("Done", "Resume");
         game.WaitForControl("Party");
+    }
+
+    [Theory]
+    [InlineData("Skulls")]
+    [InlineData("Back", "Okay", "Done")]
+    public void RightAlongTheFooterGoesOnToOkayRatherThanUpIntoTheChoices(string from, params string[] screens)
+    {
+        using var game = WithSkulls(0);
+        game.Device = MenuDevice.Keys;
+        game.OpenSlot(1);
+        game.Click(["Endless", .. screens]);
+        game.SteerTo(game.WaitForControl(from));
+        game.Press(Key.Right);
+        Assert.Same(game.WaitForControl("Okay"), game.Game.GlobalGamepadHandler.Current);
+    }
+
+    [Fact]
+    public void ThePauseMenuKeepsItsSkullsInsideItsPanel()
+    {
+        using var game = Journey.At("road-endless");
+        game.Back();
+        var menu = game.WaitFor<PauseMenu>().Node;
+        var frame = game
+            .World.Running<BorderedTilingSprite>()
+            .Where(sprite => sprite.Node.IsWithin(menu))
+            .MaxBy(sprite => sprite.Bounds.Width * sprite.Bounds.Height)!;
+        foreach (var label in new[] { "Resume", "Skulls", "Main Menu" })
+        {
+            var bounds = game.WaitForControl(label).Bounds;
+            Assert.True(frame.Bounds.Contains(bounds.Min) && frame.Bounds.Contains(bounds.Max), label);
+        }
     }
 
     [Theory]

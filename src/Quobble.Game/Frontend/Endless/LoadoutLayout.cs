@@ -45,7 +45,7 @@ internal sealed class LoadoutLayout
         );
         buttons.Options[0].Preferred();
         footer.Left(SetupLayout.ButtonWidth).BackButton("Back", panel.Back);
-        footer.Left(SetupLayout.ButtonWidth).Button("Skulls", panel.Skull).ReturnHere();
+        var skulls = footer.Left(SetupLayout.ButtonWidth).Button("Skulls", panel.Skull).ReturnHere();
         window.Left(Screen.PixelSize, Padding).Fill(Palette.Stone);
         titleText = window.Top(gap: 2 * Gap).Heading();
 
@@ -60,7 +60,9 @@ internal sealed class LoadoutLayout
         noUpgrades = open.Text("No Upgrades", Anchors.Center, Palette.Grey);
         for (var index = 0; index < ListedItems; index++)
             AddItemRow(open.Top(ButtonHeight), panel, index);
-        new Area(unlocked, footer.Rect).Right(SetupLayout.ButtonWidth).Button("Okay", panel.Okay);
+        var okay = new Area(unlocked, footer.Rect).Right(SetupLayout.ButtonWidth).Button("Okay", panel.Okay);
+        // The footer's gap is wider than its way up to the last loadout, which a push would otherwise take.
+        (skulls.gamepadCursorControlRight, okay.gamepadCursorControlLeft) = (okay, skulls);
 
         itemPopup = ItemPopup.Build(panel.Node);
     }

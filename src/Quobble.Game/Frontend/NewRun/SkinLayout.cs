@@ -32,7 +32,9 @@ internal sealed class SkinLayout
         titleText = window.Top().Heading();
         note = window.Message();
         okayButton = footer.Right(SetupLayout.ButtonWidth).Button("Okay", panel.LoadNext);
-        footer.Left(SetupLayout.ButtonWidth).BackButton("Back", panel.Back);
+        var back = footer.Left(SetupLayout.ButtonWidth).BackButton("Back", panel.Back);
+        // The footer's gap is wider than its way up to the last row of looks, which a push would otherwise take.
+        (back.gamepadCursorControlRight, okayButton.gamepadCursorControlLeft) = (okayButton, back);
     }
 
     public void ShowSmall(int button, eSkin skin, bool unlocked)

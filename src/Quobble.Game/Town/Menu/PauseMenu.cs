@@ -60,7 +60,7 @@ public sealed class PauseMenu : GameComponent
     protected override void OnEnabled()
     {
         AudioManager.PlaySoundEffect("ui/popup");
-        view.Skulls.Shown = Stats.Endless;
+        view.ShowSkulls(Stats.Endless);
         // The title screen offers the way out.
         view.Quit.Shown = false;
         view.Share.Shown = Game.CanShare;
