@@ -13,13 +13,26 @@ public static class PartyLooks
 
     private const int GorsettsSeat = 1;
 
+    /// <summary>The riders' number reads the leader's look from this place up, above the five seats.</summary>
+    public const int LeaderPlace = 100000;
+
     public static int Look(Stats stats, int seat) =>
         seat == GorsettsSeat && stats.bTutorial && stats.StoredTutorialPlayerName != "" ? Gorsetts : seat;
+
+    /// <summary>The party bar's icon of a seat: the leader wears the look chosen for the run.</summary>
+    public static string Icon(Stats stats, int seat) =>
+        seat == 0 ? $"hud/leader-{(int)stats.skinType}" : $"hud/person-{Look(stats, seat)}";
+
+    /// <summary>
+    /// A head in the finale car's window: a party look, or past them the leader's chosen look, as finale/rider draws them.
+    /// </summary>
+    public static int Face(Stats stats, int seat) => seat == 0 ? Gorsetts + 1 + (int)stats.skinType : Look(stats, seat);
 
     /// <summary>The looks of everybody still with the car, from the driver's seat backwards.</summary>
     public static IEnumerable<int> Riders(Stats stats) =>
         Enumerable.Range(0, RunRecord.PartySize).Where(seat => !stats.players[seat].IsDead).Select(s => Look(stats, s));
 
-    /// <summary>The riders as the car's art reads them: one more than each look, a digit a place.</summary>
-    public static float Crew(Stats stats) => Riders(stats).Reverse().Aggregate(0, (crew, look) => crew * 10 + look + 1);
+    /// <summary>The riders as the car's art reads them: one more than each look, a digit a place, and the leader's look above.</summary>
+    public static float Crew(Stats stats) =>
+        (int)stats.skinType * LeaderPlace + Riders(stats).Reverse().Aggregate(0, (crew, look) => crew * 10 + look + 1);
 }

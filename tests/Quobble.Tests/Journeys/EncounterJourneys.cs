@@ -60,7 +60,9 @@ public sealed class EncounterJourneys
         game.StartFight();
 
         var riders = game.World.Find<Collect>()!.guysInCar.Where(rider => !rider.Hidden);
-        Assert.Equal([0, 1, 3], riders.Select(rider => rider.Frame));
+        // The leader rides in the look chosen for the run, past the six party looks.
+        Assert.Equal(eSkin.WhiteFemale, game.Run.skinType);
+        Assert.Equal([6 + 4, 1, 3], riders.Select(rider => rider.Frame));
     }
 
     [Fact]

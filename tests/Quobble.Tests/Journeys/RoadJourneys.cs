@@ -52,7 +52,11 @@ public sealed class RoadJourneys
         using var game = OnTheRoad(stats =>
         {
             RoadShowcases.Approach(stats, place: 3, hour: 12);
-            (stats.carType, stats.players[2].condition) = (eCar.Hummer, eCondition.Dead);
+            (stats.carType, stats.players[2].condition, stats.skinType) = (
+                eCar.Hummer,
+                eCondition.Dead,
+                eSkin.WhiteMale
+            );
         });
         var car = game.WaitFor<CarAnim>().Node.Get<Sprite>()!;
         game.Wait(1);
@@ -63,20 +67,48 @@ public sealed class RoadJourneys
         Assert.Same(game.World.Art.Get("cars/road-1", "crew", 421f), car.Sheet);
     }
 
+    /// <summary>The leader is the look chosen for the run in the party bar and at the wheel, as in the fights.</summary>
+    [Theory]
+    [InlineData(eSkin.WhiteMale, 54321f)]
+    [InlineData(eSkin.BlackFemale, 654321f)]
+    [InlineData(eSkin.TheStranger, 1654321f)]
+    public void TheLeaderWearsTheChosenLookOnTheRoad(eSkin skin, float crew)
+    {
+        using var game = OnTheRoad(stats =>
+        {
+            RoadShowcases.Approach(stats, place: 3, hour: 12);
+            (stats.carType, stats.skinType) = (eCar.Hummer, skin);
+        });
+        var car = game.WaitFor<CarAnim>().Node.Get<Sprite>()!;
+        game.Wait(1);
+        var icons = game.World.Running<Sprite>().Select(sprite => sprite.Sheet.Name);
+        Assert.Equal(
+            $"hud/leader-{(int)skin}",
+            icons.First(name =>
+                name.StartsWith("hud/person", StringComparison.Ordinal)
+                || name.StartsWith("hud/leader", StringComparison.Ordinal)
+            )
+        );
+        Assert.Same(game.World.Art.Get("cars/road-1", "crew", crew), car.Sheet);
+    }
+
     [Fact]
     public void GorsettsIsDrawnAsHimselfWhileHeHasTheFirstFriendsSeat()
     {
         using var game = OnTheRoad(stats =>
         {
             RoadShowcases.Tutorial(stats);
-            stats.carType = 0;
+            (stats.carType, stats.skinType) = (0, eSkin.WhiteMale);
         });
         game.Wait(1);
         var icons = game
             .World.Running<Sprite>()
             .Select(sprite => sprite.Sheet.Name)
-            .Where(name => name.StartsWith("hud/person", StringComparison.Ordinal));
-        Assert.Equal(["hud/person-0", $"hud/person-{PartyLooks.Gorsetts}"], icons.Take(2));
+            .Where(name =>
+                name.StartsWith("hud/person", StringComparison.Ordinal)
+                || name.StartsWith("hud/leader", StringComparison.Ordinal)
+            );
+        Assert.Equal(["hud/leader-0", $"hud/person-{PartyLooks.Gorsetts}"], icons.Take(2));
         Assert.Same(
             game.World.Art.Get("cars/road-0", "crew", 61f),
             game.World.Find<CarAnim>()!.Node.Get<Sprite>()!.Sheet

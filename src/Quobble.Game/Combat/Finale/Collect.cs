@@ -49,7 +49,7 @@ public sealed class Collect(LevelManager level) : GameComponent
         {
             guysInCar[seat].Hidden = seat >= Passengers;
             if (seat < Passengers && seat < riders.Count)
-                guysInCar[seat].Frame = PartyLooks.Look(Stats, riders[seat]);
+                guysInCar[seat].Frame = PartyLooks.Face(Stats, riders[seat]);
         }
     }
 

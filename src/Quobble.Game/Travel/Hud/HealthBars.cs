@@ -30,7 +30,7 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         for (var i = 0; i < members.Count; i++)
         {
             members[i].Node.Active = !Stats.bTutorial || i < TutorialPartySize;
-            members[i].Person.Sheet = Art.Get($"hud/person-{PartyLooks.Look(Stats, i)}");
+            members[i].Person.Sheet = Art.Get(PartyLooks.Icon(Stats, i));
             Show(members[i], Stats.players[i]);
         }
         if (car == null)
