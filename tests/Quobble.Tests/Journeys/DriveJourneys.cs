@@ -82,6 +82,7 @@ public sealed class DriveJourneys
     {
         using var game = OnTheRoad(MenuDevice.Mouse);
         var stats = game.Game.Stats;
+        stats.skinType = eSkin.WhiteMale;
         stats.players[1].Kill();
         stats.players[3].Kill();
         stats.LaunchCombat(stats.CombatTemplate.Named("ChaseTemplate"));
