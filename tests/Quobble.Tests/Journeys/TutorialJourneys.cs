@@ -1,3 +1,4 @@
+using Quobble.Engine.Graphics;
 using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Core;
@@ -86,6 +87,19 @@ public sealed class TutorialJourneys
         game.StartTutorial();
         game.PlayTutorial();
         game.WaitForControl("Embark");
+    }
+
+    [Fact]
+    public void TheHintsShooterIsTheLeaderInTheLookOfTheRun()
+    {
+        using var game = Journey.At("tutorial-move");
+        var look = game.Game.Stats.skinType = eSkin.BlackFemale;
+        game.Game.Stats.TutorialState = TutorialStates.DefendBegins;
+        game.Game.Stats.LaunchCombat(game.Game.Stats.CombatTemplate.TutorialDefendTemplate());
+        game.StartFight();
+        game.WaitForText("Something is coming", seconds: 10);
+        var hint = game.World.Running<Sprite>().Single(sprite => sprite.Sheet.Name == "tutorial/pull-back");
+        Assert.Same(game.World.Art.Get("tutorial/pull-back", "look", (int)look), hint.Sheet);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class DefendLesson(LevelManager level) : DefendFight(level)
     public override void SetUp()
     {
         base.SetUp();
-        hints = new LessonHints(Level.InfoBar, HintsFromTop);
+        hints = new LessonHints(Level.InfoBar, HintsFromTop, Stats.skinType);
     }
 
     public override void Update()

@@ -1,6 +1,7 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Screens;
+using Quobble.Game.Core;
 using Quobble.Game.Input.Prompts;
 using Quobble.Game.UI;
 
@@ -21,7 +22,8 @@ internal sealed class LessonHints
     private Lesson? shown;
 
     /// <param name="fromTop">How far down the screen the lines begin.</param>
-    public LessonHints(Node infoBar, float fromTop)
+    /// <param name="leader">The look the hint's shooter wears, as the leader does in the fight.</param>
+    public LessonHints(Node infoBar, float fromTop, eSkin leader)
     {
         Texts = TutorialTable.Of(infoBar.World.Content);
         var screen = Area.Screen(infoBar, FightDepths.Hud);
@@ -34,6 +36,7 @@ internal sealed class LessonHints
         );
 
         var how = corner.Panel().Picture("tutorial/pull-back");
+        how.Sheet = infoBar.World.Art.Get("tutorial/pull-back", "look", (int)leader);
         demonstration = corner.Node;
         controls.Reworded += forPad => how.Play(forPad ? "Pad" : "Mouse");
     }

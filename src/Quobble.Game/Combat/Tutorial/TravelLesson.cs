@@ -30,7 +30,7 @@ public sealed class TravelLesson(LevelManager level) : TravelFight(level)
         companion.box.Enabled = true;
         companion.SetGoal(goal);
 
-        hints = new LessonHints(Level.InfoBar, HintsFromTop);
+        hints = new LessonHints(Level.InfoBar, HintsFromTop, Stats.skinType);
         hints.Show(hints.Texts.Move);
     }
 
