@@ -35,6 +35,9 @@ public sealed class GPS : GameComponent, IRoad
     public int DisplayTextCount => hour.Messages.Count;
     public bool HasMessages => PopUp || (DisplayTextCount > 0 && GameManager.OnRoad);
 
+    /// <summary>The hour's news is being told, or the road is about to hand over to another screen.</summary>
+    public bool IsBusy => PopUp || tick.IsBusy;
+
     public override int UpdateOrder => UpdateOrders.Early;
 
     public void Movement()

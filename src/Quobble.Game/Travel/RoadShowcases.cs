@@ -41,6 +41,15 @@ public sealed class RoadShowcases : IShowcaseSource
                     Gps(game).CreatePopup(EventTables.Of(game.Stats.Content).EventWeatherList[0].Text);
                 }
             ),
+            Road(
+                "map-message",
+                stats => Approach(stats, 12, Dusk),
+                game =>
+                {
+                    Open(game, "Map");
+                    Gps(game).CreatePopup(EventTables.Of(game.Stats.Content).EventWeatherList[0].Text);
+                }
+            ),
             Road("prompt", Hurt, game => Gps(game).CreatePopupPrompt(new MapEvents(game.Stats).GetMyTombstone())),
             Road("time", Hurt, game => game.GameManager.TimePopup(4, eTimeChange.City)),
             Road(

@@ -25,6 +25,21 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
         stats.LocationState == eLocationState.Arrived
         && (stats.Endless || gps.TouchingLandmark() != gps.Position.Start);
 
+    /// <summary>News is being told, or the road is about to give way to another screen.</summary>
+    public bool IsBusy =>
+        State switch
+        {
+            eMoveState.EarlyMessage => hour.EarlyMessages.Count > 0,
+            eMoveState.Message => hour.Messages.Count > 0 || HasFollowUp || WillHandOver,
+            eMoveState.Delay => WillHandOver,
+            _ => false,
+        };
+
+    private bool HasFollowUp => hour.PendingEvent is { mapEvent: EventPOI or EventTombstone or EventCombat };
+
+    /// <summary>The pause between hours opens another screen at once: the part choice, the town or the stop menu.</summary>
+    private bool WillHandOver => gps.Stopping || manager.tempCarUpgrade != null || HasArrived;
+
     public void RestartDelay() => lastMove = manager.GameTime;
 
     /// <summary>A car that was pulled over waits a whole pause; one that leaves a town sets off at once.</summary>
@@ -129,10 +144,7 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     {
         if (NewsCannotWait())
             return eMoveState.Message;
-        // Stop, asked for over the map, still pulls over.
-        if (gps.Scene.RoadPanel.ShowsMap && !gps.Stopping)
-            RestartDelay();
-        else if (manager.tempCarUpgrade != null)
+        if (manager.tempCarUpgrade != null)
             manager.Transition(SceneNames.CarPartSelect);
         else if (HasArrived)
         {

@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
+using Quobble.Game;
 using Quobble.Game.Core;
 using Quobble.Game.Town.Square;
 using Quobble.Game.Travel;
@@ -159,20 +160,21 @@ public sealed class RoadJourneys
     [InlineData(MenuDevice.Mouse, Key.Enter)]
     [InlineData(MenuDevice.Mouse, Key.Escape)]
     [InlineData(MenuDevice.Keys, Key.Enter)]
-    public void TheMapHoldsTheCarShortOfTownAndClosesWithChooseOrBack(MenuDevice device, Key key)
+    public void TheHoursGoOnUnderTheMapAndItClosesWithChooseOrBack(MenuDevice device, Key key)
     {
-        using var game = OnTheRoad(stats => RoadShowcases.Approach(stats, 3, 12, milesOut: 12));
+        using var game = OnTheRoad(FarOut);
+        var stats = game.Game.Stats;
         game.Device = device;
         game.Click("Pace", "Rations", "Map");
         Assert.False(game.Shows("Large"));
-        var miles = game.Game.Stats.distance;
-        game.Wait(20);
-        Assert.Equal(miles, game.Game.Stats.distance);
+        var (hour, miles) = (stats.time, stats.distance);
+        DriveQuietly(game, () => stats.time == hour + 2, seconds: 15);
+        Assert.True(stats.distance > miles);
+        Assert.NotNull(game.Showing<Map>());
 
         game.Press(key);
         Assert.Null(game.Showing<Map>());
         Assert.False(game.Road.Stopping);
-        DriveQuietly(game, () => game.Showing<CityPanel>() != null);
     }
 
     [Fact]
@@ -181,6 +183,87 @@ public sealed class RoadJourneys
         using var game = OnTheRoad(MenuDevice.Mouse);
         game.Click("Map", "Stop");
         game.WaitUntil(() => game.Showing<Map>() is null && !game.Game.GameManager.OnRoad, seconds: 10);
+    }
+
+    /// <summary>
+    /// Whatever the road brings while the map is open comes in front of it or closes it, is answered with the device
+    /// in hand, and the road goes on where it should.
+    /// </summary>
+    [Theory]
+    [InlineData("the hour's news", MenuDevice.Mouse, "Okay", SceneNames.Road)]
+    [InlineData("a change of weather", MenuDevice.Keys, "Okay", SceneNames.Road)]
+    [InlineData("a story", MenuDevice.Keys, "No", SceneNames.Road)]
+    [InlineData("a grave", MenuDevice.Pad, "No", SceneNames.Road)]
+    [InlineData("a fight", MenuDevice.Keys, "Okay", SceneNames.Combat)]
+    [InlineData("a found part", MenuDevice.Mouse, "Okay", SceneNames.CarPartSelect)]
+    [InlineData("a breakdown", MenuDevice.Keys, "Okay", SceneNames.Road)]
+    [InlineData("the town", MenuDevice.Keys, "", SceneNames.Road)]
+    public void WhatComesWhileTheMapIsOpenIsSeenAndAnswered(string what, MenuDevice device, string answer, string scene)
+    {
+        using var game = OnTheRoad(stats => WhileTheMapIsOpen(stats, what));
+        var (stats, manager) = (game.Game.Stats, game.Game.GameManager);
+        game.Device = device;
+        game.Click("Map");
+        Assert.NotNull(game.Showing<Map>());
+        NextHourBrings(game, what);
+        game.Step();
+        DriveQuietly(
+            game,
+            () => game.Showing<RoadPopup>() is not null || game.Showing<CityPanel>() is not null || !manager.OnRoad,
+            seconds: 15
+        );
+
+        // On the way to another screen the map does not come back for a moment, not even while the answer is given.
+        var leaves = scene != SceneNames.Road;
+        var glimpses = CountFrames(game, () => leaves && game.Showing<Map>() is not null);
+        if (game.Showing<RoadPopup>() is { } popup)
+        {
+            Assert.True(game.CanClick(answer));
+            Assert.True(
+                game.Showing<Map>() is not { } map
+                    || game.World.Running<Renderer>()
+                        .Where(drawn => drawn.Node.IsWithin(map.Node))
+                        .All(drawn => drawn.Node.Z > popup.Node.Z),
+                "The map lies over the message."
+            );
+            game.Click(answer);
+        }
+        else
+            Assert.Null(game.Showing<Map>());
+        game.WaitUntil(() => !manager.Transitioning && manager.LastLevel == scene);
+        Assert.Equal(0, glimpses());
+        Assert.Empty(game.World.Running<RoadPopup>());
+        if (game.Showing<CityPanel>() is not null || scene != SceneNames.Road)
+            return;
+
+        // Back on the road the map is in sight again, and the key that opened it shuts it.
+        game.WaitFor<Map>();
+        game.Press(Key.Enter);
+        Assert.Null(game.Showing<Map>());
+        Assert.False(game.Road.Stopping);
+        Assert.Equal(what == "a breakdown", stats.BrokenCarParts());
+    }
+
+    [Fact]
+    public void TheMapStaysHiddenFromTheFirstMessageOfAnHourToTheLast()
+    {
+        using var game = OnTheRoad(stats =>
+        {
+            FarOut(stats);
+            (stats.fuel, stats.food) = (0.25f, 1);
+        });
+        game.Click("Map");
+        DriveQuietly(game, () => game.Showing<RoadPopup>() is not null, seconds: 10);
+        var glimpses = CountFrames(
+            game,
+            () =>
+                game.Showing<Map>() is not null
+                && (game.Showing<RoadPopup>() is not null || game.Road.DisplayTextCount > 0)
+        );
+        var read = game.DriveUntil(() => game.Road.moveState == eMoveState.Delay);
+        Assert.Equal(2, read.Count);
+        Assert.Equal(0, glimpses());
+        Assert.NotNull(game.Showing<Map>());
     }
 
     [Fact]
@@ -498,12 +581,87 @@ public sealed class RoadJourneys
     }
 
     /// <param name="pick">Which of that kind's rows or texts.</param>
-    private static void NextHourBrings(Journey game, eEvent kind, int pick)
+    private static void NextHourBrings(Journey game, eEvent kind, float pick)
     {
         game.WaitUntil(() => game.Road.moveState == eMoveState.Calculate);
         var events = new MapEvents(game.Game.Stats);
         var before = MapEvents.Outcomes.TakeWhile(outcome => outcome != kind).Sum(events.WeightOf);
         game.World.Random.Script(before + events.WeightOf(kind) / 2, pick);
+    }
+
+    private static void WhileTheMapIsOpen(Stats stats, string what)
+    {
+        if (what == "the town")
+        {
+            RoadShowcases.Approach(stats, 3, 12, milesOut: 1);
+            return;
+        }
+        FarOut(stats);
+        // Its breakdowns weigh what the table says.
+        stats.carType = eCar.StationWagon;
+        if (what == "the hour's news")
+            stats.fuel = 0.5f;
+        else if (what == "a breakdown")
+            stats.battery = 0;
+        else if (what == "a found part")
+            (stats.frontCarPart, stats.topCarPart, stats.bottomCarPart, stats.backCarPart, stats.miscCarPart) = (
+                stats.GetCarUpgrade(CarParts.FogLights),
+                stats.GetCarUpgrade(CarParts.Carrier),
+                stats.GetCarUpgrade(CarParts.RainTires),
+                stats.GetCarUpgrade(CarParts.Toolchest),
+                stats.GetCarUpgrade(CarParts.Radio)
+            );
+    }
+
+    private static void NextHourBrings(Journey game, string what)
+    {
+        switch (what)
+        {
+            case "a change of weather":
+                NextHourBrings(game, eEvent.Weather, 0);
+                break;
+            case "a story":
+                NextHourBrings(game, eEvent.POI, 0);
+                break;
+            case "a grave":
+                NextHourBrings(game, eEvent.Tombstone, 0);
+                break;
+            case "a fight":
+                NextHourBrings(game, eEvent.Combat, 0);
+                break;
+            case "a found part":
+                NextHourFinds(
+                    game,
+                    "You find a car much better prepared than yours. It did not help them. You unbolt an upgrade."
+                );
+                break;
+            case "a breakdown":
+                NextHourFinds(game, "The dashboard flickers and the battery dies.");
+                break;
+        }
+    }
+
+    /// <summary>Draws that resource row for the next hour; a car of average reliability gives it its plain weight.</summary>
+    private static void NextHourFinds(Journey game, string text)
+    {
+        var stats = game.Game.Stats;
+        var rows = ResourceEventLists.Of(stats.Content).All.Where(row => !row.IsSeasonal).ToList();
+        var index = rows.FindIndex(row => row.Text == text);
+        var point = rows.Take(index).Sum(row => row.Weight) + rows[index].Weight / 2;
+        NextHourBrings(game, eEvent.Resource, point);
+    }
+
+    /// <summary>Counts the frames from now on, also those within a click, in which the condition holds.</summary>
+    private static Func<int> CountFrames(Journey game, Func<bool> condition)
+    {
+        var (frame, count) = (game.RunFrame, 0);
+        game.RunFrame = () =>
+        {
+            frame();
+            if (condition())
+                count++;
+        };
+        return () => count;
     }
 
     private static void FarOut(Stats stats) => RoadShowcases.Approach(stats, 3, 12, milesOut: 250);
@@ -516,11 +674,14 @@ public sealed class RoadJourneys
     }
 
     /// <summary>Drives on through hours in which no event is drawn.</summary>
-    private static void DriveQuietly(Journey game, Func<bool> until) =>
-        game.WaitUntil(() =>
-        {
-            if (game.Road.moveState == eMoveState.Calculate)
-                game.World.Random.Script(0);
-            return until();
-        });
+    private static void DriveQuietly(Journey game, Func<bool> until, float seconds = 30) =>
+        game.WaitUntil(
+            () =>
+            {
+                if (game.Road.moveState == eMoveState.Calculate)
+                    game.World.Random.Script(0);
+                return until();
+            },
+            seconds
+        );
 }

@@ -14,9 +14,6 @@ public sealed class RoadPanel(GPS gps) : GameComponent
     private RoadPanelLayout layout = null!;
     private float askedToStopAt;
 
-    /// <summary>The car waits while the party reads the map, so that it is not carried into a town unseen.</summary>
-    public bool ShowsMap => layout.MapDrawer is { } map && layout.Tabs.OpenDrawer == map;
-
     public void MenuButton()
     {
         gps.AskToStop();
@@ -66,8 +63,12 @@ public sealed class RoadPanel(GPS gps) : GameComponent
         layout.Stop.Text = gps.Stopping ? Dots[(FirstDots + steps) % Dots.Length] : "Stop";
     }
 
-    /// <summary>Late, once this frame's message has opened or been read: a drawer and a message never show together.</summary>
-    protected override void OnLateUpdate() => layout.Tabs.Covered = gps.PopUp || GameManager.bTimePopup;
+    /// <summary>
+    /// Late, once this frame's message has opened or been read: a drawer and a message never show together, nor does
+    /// a drawer come back between two messages of an hour or as the road gives way to another screen.
+    /// </summary>
+    protected override void OnLateUpdate() =>
+        layout.Tabs.Covered = gps.IsBusy || GameManager.bTimePopup || GameManager.Transitioning;
 
     protected override void OnDisabled() => GameManager.OnRoad = false;
 

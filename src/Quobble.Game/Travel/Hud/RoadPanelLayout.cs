@@ -51,7 +51,6 @@ internal sealed class RoadPanelLayout
         {
             var map = controls.HiddenGroup("Map Drawer");
             Map = MapLayout.Build(map);
-            MapDrawer = map.Node;
             tabs.Add((buttons[3].Toggle("Map"), map.Node));
         }
         Tabs = Controls.Add(new RoadTabs(Stop, tabs));
@@ -60,7 +59,6 @@ internal sealed class RoadPanelLayout
     public HealthBars HealthBars { get; }
     public StatDisplay StatDisplay { get; }
     public Map? Map { get; }
-    public Node? MapDrawer { get; }
     public RoadTabs Tabs { get; }
 
     /// <summary>Everything that can be clicked.</summary>

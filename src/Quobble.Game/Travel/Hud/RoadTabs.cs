@@ -24,8 +24,6 @@ public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer
         }
     }
 
-    public Node? OpenDrawer => tabs.FirstOrDefault(entry => entry.Tab.IsOn).Drawer;
-
     public void CloseAll() => Open(null);
 
     public void ChangedControl(Control control)
