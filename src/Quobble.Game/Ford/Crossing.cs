@@ -3,7 +3,10 @@ using Quobble.Game.Core;
 
 namespace Quobble.Game.Ford;
 
-/// <summary>How a crossing turns out. It is settled and saved before it is shown, so that quitting does not undo it.</summary>
+/// <summary>
+/// How a crossing turns out. It is settled before it is shown, in one write that also puts the horde behind the party,
+/// so that a restart neither draws it again nor comes back to the horde to pay for it twice.
+/// </summary>
 public sealed class Crossing(Stats stats, FordingState horde)
 {
     private const float BestGate = 0.9f;
@@ -29,8 +32,6 @@ public sealed class Crossing(Stats stats, FordingState horde)
 
     public bool bSucceed { get; private set; }
 
-    public bool bEscorted => horde.hordeApproach == eHordeApproach.Merc;
-
     /// <summary>What the player is told at the end.</summary>
     public string Message { get; private set; } = "";
 
@@ -54,7 +55,24 @@ public sealed class Crossing(Stats stats, FordingState horde)
             dieRoll = 0;
         stats.Log.LogDebug("DieRoll: {Roll} SuccessGate: {Gate}", dieRoll, successGate);
         bSucceed = successGate >= dieRoll;
-        Message = bSucceed ? SuccessMessage() : Overrun(dieRoll - successGate);
+        Message = bSucceed ? Succeed() : Overrun(dieRoll - successGate);
+        stats.LocationState = eLocationState.Left;
+        stats.SkullInfo.Save(flush: false);
+        stats.Save(true, true);
+    }
+
+    private string Succeed()
+    {
+        if (horde.hordeApproach != eHordeApproach.Merc)
+            stats.Flow.IncrementAchievement(EAchievementNames.ACH_Fording);
+        var skull = horde.hordeApproach switch
+        {
+            eHordeApproach.Sneak => eSkull.Horde_Sneak,
+            eHordeApproach.Fight => eSkull.Horde_Shoot,
+            _ => eSkull.Horde_Escort,
+        };
+        stats.SkullInfo.Increment(skull, save: false);
+        return SuccessMessage();
     }
 
     private string SuccessMessage() =>
@@ -89,7 +107,6 @@ public sealed class Crossing(Stats stats, FordingState horde)
                 $"\nIn the resulting struggle, {deadMan.playerName} was dragged from the {stats.CarTypeInfo.Name} "
                 + "and eaten alive.";
         }
-        stats.Save(true, true);
         return account;
     }
 

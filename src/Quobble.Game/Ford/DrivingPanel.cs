@@ -7,7 +7,7 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Ford;
 
 /// <summary>Plays the crossing: the horde slides past the car, which comes out at the far side or stalls in the middle.</summary>
-public sealed class DrivingPanel(FordingState fordingState) : GameComponent
+public sealed class DrivingPanel(FordScene ford) : GameComponent
 {
     /// <summary>The share of the whole way that is covered in a second.</summary>
     private const float Speed = 0.1f;
@@ -26,31 +26,18 @@ public sealed class DrivingPanel(FordingState fordingState) : GameComponent
     /// <summary>The crossing is over, and its result is showing.</summary>
     public bool bMessage { get; private set; }
 
-    private eHordeApproach Approach => fordingState.hordeApproach;
+    private eHordeApproach Approach => ford.fordingState.hordeApproach;
 
     protected override void OnCreated()
     {
         table = FordTable.Of(Content);
-        Outcome = new Crossing(Stats, fordingState);
-        Outcome.Calculate();
-        // Until the result is answered a restart comes back to the ford, so what the crossing counts waits for that.
-        if (!GameManager.bKilled)
-        {
-            CoreStuff.achievementSystem.HoldSteps();
-            SkullInfo.HoldWrites();
-        }
+        Outcome = ford.Crossing ?? throw new InvalidOperationException("The crossing is shown before it is settled.");
         layout = new CrossingLayout(Node, table, escorted: Approach == eHordeApproach.Merc);
         RaiseHorde();
         if (Approach != eHordeApproach.Sneak)
             layout.Car.Node.Child("Shooters").Add(new FordingCar(this, table));
         Node.Add(new EngineSound(() => !bMessage && Approach != eHordeApproach.Sneak));
         AudioManager.PlaySoundEffect(Approach == eHordeApproach.Sneak ? "ford/sneak" : "ford/charge");
-    }
-
-    protected override void OnDestroyed()
-    {
-        CoreStuff.achievementSystem.DropHeldSteps();
-        SkullInfo.DropHeld();
     }
 
     protected override void OnUpdate()
@@ -70,8 +57,8 @@ public sealed class DrivingPanel(FordingState fordingState) : GameComponent
     {
         foreach (var zombie in layout.Zombies)
         {
-            zombie.Node.Active = Random.Value < TurnoutBySize[(int)fordingState.hordeSize];
-            zombie.walkingSpeed *= HasteByDisposition[(int)fordingState.hordeDisposition];
+            zombie.Node.Active = Random.Value < TurnoutBySize[(int)ford.fordingState.hordeSize];
+            zombie.walkingSpeed *= HasteByDisposition[(int)ford.fordingState.hordeDisposition];
         }
     }
 
@@ -98,22 +85,7 @@ public sealed class DrivingPanel(FordingState fordingState) : GameComponent
         }
         foreach (var bumper in Node.GetAllInChildren<RunOverCollider>())
             bumper.Enabled = false;
-        if (Outcome.bSucceed)
-            CountSuccess();
         AudioManager.PlaySoundEffect(Outcome.bSucceed ? "fight/win" : "fight/lose");
         Node.Child("Result").Add(new FordPopup(Outcome));
-    }
-
-    private void CountSuccess()
-    {
-        if (Approach != eHordeApproach.Merc)
-            CoreStuff.IncrementAchievement(EAchievementNames.ACH_Fording);
-        var skull = Approach switch
-        {
-            eHordeApproach.Sneak => eSkull.Horde_Sneak,
-            eHordeApproach.Fight => eSkull.Horde_Shoot,
-            _ => eSkull.Horde_Escort,
-        };
-        SkullInfo.Increment(skull, save: false);
     }
 }

@@ -24,7 +24,7 @@ internal static class FordLayout
         return parent.Picture(art, z: Depth.Backdrop);
     }
 
-    public static Button[] Notice(
+    public static (Label Heading, Button[] Answers) Notice(
         Node parent,
         string heading,
         string text,
@@ -34,10 +34,10 @@ internal static class FordLayout
         var textHeight = Metrics.TextHeight(text, Width - 2 * Metrics.Padding);
         var height = Metrics.LineHeight + textHeight + Metrics.ButtonHeight + 2 * (Space + Metrics.Padding);
         var panel = Area.Screen(parent).Bottom(height).Center(Width).Panel();
-        panel.Top(gap: Space).Heading(heading);
+        var title = panel.Top(gap: Space).Heading(heading);
         panel.Top(textHeight, Space).Message(text);
         var buttons = panel.Center(answers.Length * AnswerWidth).ButtonRow(answers);
         buttons[0].Preferred();
-        return buttons;
+        return (title, buttons);
     }
 }

@@ -3,20 +3,10 @@ using Quobble.Game.Core;
 
 namespace Quobble.Game.Ford;
 
-/// <summary>The result of a crossing. The horde only counts as crossed once this has been answered.</summary>
+/// <summary>The result of a crossing, which was written as it was settled: answering it only drives on.</summary>
 public sealed class FordPopup(Crossing outcome) : GameComponent
 {
-    public void Okay()
-    {
-        GameManager.Transition(SceneNames.Road);
-        if (outcome.bEscorted)
-            Stats.GiveResource(eResource.Money, -MercPanel.Fee, flush: false);
-        Stats.LocationState = eLocationState.Left;
-        CoreStuff.achievementSystem.StoreHeldSteps();
-        SkullInfo.StopHolding();
-        SkullInfo.Save(flush: false);
-        Stats.Save(true, true);
-    }
+    public void Okay() => GameManager.Transition(SceneNames.Road);
 
     protected override void OnCreated()
     {

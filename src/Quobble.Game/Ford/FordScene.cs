@@ -3,6 +3,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
+using Quobble.Game.Travel.Hud;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Ford;
@@ -18,6 +19,9 @@ public sealed class FordScene : GameComponent
 
     public FordingState fordingState { get; private set; } = null!;
 
+    /// <summary>Settled, and written, once the party has chosen its way through.</summary>
+    public Crossing? Crossing { get; private set; }
+
     public static void Build(Node root) => root.Add(new FordScene());
 
     public void ShowChoices() => fordingPanelManager.BringIn(fordingPanel);
@@ -29,8 +33,33 @@ public sealed class FordScene : GameComponent
 
     public void Cross(eHordeApproach approach)
     {
-        fordingState.hordeApproach = approach;
-        fordingPanelManager.BringIn(drivingPanel);
+        if (Settle(approach))
+            fordingPanelManager.BringIn(drivingPanel);
+    }
+
+    /// <summary>
+    /// Pays the mercenaries, waits out their hours and settles the escort in one write, so that a restart while the
+    /// hours are shown finds the fee paid once and the horde behind. The hours are then shown as they went.
+    /// </summary>
+    public void HireEscort(int fee, int hours)
+    {
+        if (GameManager.bTimePopup || Crossing is not null)
+            return;
+        List<PassedHour> passed = [new(Stats.time, Stats.food, [])];
+        SaveSystem.InOneWrite(() =>
+        {
+            Stats.GiveResource(eResource.Money, -fee, flush: true);
+            while (passed.Count <= hours && Stats.PlayerOneAlive())
+            {
+                var messages = ParkedHour.Pass(Stats, eTimeChange.City);
+                passed.Add(new(Stats.time, Stats.food, messages));
+            }
+            // A leader who dies in the wait ends the run there, and is not escorted anywhere.
+            if (Stats.PlayerOneAlive())
+                Settle(eHordeApproach.Merc);
+        });
+        World.Spawn("Time Popup", node => node.Add(new TimePopup(hours, eTimeChange.City, passed)));
+        StartRoutine(CrossAfterWaiting());
     }
 
     /// <summary>Lets hours go by in front of the horde.</summary>
@@ -50,8 +79,25 @@ public sealed class FordScene : GameComponent
         AddPanel(new FordingText(this));
         fordingPanel = AddPanel(new FordingPanel(this));
         mercPanel = AddPanel(new MercPanel(this));
-        // It rolls the crossing as soon as it is first shown.
-        drivingPanel = AddPanel(new DrivingPanel(fordingState));
+        // It plays the crossing that was settled as the party set off into the horde.
+        drivingPanel = AddPanel(new DrivingPanel(this));
+    }
+
+    private bool Settle(eHordeApproach approach)
+    {
+        if (Crossing is not null)
+            return false;
+        fordingState.hordeApproach = approach;
+        Crossing = new Crossing(Stats, fordingState);
+        Crossing.Calculate();
+        return true;
+    }
+
+    private IEnumerator<Wait> CrossAfterWaiting()
+    {
+        yield return Wait.Until(() => !GameManager.bTimePopup);
+        if (Crossing is not null)
+            fordingPanelManager.BringIn(drivingPanel);
     }
 
     private Node AddPanel(Component panel) =>

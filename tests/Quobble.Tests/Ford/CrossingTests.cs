@@ -89,6 +89,28 @@ public sealed class CrossingTests
         Assert.StartsWith("In the resulting struggle, Ann was dragged from the station wagon", lines[2]);
     }
 
+    /// <summary>
+    /// What a crossing costs and counts reaches the disk with the horde behind the party, so that a restart neither
+    /// crosses it again nor finds the losses taken and the horde still ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(eHordeApproach.Sneak, 0f, 1)]
+    [InlineData(eHordeApproach.Sneak, 1f, 0)]
+    [InlineData(eHordeApproach.Fight, 0f, 1)]
+    [InlineData(eHordeApproach.Fight, 1f, 0)]
+    [InlineData(eHordeApproach.Merc, 1f, 0)]
+    public void ACrossingIsWrittenOnceWithTheHordeBehind(eHordeApproach approach, float roll, int steps)
+    {
+        Stats.LocationState = eLocationState.Leaving;
+
+        CrossTheWorstHorde(approach, roll);
+
+        Assert.Equal(
+            (eLocationState.Left, 1, steps),
+            (Stats.LocationState, rig.Writes, rig.Achievements.Count(name => name == EAchievementNames.ACH_Fording))
+        );
+    }
+
     /// <summary>Either way through it has a chance of 0.2.</summary>
     private Crossing CrossTheWorstHorde(eHordeApproach approach, float roll)
     {

@@ -1,6 +1,7 @@
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
 using Quobble.Game.Persistence;
+using Quobble.Game.Travel;
 using Quobble.Headless;
 using Quobble.Tests.Combat;
 
@@ -74,43 +75,33 @@ public sealed class FordJourneys
         game.WaitFor<FordingPanel>();
     }
 
-    [Fact]
-    public void QuittingDuringAFailedCrossingUndoesNothingAndLeadsBackToTheHorde()
-    {
-        using var game = Journey.At("ford-arrival");
-        var before = game.Game.Stats;
-        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
-        game.World.Random.Script(1);
-        Assert.False(game.EnterHorde(eHordeApproach.Sneak)!.bSucceed);
-
-        using var again = game.Restart(crash: true);
-        again.WaitUntilReady();
-        again.Game.Stats.Load();
-        again.Game.Stats.ResumeRun();
-
-        again.WaitFor<FordScene>();
-        var after = again.Game.Stats;
-        Assert.Single(after.players, member => member.health == 0);
-        Assert.Equal((true, before.CarHealth, before.food), (after.CarHealth < 100, after.CarHealth, after.food));
-    }
-
-    /// <summary>A restart finds the fee in hand and the horde ahead, or the fee paid and the horde behind.</summary>
+    /// <summary>
+    /// Agreeing pays the fee, waits out the four hours and settles the escort in one write: whenever the game stops
+    /// after it, the money is gone once, the hours have passed and the horde is behind.
+    /// </summary>
     [Theory]
     [InlineData("Waiting", true)]
     [InlineData("Waiting", false)]
     [InlineData("Crossing", true)]
+    [InlineData("Crossing", false)]
+    [InlineData("Across", true)]
     [InlineData("Across", false)]
     [InlineData("Okay", true)]
-    public void TheMercenariesArePaidInTheSameWriteThatPutsTheHordeBehind(string stage, bool crash)
+    [InlineData("Okay", false)]
+    public void AgreeingPaysTheMercenariesOnceAndARestartFindsTheHordeBehind(string stage, bool crash)
     {
         using var game = Journey.At("ford-arrival");
         var stats = game.Game.Stats;
-        stats.CountToward(eSkull.Horde_Escort);
+        var skull = stats.CountToward(eSkull.Horde_Escort);
         stats.Save(true, true);
-        var (money, hour) = (stats.money, stats.time);
+        var hour = stats.time;
         game.SizeUpHorde();
-        game.Click("Hire mercenaries", "Agree");
-        game.WaitUntil(() => stats.time > hour + 1);
+        game.Click("Hire mercenaries");
+        game.WaitForText("you have $50");
+        game.Click("Agree");
+        game.WaitUntil(() => game.Shows(TimeOfDay.Clock(hour + 2)));
+        Assert.Equal(30, stats.money);
+        Assert.True(game.Shows("you have $30"));
         if (stage != "Waiting")
             game.WaitUntil(() => game.Showing<DrivingPanel>() is not null);
         if (stage is "Across" or "Okay")
@@ -120,14 +111,54 @@ public sealed class FordJourneys
             game.Click("Okay");
             game.WaitUntil(() => game.World.Find<FordScene>() is null);
         }
+        Assert.Equal((30, hour + 4, 1), (stats.money, stats.time, skull.progress));
+        var settled = Settled(game);
 
         using var again = game.Reopen(crash);
         var run = again.Game.Stats;
-        var across = stage == "Okay";
-        Assert.Equal(
-            (across ? money - 20 : money, across ? eLocationState.Left : eLocationState.Leaving, across ? 1 : 0),
-            (run.money, run.LocationState, run.SkullInfo.ActiveSkulls[0].progress)
-        );
+
+        Assert.Equal((eLocationState.Left, settled), (run.LocationState, Settled(again)));
+        Assert.False(GoesBackToTheFord(again));
+    }
+
+    /// <summary>
+    /// The write that settles a crossing also puts the horde behind: a restart neither crosses it again nor lets the
+    /// party draw its luck anew, and finds the losses, steps and skulls counted once.
+    /// </summary>
+    [Theory]
+    [InlineData(eHordeApproach.Sneak, 0f, "Crossing", true)]
+    [InlineData(eHordeApproach.Sneak, 1f, "Crossing", false)]
+    [InlineData(eHordeApproach.Sneak, 1f, "Result", true)]
+    [InlineData(eHordeApproach.Sneak, 0f, "Result", false)]
+    [InlineData(eHordeApproach.Fight, 0f, "Crossing", false)]
+    [InlineData(eHordeApproach.Fight, 1f, "Crossing", true)]
+    [InlineData(eHordeApproach.Fight, 0f, "Result", true)]
+    [InlineData(eHordeApproach.Fight, 1f, "Result", false)]
+    public void ARestartFindsTheCrossingDoneAndTheHordeBehind(
+        eHordeApproach approach,
+        float roll,
+        string stage,
+        bool crash
+    )
+    {
+        using var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        var skull = stats.CountToward(approach == eHordeApproach.Sneak ? eSkull.Horde_Sneak : eSkull.Horde_Shoot);
+        stats.Fords = 3;
+        stats.Save(true, true);
+        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
+        game.World.Random.Script(roll);
+        Assert.Equal(roll == 0, game.EnterHorde(approach)!.bSucceed);
+        if (stage == "Result")
+            game.WaitFor<FordPopup>(seconds: 15);
+        var settled = Settled(game);
+        Assert.Equal(roll == 0 ? 1 : 0, skull.progress);
+
+        using var again = game.Reopen(crash);
+        var run = again.Game.Stats;
+
+        Assert.Equal((eLocationState.Left, settled), (run.LocationState, Settled(again)));
+        Assert.False(GoesBackToTheFord(again));
     }
 
     [Fact]
@@ -142,5 +173,35 @@ public sealed class FordJourneys
         Assert.False(game.CrossHorde(eHordeApproach.Sneak));
 
         game.WaitForScene("GameOver");
+    }
+
+    private static bool GoesBackToTheFord(Journey reopened)
+    {
+        reopened.Resume();
+        reopened.WaitUntil(() => reopened.World.Find<GPS>() is not null && !reopened.Game.GameManager.Transitioning);
+        reopened.Wait(seconds: 2);
+        return reopened.World.Find<FordScene>() is not null;
+    }
+
+    /// <summary>What a crossing can change, and the steps and skulls it counts.</summary>
+    private static string Settled(Journey game)
+    {
+        var (run, core) = (game.Game.Stats, game.Game.CoreStuff);
+        return string.Join(
+            ", ",
+            run.food,
+            run.ammo,
+            run.fuel,
+            run.scrap,
+            run.medkit,
+            run.money,
+            run.CarHealth,
+            run.time,
+            run.players.Count(member => member.IsDead),
+            run.Fords,
+            core.GetAchievementProgress(EAchievementNames.ACH_Fording),
+            core.GetAchievementProgress(EAchievementNames.ACH_TakeNoPrisoners),
+            run.SkullInfo.ActiveSkulls[0].progress
+        );
     }
 }

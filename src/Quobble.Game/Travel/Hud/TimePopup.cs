@@ -4,7 +4,12 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Travel.Hud;
 
 /// <summary>Lets hours pass, one at a time, while the party waits for something. Always at least one.</summary>
-public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
+/// <param name="passed">
+/// Hours that were passed and saved before the popup opened, after the stock they started from: the popup only shows
+/// them go by. The party's health is shown as it is after them.
+/// </param>
+public sealed class TimePopup(int hours, eTimeChange timeChange, IReadOnlyList<PassedHour>? passed = null)
+    : GameComponent
 {
     private const int Dots = 3;
     private const float DotSeconds = 2f / Dots;
@@ -16,7 +21,7 @@ public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
     {
         GameManager.bTimePopup = true;
         layout = new TimePopupLayout(Node);
-        ShowStock();
+        ShowStock(passed?[0]);
         AudioManager.PlaySoundEffect("ui/popup");
         StartRoutine(PassHours());
     }
@@ -26,10 +31,11 @@ public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
 
     private IEnumerator<Wait> PassHours()
     {
-        for (var hour = 0; hour < Math.Max(1, hours); hour++)
+        var count = passed is null ? Math.Max(1, hours) : passed.Count - 1;
+        for (var hour = 1; hour <= count; hour++)
         {
             yield return Wait.For(CountDown());
-            foreach (var message in TimeChange())
+            foreach (var message in TimeChange(passed?[hour]))
             {
                 var popup = RoadPopup.Show(Node, message);
                 yield return Wait.Until(() => popup.IsDestroyed);
@@ -52,18 +58,18 @@ public sealed class TimePopup(int hours, eTimeChange timeChange) : GameComponent
         layout.TimePasses.Text = "Time passes";
     }
 
-    private Stack<string> TimeChange()
+    private Stack<string> TimeChange(PassedHour? hour)
     {
         AudioManager.PlaySoundEffect("ui/change");
-        var messages = ParkedHour.Pass(Stats, timeChange);
+        var messages = hour?.Messages ?? ParkedHour.Pass(Stats, timeChange);
         layout.HealthBars.UpdateHealthDisplay();
-        ShowStock();
+        ShowStock(hour);
         return messages;
     }
 
-    private void ShowStock()
+    private void ShowStock(PassedHour? shown)
     {
-        layout.Time.Text = TimeOfDay.Clock(Stats.time);
-        layout.Food.Text = FoodLine.Of(Stats.food);
+        layout.Time.Text = TimeOfDay.Clock(shown?.Time ?? Stats.time);
+        layout.Food.Text = FoodLine.Of(shown?.Food ?? Stats.food);
     }
 }
