@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quobble.Engine.Scenes;
+using Quobble.Game.Frontend.Ending;
 using Quobble.Game.Platform.Achievements;
 using Quobble.Game.Platform.Cloud;
 
@@ -90,6 +91,7 @@ public sealed class CoreStuff : GameComponent
         achievementSystem.InitializeProgress();
         Platform.DecorateAchievements(achievementSystem);
         Stats.LoadVolume(flush: false);
+        RunEnd.FinishLeftOver(Stats);
     }
 
     /// <summary>These calls reach the platform's services, whose failure must never take a run down with it.</summary>

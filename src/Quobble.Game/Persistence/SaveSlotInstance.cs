@@ -44,6 +44,9 @@ public sealed class SaveSlotInstance : RunRecord
     /// <summary>The run is past its tutorial and its leader lives.</summary>
     public bool IsUnderWay => HasRun && !bTutorial && Leader.health > 0;
 
+    /// <summary>The leader died after the tutorial, and the run's end was never written: a restart finishes it.</summary>
+    public bool HasEnded => HasRun && !bTutorial && Leader.health <= 0;
+
     /// <summary>Worth going back to: an endless run has to have moved.</summary>
     public bool IsLive => IsUnderWay && (!Endless || distance > 0);
 

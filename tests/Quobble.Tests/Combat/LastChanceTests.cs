@@ -3,6 +3,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Rescue;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend.Ending;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Combat;
@@ -53,7 +54,8 @@ public sealed class LastChanceTests
         Tap(rig.Journey, 45);
         rig.Journey.WaitUntil(() => !level.IsRunning);
         rig.Journey.WaitForScene("GameOver");
-        Assert.True(rig.Stats.Leader.IsDead);
+        // The run is erased as it ends; only a dead leader gets a grave.
+        rig.Journey.WaitFor<EndTombstone>();
     }
 
     private static void Tap(Journey game, int times)

@@ -149,6 +149,44 @@ public sealed class SaveSystemTests
         Assert.Equal((2, SaveWords.RolledBack), (store.GetInt("n"), store.Notices.Take()));
     }
 
+    /// <summary>
+    /// Every line here has the same stamp, as lines written within one second do. An older version writes through the
+    /// last good file, so what it writes is taken as it is; a value changed in place, with the copy beside it as the
+    /// game left it, is damage.
+    /// </summary>
+    [Theory]
+    [InlineData("an older version writes once", 3, null, false)]
+    [InlineData("an older version writes twice", 4, null, false)]
+    [InlineData("a byte of the sealed value flips", 1, SaveWords.RolledBack, true)]
+    [InlineData("a byte of the sealed value flips, no copy", 3, SaveWords.KeptWhatCouldBeRead, true)]
+    public void OnlyTheLinesASealListsAreJudgedByIt(string what, int read, string? notice, bool setAside)
+    {
+        Saved(disk, 1).SetInt("n", 2);
+        Saved(disk, 2);
+        switch (what)
+        {
+            case "an older version writes once":
+                WriteAsAnOlderVersion(3);
+                break;
+            case "an older version writes twice":
+                WriteAsAnOlderVersion(3);
+                WriteAsAnOlderVersion(4);
+                break;
+            default:
+                if (what.EndsWith("no copy", StringComparison.Ordinal))
+                    disk.Files.Remove(File1 + ".good");
+                disk.Files[File1] = disk.Files[File1].Replace("n : 2", "n : 3", StringComparison.Ordinal);
+                break;
+        }
+
+        var store = Open(disk);
+
+        Assert.Equal(
+            (read, notice, setAside),
+            (store.GetInt("n"), store.Notices.Take(), disk.Files.ContainsKey(File1 + ".damaged"))
+        );
+    }
+
     [Fact]
     public void ASealCutShortAnywhereNeverCallsItsLineDamaged()
     {
@@ -296,6 +334,13 @@ public sealed class SaveSystemTests
 
         gate.Set();
         Assert.Equal(Line(Noon, 2), files.DetermineActiveSaveFile());
+    }
+
+    /// <summary>An older version keeps no seals: it copies file 1 to the last good file and writes a line of its own.</summary>
+    private void WriteAsAnOlderVersion(int n)
+    {
+        disk.Files[File1 + ".good"] = disk.Files[File1];
+        disk.Files[File1] = Line(Noon, n) + "\n";
     }
 
     private static string Line(DateTime stamp, int n) => SaveLine.Serialize(new() { ["n"] = n }, stamp);

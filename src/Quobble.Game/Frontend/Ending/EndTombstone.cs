@@ -1,12 +1,11 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Platform;
 
 namespace Quobble.Game.Frontend.Ending;
 
 /// <summary>The dead leader's stone. Three lines written on it leave a grave for a later run to find.</summary>
-public sealed class EndTombstone(Node scoring) : GameComponent
+public sealed class EndTombstone(Node scoring, GameOver gameOver) : GameComponent
 {
     private const float startDelay = 2;
 
@@ -25,7 +24,11 @@ public sealed class EndTombstone(Node scoring) : GameComponent
             view.Fields[0].TakeFocus();
     }
 
-    public void SkipEpitaph() => Next();
+    public void SkipEpitaph()
+    {
+        gameOver.End.LeaveNoGrave();
+        Next();
+    }
 
     public void OnTextEntered(int line)
     {
@@ -45,16 +48,16 @@ public sealed class EndTombstone(Node scoring) : GameComponent
         // A tilde ends a field of the stored record.
         foreach (var field in view.Fields)
             field.Text = field.Text.Replace('~', '-');
-        Bury(string.Join(Epitaphs.StoredLineBreak, ["Here lies", Stats.Leader.playerName, .. Lines]));
+        gameOver.End.Carve(Lines);
     }
 
     public void Next() => (Node.Active, scoring.Active) = (false, true);
 
-    public void Tweet() => Game.Share(string.Join(" - ", [$"Here lies {Stats.Leader.playerName}", .. Lines]));
+    public void Tweet() => Game.Share(string.Join(" - ", [$"Here lies {gameOver.End.LeaderName}", .. Lines]));
 
     protected override void OnCreated()
     {
-        view = new EndTombstoneLayout(this, $"Here lies\n{Stats.Leader.playerName}");
+        view = new EndTombstoneLayout(this, $"Here lies\n{gameOver.End.LeaderName}");
         lastTick = GameManager.GameTime;
         AudioManager.PlaySoundEffect("end/game-over");
         AudioManager.PlayMusic("music/game-over");
@@ -71,18 +74,4 @@ public sealed class EndTombstone(Node scoring) : GameComponent
     /// <summary>Lifts the stone, so that all its lines stay above the platform's keyboard.</summary>
     private void RepositionWhenTyping() =>
         Node.XY = Array.Exists(view.Fields, static line => line.HasFocus) ? typingPosition : Vector2.Zero;
-
-    private void Bury(string inscription)
-    {
-        if (Stats.Endless)
-            (Stats.EndlessGrave, Stats.EndlessGraveDistance) = (inscription, Stats.distance);
-        else
-        {
-            (Stats.MyGrave, Stats.MyGraveDistance) = (inscription, Stats.distance);
-            CarUp[] fitted = [.. Enum.GetValues<eCarSlot>().Select(Stats.GetEquippedCarUpgrade).OfType<CarUp>()];
-            if (fitted.Length > 0)
-                Stats.MyCarup = Random.Pick(fitted).name;
-        }
-        Stats.SaveGrave(true);
-    }
 }

@@ -9,8 +9,8 @@ using static System.FormattableString;
 
 namespace Quobble.Game.Frontend.Ending;
 
-/// <summary>Counts the score out line by line, enters it in its table, and erases the run.</summary>
-public sealed class ScoreScreen : GameComponent
+/// <summary>Counts out the score of the run that has ended, line by line, and offers it to the platform's board.</summary>
+public sealed class ScoreScreen(GameOver gameOver) : GameComponent
 {
     private const float delay = 0.5f;
 
@@ -19,7 +19,7 @@ public sealed class ScoreScreen : GameComponent
     private float lastTick = float.NegativeInfinity;
     private int index;
 
-    // What is still needed of the run once it has been erased.
+    // What is still needed of the run, which was erased as it ended.
     private string playerName = "";
     private bool bCampaign;
     private int diff;
@@ -27,7 +27,7 @@ public sealed class ScoreScreen : GameComponent
 
     public float TotalScore => tally.TotalScore;
 
-    private bool HasTable => !bCampaign || diff is >= Difficulties.Easy and <= Difficulties.Suicide;
+    private bool HasTable => gameOver.End.HasTable;
 
     public void FinishScore()
     {
@@ -70,15 +70,11 @@ public sealed class ScoreScreen : GameComponent
 
     protected override void OnStarted()
     {
-        (playerName, bCampaign, diff, distance) = (
-            Stats.Leader.playerName,
-            !Stats.Endless,
-            Stats.Difficulty,
-            Stats.distance
-        );
-        tally = new Tally(Stats);
-        view = new ScoreLayout(this, tally, Stats.carType);
-        if (tally.bWon || Stats.Endless)
+        var end = gameOver.End;
+        (playerName, bCampaign, diff, distance) = (end.LeaderName, end.Campaign, end.Difficulty, end.Distance);
+        tally = end.Tally;
+        view = new ScoreLayout(this, tally, end.Car);
+        if (tally.bWon || !bCampaign)
             AudioManager.PlayMusic("music/win");
     }
 
@@ -105,16 +101,14 @@ public sealed class ScoreScreen : GameComponent
 
         AudioManager.PlaySoundEffect("end/total");
         if (HasTable)
-            SetHighScore((int)TotalScore);
-        EraseRun();
+            SetHighScore(gameOver.End.Score);
     }
 
+    /// <summary>The local table has had the score since the run ended; the platform hears of it now.</summary>
     private void SetHighScore(int score)
     {
-        var table = Stats.GetScoreTable(bCampaign, diff);
-        if (score > table.Scores[0])
+        if (gameOver.End.IsBest)
             AudioManager.PlaySoundEffect("end/high-score", delay);
-        Stats.NewHighScore(playerName, score, table.Names, table.Scores);
 
         // The answer may come after this scene has gone.
         var (board, log) = (LeaderboardData.BoardOf(bCampaign, diff), Log);
@@ -135,13 +129,6 @@ public sealed class ScoreScreen : GameComponent
             log.LogDebug("Leaderboard entry info returned was null but submission was a success");
         else
             log.LogDebug("Score submitted: {Rank}, {Score}", entry.Rank, entry.Score);
-    }
-
-    private void EraseRun()
-    {
-        Stats.ClearSaveGame(flush: false);
-        Stats.DeleteSave(Stats.currentSaveSlot);
-        SaveSystem.Flush(saveToCloud: true);
     }
 
     private bool GiveTombstone()

@@ -107,7 +107,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         firstFileTrusted = false;
         var first = TryRead(FirstFile);
         var lastGood = TryRead(LastGoodFile);
-        var firstIsIntact = IsIntact(first, FirstSeal);
+        var firstIsIntact = IsIntact(first, FirstSeal, lastGood);
         var lastGoodIsIntact = IsIntact(lastGood, LastGoodSeal);
         firstFileEntry = firstIsIntact ? SaveSeal.Entry(first!) : null;
         if (!firstIsIntact && first is not null)
@@ -184,12 +184,12 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         disk.Write(LastGoodSeal, seal);
     }
 
-    /// <summary>Whole, and not changed since it was written, as far as its seal can tell.</summary>
-    private bool IsIntact(string? line, string seal)
+    /// <summary>Whole, and not changed since it was written, as far as its seal and the copy beside it can tell.</summary>
+    private bool IsIntact(string? line, string seal, string? copyBeside = null)
     {
         if (SaveLine.StampOf(line) is null)
             return false;
-        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true)) != SaveSeal.Verdict.Damaged)
+        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true), copyBeside) != SaveSeal.Verdict.Damaged)
             return true;
         log.LogWarning("{Path} vouches for another line than the one found", seal);
         return false;
