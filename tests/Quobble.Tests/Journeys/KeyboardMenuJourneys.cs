@@ -1,4 +1,5 @@
 using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Frontend.Title;
 using Quobble.Headless;
 
@@ -22,5 +23,26 @@ public sealed class KeyboardMenuJourneys : IDisposable
         game.Press(key);
 
         Assert.Equal(game.FindControl(to), game.Game.GlobalGamepadHandler.Current);
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Keys, "Press Space to take hold of it.", "Left or Right slides it. Space lets go.")]
+    [InlineData(MenuDevice.Pad, "Press the bottom button to take hold.", "Push left or right. Any button lets go.")]
+    public void TheOptionsSayHowASliderIsTakenHoldOf(MenuDevice device, string loose, string held)
+    {
+        game.Device = device;
+        game.WaitFor<TitlePanel>();
+        game.Click("Options");
+        var music = (Slider)game.WaitForControl("Music");
+        game.SteerTo(music);
+        Assert.True(game.Shows(loose));
+
+        game.Click(music);
+        Assert.True(music.IsHeld && game.Shows(held) && !game.Shows(loose));
+        Assert.Empty(game.OverflowingTexts);
+        game.Click(music);
+        Assert.True(!music.IsHeld && game.Shows(loose));
+        game.Back();
+        Assert.False(game.Shows(loose));
     }
 }
