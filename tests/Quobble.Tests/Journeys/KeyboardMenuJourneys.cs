@@ -45,4 +45,25 @@ public sealed class KeyboardMenuJourneys : IDisposable
         game.Back();
         Assert.False(game.Shows(loose));
     }
+
+    [Fact]
+    public void TheLeaderFieldTellsAPlayerWhoTurnsToTheKeysHowToStartTyping()
+    {
+        game.Device = MenuDevice.Mouse;
+        game.WaitFor<TitlePanel>();
+        game.Game.Stats.PlayedOnce = true;
+        game.OpenSlot(1);
+        game.Click("Campaign", "Normal", "Okay", "Skip");
+        game.WaitForControl("Leader");
+        Assert.True(game.Shows("Click to type"));
+
+        game.Press(Key.Down);
+        Assert.True(game.Shows("Enter to type") && !game.Shows("Click to type"));
+        Assert.Empty(game.OverflowingTexts);
+        game.Device = MenuDevice.Keys;
+        game.Click("Leader");
+        game.Type("Ann");
+        game.Press(Key.Enter);
+        game.WaitForText("Leader: Ann");
+    }
 }
