@@ -55,9 +55,24 @@ public static class AreaControls
         public Button[] ButtonColumn(params (string Text, Action Clicked)[] choices) =>
             [.. choices.Select(choice => area.Top(ButtonHeight).Button(choice.Text, choice.Clicked).ReturnHere())];
 
-        /// <summary>Buttons side by side, sharing the area.</summary>
-        public Button[] ButtonRow(params (string Text, Action Clicked)[] choices) =>
-            [.. area.Columns(choices.Length).Zip(choices, (cell, choice) => cell.Button(choice.Text, choice.Clicked))];
+        /// <summary>
+        /// Buttons side by side, sharing the area. Left and Right keep to the row, or the cursor would take a nearer
+        /// control just above or below for the next one along.
+        /// </summary>
+        public Button[] ButtonRow(params (string Text, Action Clicked)[] choices)
+        {
+            Button[] row =
+            [
+                .. area.Columns(choices.Length)
+                    .Zip(choices, (cell, choice) => cell.Button(choice.Text, choice.Clicked)),
+            ];
+            for (var index = 1; index < row.Length; index++)
+                (row[index - 1].gamepadCursorControlRight, row[index].gamepadCursorControlLeft) = (
+                    row[index],
+                    row[index - 1]
+                );
+            return row;
+        }
 
         public Toggle Toggle(string text, Action<bool>? changed = null) =>
             area.Skinned(

@@ -1,3 +1,4 @@
+using Quobble.Engine.Widgets;
 using Quobble.Game.Frontend.Help;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Hosting;
@@ -50,6 +51,23 @@ public sealed class OptionsJourneys : IDisposable
 
         Assert.Equal((dragged, false), (Display.Current, Display.IsFullScreen));
         Assert.True(game.Shows("1401 x 803"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVisualsPageFollowsAWindowSwitchedByItsKey(bool fullScreenFirst)
+    {
+        Display.Set(Display.Current, fullScreenFirst);
+        game.WaitFor<TitlePanel>();
+        game.Click("Options", "Visuals");
+
+        Display.Set(Display.Current, !fullScreenFirst);
+        game.Step();
+
+        Assert.Equal(fullScreenFirst ? "Disabled" : "Enabled", ((Button)game.FindControl("Full screen")!).Text);
+        game.Click("Full screen", "Apply", "Keep");
+        Assert.Equal(fullScreenFirst, Display.IsFullScreen);
     }
 
     [Fact]

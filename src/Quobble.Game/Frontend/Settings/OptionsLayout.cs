@@ -1,5 +1,7 @@
+using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
+using Quobble.Game.Input.Prompts;
 using Quobble.Game.UI;
 using static Quobble.Game.UI.Metrics;
 
@@ -11,7 +13,7 @@ internal sealed class OptionsLayout
     public const float RowHeight = ButtonHeight + RowGap;
 
     private const float RowGap = 12;
-    private const float HeightWithoutSwitches = 396;
+    private const float HeightWithoutSwitches = 420;
 
     private readonly Node mainScreen;
     private readonly Button? twitterBtn;
@@ -42,6 +44,7 @@ internal sealed class OptionsLayout
         page.Bottom(gap: RowGap).BackButton("Done", options.Done);
         foreach (var button in page.Bottom().ButtonRow(("Controls", options.Controls), ("Visuals", options.Visuals)))
             button.ReturnHere();
+        page.Text("", Anchors.Center, Palette.Grey).Node.Add(new SliderGrip());
     }
 
     public Node visualsScreen { get; }

@@ -53,8 +53,17 @@ public sealed class ResolutionOptions(Action leave, Action? toggleMonitor) : Gam
 
     protected override void OnCreated() => view = new ResolutionLayout(this, leave, toggleMonitor);
 
+    protected override void OnEnabled() => TakeWindowAsItIs();
+
+    // F11 and the window's own frame change the window behind the page's back; outside a trial, the page follows.
+    protected override void OnUpdate()
+    {
+        if (!view.keepPopup.Active && inUse != (Display.Current, Display.IsFullScreen))
+            TakeWindowAsItIs();
+    }
+
     // A window that was dragged to a size of its own is on the list too.
-    protected override void OnEnabled()
+    private void TakeWindowAsItIs()
     {
         inUse = (Display.Current, Display.IsFullScreen);
         choices = [.. Display.Resolutions.Union([inUse.Size]).OrderBy(size => (size.Width, size.Height))];

@@ -1,0 +1,69 @@
+using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Frontend.Title;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+public sealed class KeyboardMenuJourneys : IDisposable
+{
+    private readonly Journey game = new() { Device = MenuDevice.Keys };
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Visuals", Key.Left, "Controls")]
+    [InlineData("Controls", Key.Right, "Visuals")]
+    public void ArrowsStepAlongTheOptionsButtonRow(string from, Key key, string to)
+    {
+        game.WaitFor<TitlePanel>();
+        game.Click("Options");
+        game.SteerTo(game.WaitForControl(from));
+
+        game.Press(key);
+
+        Assert.Equal(game.FindControl(to), game.Game.GlobalGamepadHandler.Current);
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Keys, "Press Space to take hold of it.", "Left or Right slides it. Space lets go.")]
+    [InlineData(MenuDevice.Pad, "Press the bottom button to take hold.", "Push left or right. Any button lets go.")]
+    public void TheOptionsSayHowASliderIsTakenHoldOf(MenuDevice device, string loose, string held)
+    {
+        game.Device = device;
+        game.WaitFor<TitlePanel>();
+        game.Click("Options");
+        var music = (Slider)game.WaitForControl("Music");
+        game.SteerTo(music);
+        Assert.True(game.Shows(loose));
+
+        game.Click(music);
+        Assert.True(music.IsHeld && game.Shows(held) && !game.Shows(loose));
+        Assert.Empty(game.OverflowingTexts);
+        game.Click(music);
+        Assert.True(!music.IsHeld && game.Shows(loose));
+        game.Back();
+        Assert.False(game.Shows(loose));
+    }
+
+    [Fact]
+    public void TheLeaderFieldTellsAPlayerWhoTurnsToTheKeysHowToStartTyping()
+    {
+        game.Device = MenuDevice.Mouse;
+        game.WaitFor<TitlePanel>();
+        game.Game.Stats.PlayedOnce = true;
+        game.OpenSlot(1);
+        game.Click("Campaign", "Normal", "Okay", "Skip");
+        game.WaitForControl("Leader");
+        Assert.True(game.Shows("Click to type"));
+
+        game.Press(Key.Down);
+        Assert.True(game.Shows("Enter to type") && !game.Shows("Click to type"));
+        Assert.Empty(game.OverflowingTexts);
+        game.Device = MenuDevice.Keys;
+        game.Click("Leader");
+        game.Type("Ann");
+        game.Press(Key.Enter);
+        game.WaitForText("Leader: Ann");
+    }
+}
