@@ -98,9 +98,12 @@ public sealed class EndOfRunJourneys
     [InlineData(0, null)]
     public void AWinUncoversNoMoreTombstonesThanAreLeft(int left, string? message)
     {
-        using var game = Ended(Win);
+        using var game = Ended(stats =>
+        {
+            Win(stats);
+            Array.Fill(stats.tombstones, true, left, stats.tombstones.Length - left);
+        });
         var found = game.Game.Stats.tombstones;
-        Array.Fill(found, true, left, found.Length - left);
         game.WatchTally();
         game.Click("Continue");
 

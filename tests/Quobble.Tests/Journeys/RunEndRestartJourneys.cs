@@ -94,6 +94,23 @@ public sealed class RunEndRestartJourneys
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTombstonesThatAWonCampaignUncoversSurviveARestartDuringTheTally(bool crash)
+    {
+        using var game = Journey.At("end-score-won");
+        game.WaitFor<ScoreScreen>();
+
+        using var reopened = game.Restart(crash);
+        reopened.WaitUntilReady();
+        var kept = reopened.Game.Stats.tombstones.Count(found => found);
+
+        game.Click("Continue");
+        game.WaitForText("You've unlocked");
+        Assert.Equal(game.Game.Stats.tombstones.Count(found => found), kept);
+    }
+
     /// <summary>The score alone at the top of its table, and the graves of both kinds of run.</summary>
     private static string Ended(bool endless, int score, string grave, int miles)
     {

@@ -54,6 +54,9 @@ public sealed class RunEnd
 
     public int Score => (int)Tally.TotalScore;
 
+    /// <summary>The shipped tombstones that a won campaign uncovered, shown to the player as the tally is left.</summary>
+    public int TombstonesUncovered { get; private set; }
+
     /// <summary>Finishes the runs that ended without their end being written, as a restart after the death finds them.</summary>
     public static void FinishLeftOver(Stats stats)
     {
@@ -111,6 +114,8 @@ public sealed class RunEnd
 
         if (HasTable)
             EnterScore();
+        if (Tally.bWon)
+            TombstonesUncovered = new Epitaphs(stats).UncoverPrize();
         if (!LeaderAlive)
             Bury();
         Erase();

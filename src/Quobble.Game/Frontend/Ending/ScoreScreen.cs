@@ -131,9 +131,10 @@ public sealed class ScoreScreen(GameOver gameOver) : GameComponent
             log.LogDebug("Score submitted: {Rank}, {Score}", entry.Rank, entry.Score);
     }
 
+    /// <summary>The tombstones were uncovered with the run's end, so that a restart during the tally keeps them.</summary>
     private bool GiveTombstone()
     {
-        var count = new Epitaphs(Stats).UncoverPrize();
+        var count = gameOver.End.TombstonesUncovered;
         if (count == 0)
             return false;
         AudioManager.PlaySoundEffect("end/grave");
