@@ -186,6 +186,28 @@ public sealed class EncounterJourneys
         );
     }
 
+    [Theory]
+    [InlineData("put-down", true)]
+    [InlineData("put-down", false)]
+    [InlineData("grave", true)]
+    [InlineData("grave", false)]
+    public void AShotsBulletIsWrittenOnlyWithTheOutcome(string encounter, bool crash)
+    {
+        using var game = Journey.At(encounter == "grave" ? "end-tombstone-hand" : "encounter-put-down");
+        if (encounter == "grave")
+            game.Click("Fight");
+        var before = game.Run.ammo;
+        game.ShootAt(eHitArea.Head);
+        var shot = game.Showing<CloseEncounter>()!;
+        game.WaitUntil(() => game.Run.ammo < before);
+        Assert.False(shot.bKilled);
+
+        using var again = game.Reopen(crash);
+        Assert.Equal(before, again.Run.ammo);
+        again.Resume().PlayEncounter();
+        Assert.Equal((before - 1, ""), (again.Run.ammo, again.Run.CurrentCombat));
+    }
+
     [Fact]
     public void WhatComesOutOfAGraveIsMetAtCloseRange()
     {
