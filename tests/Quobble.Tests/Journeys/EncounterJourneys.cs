@@ -96,6 +96,34 @@ public sealed class EncounterJourneys
         Assert.Equal(0, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
     }
 
+    [Theory]
+    [InlineData("CollectTemplate", Difficulties.Easy, true)]
+    [InlineData("CollectTemplate", Difficulties.Easy, false)]
+    [InlineData("OctoTemplate", Difficulties.Normal, true)]
+    [InlineData("OctoTemplate", Difficulties.Normal, false)]
+    public void AWinThatLeadsToTheEndingKeepsItsStepsThoughTheEndingEarnsNothingNew(
+        string template,
+        int difficulty,
+        bool crash
+    )
+    {
+        using var game = Journey.At("encounter-put-down");
+        game.Run.difficulty = difficulty;
+        var marathon = game.Game.CoreStuff.GetAchievement(EAchievementNames.ACH_Marathon).unlockValue;
+        for (var run = 0; run < marathon; run++)
+            game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Marathon);
+        game.Run.LaunchCombat(game.Run.CombatTemplate.Named(template));
+        game.StartFight();
+        game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+        game.Fight.GameOver(bPlayerWon: true);
+        game.LeaveResults();
+        game.WaitForScene("GameOver");
+        game.Step(2);
+
+        using var again = game.Reopen(crash);
+        Assert.Equal(1, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
+    }
+
     [Fact]
     public void TheCampHealsThePassedOutAndPutsThemDown()
     {

@@ -23,6 +23,9 @@ public sealed class GameOver(Node endScoring, Node endTombstone) : GameComponent
 
     protected override void OnStarted()
     {
+        // A win that leads here left its steps and skulls for this write, which may well earn nothing new itself.
+        CoreStuff.achievementSystem.StoreHeldSteps();
+        SkullInfo.Save(flush: false);
         Stats.PlayedOnce = true;
         if (Stats.PlayerOneAlive())
             Celebrate();
