@@ -89,7 +89,9 @@ public sealed class CoreStuff : GameComponent
         OldSaveMerge.MergeOldData(Stats);
         achievementSystem.InitializeProgress();
         Platform.DecorateAchievements(achievementSystem);
+        // What start-up filled in is written now, at rest, rather than by the first write of whatever comes next.
         Stats.LoadVolume(flush: false);
+        SaveSystem.Flush(saveToCloud: false);
     }
 
     /// <summary>These calls reach the platform's services, whose failure must never take a run down with it.</summary>
