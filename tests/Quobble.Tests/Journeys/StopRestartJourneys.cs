@@ -113,6 +113,7 @@ public sealed class StopRestartJourneys
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
+    [InlineData(true, true)]
     [InlineData(false, true)]
     public void WhatAFightPicksUpIsWrittenOnlyWithItsEnd(bool crash, bool optionsWritten)
     {
@@ -124,6 +125,7 @@ public sealed class StopRestartJourneys
         game.WaitUntil(() => game.World.Find<AmmoPickup>() is not null, seconds: 60);
         game.World.Find<AmmoPickup>()!.TouchedBy(game.Fight._Player);
         Assert.True(stats.ammo > before);
+        // An option changed from the pause menu writes the store, but nothing of the fight under way.
         if (optionsWritten)
             stats.SaveMouseOnly();
 
