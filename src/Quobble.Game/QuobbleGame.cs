@@ -85,11 +85,13 @@ public sealed class QuobbleGame
 
     public void SetFocused(bool focused) => FocusChanged?.Invoke(focused);
 
-    /// <summary>Writes what the store holds, but never the run in memory: a blank one would overwrite a slot.</summary>
+    /// <summary>
+    /// Waits for the writes under way and writes nothing more: every action writes itself as it happens, so closing
+    /// leaves the disk as pulling the plug would, and the game in memory is left as it was.
+    /// </summary>
     public void Close()
     {
         Closing?.Invoke();
-        SaveSystem.Flush(saveToCloud: false);
         SaveSystem.FinishWrites();
     }
 }

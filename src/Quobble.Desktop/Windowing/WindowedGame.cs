@@ -9,6 +9,7 @@ using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
 using Quobble.Game;
+using Quobble.Game.Hosting;
 using Quobble.Game.Showcases;
 
 namespace Quobble.Desktop.Windowing;
@@ -18,6 +19,9 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
 {
     /// <summary>A slow machine catches up this many frames before it drops the rest.</summary>
     private const int MaxCatchUpFrames = 4;
+
+    /// <summary>A size that is held this long is written; one that a drag passes through is not.</summary>
+    private const int SteadyFrames = 30;
 
     private readonly DesktopDisplay display;
     private readonly Showcase? start;
@@ -33,6 +37,9 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
 
     private bool reportedFocused = true;
     private bool reportedMinimised;
+    private (Resolution Size, bool FullScreen) writtenWindow;
+    private (Resolution Size, bool FullScreen) newWindow;
+    private int windowHeldFor;
 
     public WindowedGame(LaunchOptions options, ContentFolder content, ILogger log)
     {
@@ -42,6 +49,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
             PreferredDepthStencilFormat = DepthFormat.None,
         };
         display = new DesktopDisplay(graphics, Window, WindowSettings.Load(options.DataFolder));
+        writtenWindow = newWindow = (display.Current, display.IsFullScreen);
         Host = new DesktopHost(options, content, display, log);
         start = options.Start;
 
@@ -79,6 +87,7 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         if (events.TakeFullScreenRequest())
             display.Set(display.Current, !display.IsFullScreen);
         display.Update();
+        KeepWindow();
         IsMouseVisible = display.ShowsPointer;
         if (events.Minimised)
             SuppressDraw();
@@ -98,9 +107,17 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         screenLog.FrameShown();
     }
 
-    protected override void EndRun()
+    /// <summary>Closing only waits for the game's writes, so the window is written once the player has settled it.</summary>
+    protected override void EndRun() => game.Close();
+
+    private void KeepWindow()
     {
-        game.Close();
+        var now = (display.Current, display.IsFullScreen);
+        if (now != newWindow)
+            (newWindow, windowHeldFor) = (now, 0);
+        if (now == writtenWindow || ++windowHeldFor < SteadyFrames)
+            return;
+        writtenWindow = now;
         display.Settings.Save(Host.DataFolder, Host.Log);
     }
 

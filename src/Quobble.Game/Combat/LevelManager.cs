@@ -204,6 +204,7 @@ public sealed class LevelManager : GameComponent
         {
             CoreStuff.achievementSystem.HoldSteps();
             SkullInfo.HoldWrites();
+            Game.SaveSystem.HoldRun();
         }
         new FightSetUp(this).Run();
     }
@@ -212,6 +213,7 @@ public sealed class LevelManager : GameComponent
     {
         CoreStuff.achievementSystem.DropHeldSteps();
         SkullInfo.DropHeld();
+        Game.SaveSystem.DropHeldRun();
     }
 
     protected override void OnUpdate()

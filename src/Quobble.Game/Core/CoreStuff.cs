@@ -90,7 +90,9 @@ public sealed class CoreStuff : GameComponent
         OldSaveMerge.MergeOldData(Stats);
         achievementSystem.InitializeProgress();
         Platform.DecorateAchievements(achievementSystem);
+        // What start-up filled in is written now, at rest, rather than by the first write of whatever comes next.
         Stats.LoadVolume(flush: false);
+        SaveSystem.Flush(saveToCloud: false);
         RunEnd.FinishLeftOver(Stats);
     }
 

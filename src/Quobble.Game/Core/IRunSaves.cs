@@ -10,4 +10,7 @@ public interface IRunSaves
     string? GetString(string key);
     void SetString(string key, string value);
     void Flush(bool saveToCloud);
+
+    /// <summary>The fight or encounter under way is behind the party: the next write takes what it changed along.</summary>
+    void KeepHeldRun();
 }

@@ -24,5 +24,7 @@ internal sealed class RunSaves(QuobbleGame game) : IRunSaves
 
     public void Flush(bool saveToCloud) => game.SaveSystem.Flush(saveToCloud);
 
+    public void KeepHeldRun() => game.SaveSystem.KeepHeldRun();
+
     private void SaveTimestamp() => SetString(game.Stats.SlotKey(SaveKeys.TIMESTAMP), game.Platform.GetTimeString());
 }

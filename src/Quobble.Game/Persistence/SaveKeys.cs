@@ -131,7 +131,17 @@ public static class SaveKeys
 
     private static readonly IReadOnlySet<string> Declared = MapKeys(NullLogger.Instance).Keys.ToHashSet();
 
+    /// <summary>What a run and its stop are written under, in every slot.</summary>
+    private static readonly IReadOnlySet<string> OfRuns = new HashSet<string>(
+        new[] { STATS_STRING, ENDLESS_PROGRESS, TRAVEL_UPGRADES, TRAVEL_ENDLESS, MARKET, TIMESTAMP, MODIFIERS }
+            .SelectMany(key => Enumerable.Range(0, SlotCount).Select(slot => InSlot(key, slot)))
+            .Concat([VERSION, NOT_CLEARED])
+    );
+
     public static string InSlot(string key, int slot) => key + SaveText.Of(slot);
+
+    /// <summary>The key holds a part of a run, or of the stop it is at, rather than what outlives runs.</summary>
+    public static bool BelongsToRun(string key) => OfRuns.Contains(key);
 
     /// <summary>Every key, with each slot's variant, and how it is reconciled with the cloud.</summary>
     public static Dictionary<string, ReconcileBehaviour> MapKeys(ILogger log)

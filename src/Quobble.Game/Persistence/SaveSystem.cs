@@ -17,6 +17,7 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     private string? writeTrouble;
     private int holds;
     private bool? heldFlush;
+    private SaveTable? runHeldFrom;
 
     public event SaveRequest? SaveRequested;
 
@@ -107,6 +108,42 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         Flush(saveToCloud);
     }
 
+    /// <summary>
+    /// Keeps what the rules change in the run and its stop's market from the disk until <see cref="KeepHeldRun"/>, so
+    /// that a flush for something else (an option, an achievement's unlock) in the middle of a fight or a close
+    /// encounter writes the run as it stood before it. The table holds the changes all the while, so they read as made.
+    /// </summary>
+    public void HoldRun()
+    {
+        if (runHeldFrom is not null)
+            return;
+        runHeldFrom = [];
+        foreach (var (key, value) in table)
+            if (SaveKeys.BelongsToRun(key))
+                runHeldFrom[key] = value;
+    }
+
+    /// <summary>The action under way is over: the next flush writes the run as it now is.</summary>
+    public void KeepHeldRun()
+    {
+        if (runHeldFrom is null)
+            return;
+        runHeldFrom = null;
+        hashTableChanged = true;
+    }
+
+    /// <summary>An action left unfinished takes its changes to the run with it, as a restart would.</summary>
+    public void DropHeldRun()
+    {
+        if (runHeldFrom is not { } before)
+            return;
+        runHeldFrom = null;
+        foreach (var key in RunKeysIn(table))
+            table.Remove(key);
+        foreach (var (key, value) in before)
+            table[key] = value;
+    }
+
     public void Flush(bool saveToCloud)
     {
         if (holds > 0)
@@ -127,7 +164,8 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         SaveRequested(Serialize(), OnSaveSuccess, OnIOFailure, saveToCloud);
     }
 
-    public string Serialize() => Serialize(table);
+    /// <summary>What a flush writes now: while the run is held, its keys as they were when the hold began.</summary>
+    public string Serialize() => Serialize(runHeldFrom is null ? table : WithHeldRun());
 
     public string Serialize(SaveTable hashTable) => SaveLine.Serialize(hashTable, Now);
 
@@ -212,6 +250,18 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         if (Files.Report(Files.WaitForWrites()) is { } problem)
             OnIOFailure(problem);
     }
+
+    private SaveTable WithHeldRun()
+    {
+        var written = new SaveTable(table);
+        foreach (var key in RunKeysIn(table))
+            written.Remove(key);
+        foreach (var (key, value) in runHeldFrom!)
+            written[key] = value;
+        return written;
+    }
+
+    private static List<string> RunKeysIn(SaveTable from) => [.. from.Keys.Where(SaveKeys.BelongsToRun)];
 
     /// <summary>A key with a damaged letter holds a value that nothing reads, in place of the one that the game needs.</summary>
     private int DropGarbledKeys()

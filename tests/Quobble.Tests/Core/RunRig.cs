@@ -62,6 +62,8 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
 
     public void Flush(bool saveToCloud) => Writes++;
 
+    public void KeepHeldRun() { }
+
     public void IncrementAchievement(EAchievementNames achievement) => Achievements.Add(achievement);
 
     public void MenuMessagePopup(string message) => Messages.Add(message);

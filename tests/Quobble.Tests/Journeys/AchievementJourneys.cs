@@ -1,3 +1,4 @@
+using Quobble.Engine.Input;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
@@ -60,6 +61,52 @@ public sealed class AchievementJourneys
         Assert.Equal(goal, core.GetAchievementProgress(achievement));
         var stored = game.Game.SaveSystem.GetString(SaveKeys.ACHIEVEMENT_STRING_KEY)!.Split(';');
         Assert.Equal(goal.ToString(), stored[(int)achievement]);
+    }
+
+    [Theory]
+    [InlineData("title")]
+    [InlineData("close")]
+    [InlineData("crash")]
+    public void OneEarnedInAFightIsAnnouncedOnceThoughTheFightIsFoughtAgain(string leaving)
+    {
+        var game = Journey.At("encounter-put-down");
+        var core = game.Game.CoreStuff;
+        var goal = core.GetAchievement(ACH_Zombicide).unlockValue;
+        for (var step = 1; step < goal; step++)
+            core.IncrementAchievement(ACH_Zombicide);
+        game.Game.Stats.LaunchCombat(game.Game.Stats.CombatTemplate.ScavengeTemplate());
+        game.StartFight();
+        List<Enum> banners = [];
+        game.Game.Stats.Unlocks.Popup += banners.Add;
+        core.IncrementAchievement(ACH_SilverBullet);
+        core.IncrementAchievement(ACH_Zombicide);
+        Assert.Equal([ACH_Zombicide], banners);
+
+        if (leaving == "title")
+        {
+            game.Press(Key.Escape);
+            game.Click("Main Menu");
+            game.OpenSlot(game.Game.Stats.currentSaveSlot + 1);
+        }
+        else
+        {
+            var again = game.Reopen(crash: leaving == "crash").Resume();
+            game.Dispose();
+            game = again;
+            game.Game.Stats.Unlocks.Popup += banners.Add;
+        }
+        using var replay = game;
+        game.StartFight();
+        game.Game.CoreStuff.IncrementAchievement(ACH_SilverBullet);
+        game.Game.CoreStuff.IncrementAchievement(ACH_Zombicide);
+        Assert.Equal([ACH_Zombicide], banners);
+        Assert.Equal(
+            (goal, 1),
+            (
+                game.Game.CoreStuff.GetAchievementProgress(ACH_Zombicide),
+                game.Game.CoreStuff.GetAchievementProgress(ACH_SilverBullet)
+            )
+        );
     }
 
     private static void UseMedkit(Journey game)

@@ -96,6 +96,34 @@ public sealed class EncounterJourneys
         Assert.Equal(0, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
     }
 
+    [Theory]
+    [InlineData("CollectTemplate", Difficulties.Easy, true)]
+    [InlineData("CollectTemplate", Difficulties.Easy, false)]
+    [InlineData("OctoTemplate", Difficulties.Normal, true)]
+    [InlineData("OctoTemplate", Difficulties.Normal, false)]
+    public void AWinThatLeadsToTheEndingKeepsItsStepsThoughTheEndingEarnsNothingNew(
+        string template,
+        int difficulty,
+        bool crash
+    )
+    {
+        using var game = Journey.At("encounter-put-down");
+        game.Run.difficulty = difficulty;
+        var marathon = game.Game.CoreStuff.GetAchievement(EAchievementNames.ACH_Marathon).unlockValue;
+        for (var run = 0; run < marathon; run++)
+            game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Marathon);
+        game.Run.LaunchCombat(game.Run.CombatTemplate.Named(template));
+        game.StartFight();
+        game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+        game.Fight.GameOver(bPlayerWon: true);
+        game.LeaveResults();
+        game.WaitForScene("GameOver");
+        game.Step(2);
+
+        using var again = game.Reopen(crash);
+        Assert.Equal(1, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
+    }
+
     [Fact]
     public void TheCampHealsThePassedOutAndPutsThemDown()
     {
@@ -184,6 +212,28 @@ public sealed class EncounterJourneys
             ("", showcase == "hostage", showcase == "walker" ? 1 : 0),
             (reopened.Run.CurrentCombat, reopened.Dev.IsDead, zombicide)
         );
+    }
+
+    [Theory]
+    [InlineData("put-down", true)]
+    [InlineData("put-down", false)]
+    [InlineData("grave", true)]
+    [InlineData("grave", false)]
+    public void AShotsBulletIsWrittenOnlyWithTheOutcome(string encounter, bool crash)
+    {
+        using var game = Journey.At(encounter == "grave" ? "end-tombstone-hand" : "encounter-put-down");
+        if (encounter == "grave")
+            game.Click("Fight");
+        var before = game.Run.ammo;
+        game.ShootAt(eHitArea.Head);
+        var shot = game.Showing<CloseEncounter>()!;
+        game.WaitUntil(() => game.Run.ammo < before);
+        Assert.False(shot.bKilled);
+
+        using var again = game.Reopen(crash);
+        Assert.Equal(before, again.Run.ammo);
+        again.Resume().PlayEncounter();
+        Assert.Equal((before - 1, ""), (again.Run.ammo, again.Run.CurrentCombat));
     }
 
     [Fact]

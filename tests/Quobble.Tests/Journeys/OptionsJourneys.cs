@@ -1,5 +1,6 @@
 using Quobble.Engine.Widgets;
 using Quobble.Game.Frontend.Help;
+using Quobble.Game.Frontend.Settings;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Hosting;
 using Quobble.Headless;
@@ -33,6 +34,28 @@ public sealed class OptionsJourneys : IDisposable
             [0.25, 0.5, 0],
             new[] { audio.musicVolume, audio.sfx.Volume, audio.click.Volume }.Select(volume => Math.Round(volume, 2))
         );
+    }
+
+    [Theory]
+    [InlineData("Share links")]
+    [InlineData("Cloud saves")]
+    public void ASwitchIsWrittenAsItIsThrown(string name)
+    {
+        PauseOnTheRoad();
+        game.Click("Options");
+        var before = Switch(game);
+        // The desktop shows neither switch, having no share links and no cloud; their buttons call these.
+        var options = game.WaitFor<Options>();
+        if (name == "Share links")
+            options.ToggleTwitter();
+        else
+            options.ToggleCloudSaves();
+
+        using var reopened = game.Restart(crash: true);
+        reopened.WaitUntilReady();
+        Assert.Equal(!before, Switch(reopened));
+
+        bool Switch(Journey run) => name == "Share links" ? run.Game.Stats.Twitter : run.Game.Stats.IgnoreCloudSave;
     }
 
     [Fact]

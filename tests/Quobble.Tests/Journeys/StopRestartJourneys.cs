@@ -1,5 +1,7 @@
 using Quobble.Engine;
 using Quobble.Game;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Graves;
@@ -106,6 +108,69 @@ public sealed class StopRestartJourneys
         reopened.EnterTown();
         var visits = reopened.Game.Stats.SkullInfo.ActiveSkulls.Single(slot => slot.skull?.type == eSkull.Visit_Towns);
         Assert.Equal(1, visits.progress);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void WhatAFightPicksUpIsWrittenOnlyWithItsEnd(bool crash, bool optionsWritten)
+    {
+        using var game = At(city: true);
+        var stats = game.Game.Stats;
+        game.Click("Supplies", "Scavenge");
+        game.StartFight();
+        var before = stats.ammo;
+        game.WaitUntil(() => game.World.Find<AmmoPickup>() is not null, seconds: 60);
+        game.World.Find<AmmoPickup>()!.TouchedBy(game.Fight._Player);
+        Assert.True(stats.ammo > before);
+        // An option changed from the pause menu writes the store, but nothing of the fight under way.
+        if (optionsWritten)
+            stats.SaveMouseOnly();
+
+        using var reopened = game.Reopen(crash);
+        Assert.Equal((before, "ScavengeTemplate"), (reopened.Game.Stats.ammo, reopened.Game.Stats.CurrentCombat));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TheLastMomentOfAFightCountsWithItsEnd(bool won, bool crash)
+    {
+        using var game = At(city: true);
+        var (stats, market, achievements) = (game.Game.Stats, game.Game.Stats.Market, game.Game.CoreStuff);
+        var kills = stats.SkullInfo.ActiveSkulls[0];
+        (kills.skull, kills.progress) = (stats.SkullInfo.GetSkull(eSkull.Kill_Zombies)! with { goal = 999 }, 5);
+        stats.SkullInfo.Save(flush: true);
+        market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
+        game.Click("Jobs", "Job 1", "Okay");
+        var fight = game.StartFight();
+        game.WaitUntil(() => game.World.Running<Zombie>().Any(zombie => !zombie.bIsDead), seconds: 60);
+
+        if (won)
+        {
+            fight.PlayerInst.EnemiesToKill = fight.PlayerInst.EnemiesKilled + 1;
+            game.World.Running<Zombie>().First(zombie => !zombie.bIsDead).HurtZombie();
+        }
+        else
+            fight._Player.KillPlayer(bZombieAttack: true);
+        Assert.Equal(won, fight.Outcome.Won);
+        game.WaitFor<FinishCombatScreen>();
+
+        using var reopened = game.Reopen(crash);
+        var steps = reopened.Game.CoreStuff;
+        Assert.Equal(
+            won ? (1, 1, 0, 6) : (0, 0, 1, 5),
+            (
+                steps.GetAchievementProgress(EAchievementNames.ACH_Zombicide),
+                steps.GetAchievementProgress(EAchievementNames.ACH_SilverBullet),
+                steps.GetAchievementProgress(EAchievementNames.ACH_ZombieChewToy),
+                reopened.Game.Stats.SkullInfo.ActiveSkulls[0].progress
+            )
+        );
     }
 
     private static void Act(Journey game, string action)

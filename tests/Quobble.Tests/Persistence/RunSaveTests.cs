@@ -192,13 +192,22 @@ public sealed class RunSaveTests
     }
 
     [Fact]
-    public void ClosingWritesTheStoreButNotTheRunInMemory()
+    public void ClosingWritesNothingThatACrashWouldNot()
     {
         using var game = Finding(new() { ["StatsString1"] = FullRun }).Started();
+        game.Game.SaveSystem.Files.WaitForWrites();
+        var file = Path.Combine(game.Host.DataFolder, "Ostrasave1.txt");
+        var before = File.ReadAllBytes(file);
         game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+        game.Game.SaveSystem.SetString("StatsString1", "");
+
+        game.Game.Close();
+        Assert.Equal(before, File.ReadAllBytes(file));
+        // The game in memory goes on as it was.
+        Assert.True(game.Game.SaveSystem.hashTableChanged);
 
         using var again = game.Restart().Started();
-        Assert.Equal(1, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
+        Assert.Equal(0, again.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide));
         Assert.Equal(FullRun, again.Game.SaveSystem.GetString("StatsString1"));
     }
 
@@ -215,6 +224,7 @@ public sealed class RunSaveTests
         Assert.StartsWith("IO Failure: Platform.Save opening file for writing failed: ", game.Host.Log.Errors[0]);
 
         obstacle.Delete();
+        game.Game.SaveSystem.Flush(saveToCloud: false);
         using var again = game.Restart().Started();
         Assert.True(again.Game.Stats.PreviewSlot(0).IsLive);
     }
@@ -227,6 +237,7 @@ public sealed class RunSaveTests
         Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "Ostrasave1.txt.new"));
         game.ExpectError("opening file for writing failed");
         game.Game.SaveSystem.SetString("Probe", "changed");
+        game.Game.SaveSystem.Flush(saveToCloud: false);
 
         game.Game.Close();
 

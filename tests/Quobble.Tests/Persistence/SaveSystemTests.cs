@@ -336,6 +336,41 @@ public sealed class SaveSystemTests
         Assert.Equal(Line(Noon, 2), files.DetermineActiveSaveFile());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldRunReachesTheDiskOnlyOnceItIsKept(bool kept)
+    {
+        var store = Open(disk);
+        store.SetString("StatsString1", "before");
+        store.Flush(false);
+        store.HoldRun();
+        store.SetString("StatsString1", "during");
+        store.SetString("MarketSupplyAndValue1", "new stop");
+        // What outlives the run, an option say, is written as ever.
+        store.SetInt("n", 2);
+        store.Flush(false);
+
+        var written = Open(disk);
+        Assert.Equal(
+            ("before", false, 2),
+            (written.GetString("StatsString1"), written.HasKey("MarketSupplyAndValue1"), written.GetInt("n"))
+        );
+        Assert.Equal("during", store.GetString("StatsString1"));
+
+        if (kept)
+            store.KeepHeldRun();
+        else
+            store.DropHeldRun();
+        store.Flush(false);
+        var after = Open(disk);
+        Assert.Equal(
+            kept ? ("during", "new stop") : ("before", null),
+            (after.GetString("StatsString1"), after.GetString("MarketSupplyAndValue1"))
+        );
+        Assert.Equal(after.GetString("StatsString1"), store.GetString("StatsString1"));
+    }
+
     /// <summary>An older version keeps no seals: it copies file 1 to the last good file and writes a line of its own.</summary>
     private void WriteAsAnOlderVersion(int n)
     {

@@ -25,6 +25,8 @@ public sealed class AchievementTests
         core.IncrementAchievement(ACH_Fording);
         core.ResetAchievement(ACH_Fording);
         Assert.Equal([ACH_Fording], banners);
+        // Written, as ever, by the action that earned it.
+        game.Game.SaveSystem.Flush(saveToCloud: true);
 
         using var again = game.Restart().Started();
         Assert.Equal(3, again.Game.CoreStuff.GetAchievementProgress(ACH_Fording));

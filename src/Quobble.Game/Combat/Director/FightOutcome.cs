@@ -55,12 +55,16 @@ public sealed class FightOutcome(LevelManager level) : FightPart(level)
         Level.Node.Active = false;
     }
 
-    /// <summary>Puts the fight's steps and skulls in the store, for the write that puts the fight behind the party.</summary>
+    /// <summary>
+    /// Puts the fight's steps, skulls and changes to the run in the store, for the write that puts the fight behind
+    /// the party.
+    /// </summary>
     private void KeepWhatWasCounted()
     {
         Game.CoreStuff.achievementSystem.StoreHeldSteps();
         Stats.SkullInfo.StopHolding();
         Stats.SkullInfo.Save(flush: false);
+        Game.SaveSystem.KeepHeldRun();
     }
 
     /// <summary>Two deaths in one frame cost one life.</summary>

@@ -23,12 +23,19 @@ public abstract class Encounter : GameComponent
         var setting = Table.Settings[Setting];
         View = new EncounterLayout(Node, setting, aims: this is CloseEncounter);
         AudioManager.PlayMusic(setting.Music, bImmediate: true);
+        // A shot takes its bullet before the outcome is settled, and both are written together as it is.
+        if (!Stats.bTutorial)
+            SaveSystem.HoldRun();
     }
+
+    /// <summary>Left unsettled, the encounter takes the bullets it cost with it, as a restart would.</summary>
+    protected override void OnDestroyed() => SaveSystem.DropHeldRun();
 
     /// <summary>From here on, a run that is loaded no longer comes back to this scene.</summary>
     protected void Settle()
     {
         Stats.CurrentCombat = "";
+        SaveSystem.KeepHeldRun();
         Stats.Save(true, true);
     }
 

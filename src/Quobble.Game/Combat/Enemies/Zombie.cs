@@ -43,10 +43,11 @@ public class Zombie : MovingCollidableObject, IBulletTarget
         Fall();
         if (!Level.Kind.CountsKills)
             return;
+        // Counted first, since the kill that wins the fight writes its end.
+        CountKill();
         player.EnemyKilled();
         Level.RemoveCollidableObject(this);
         Level.KilledZombie();
-        CountKill();
     }
 
     /// <summary>Its sensor has met something.</summary>

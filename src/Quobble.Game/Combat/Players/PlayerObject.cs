@@ -39,9 +39,10 @@ public abstract class PlayerObject : MovingCollidableObject
     public virtual void KillPlayer(bool bZombieAttack)
     {
         AudioManager.PlaySoundEffect(bZombieAttack ? "zombie/bite" : "fight/hurt");
-        Level.GameOver(bPlayerWon: false);
+        // Counted first, since the death that loses the fight writes its end.
         if (bZombieAttack)
             CoreStuff.IncrementAchievement(EAchievementNames.ACH_ZombieChewToy);
+        Level.GameOver(bPlayerWon: false);
     }
 
     public virtual void EnemyKilled()

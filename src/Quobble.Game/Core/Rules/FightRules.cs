@@ -13,6 +13,8 @@ internal sealed class FightRules(Stats stats)
         {
             stats.CurrentCombat = template.MethodName;
             stats.CurrentCombatTarget = template.HasTarget ? stats.Flow.EncounterTarget : null;
+            // A restart goes on from this launch, so what the fight or encounter before it changed is written with it.
+            stats.Saves.KeepHeldRun();
             stats.Save(true, true);
         }
         var followsAFight = stats.Flow.InFight && !template.IsCloseEncounter;

@@ -20,6 +20,9 @@ public sealed class GameOver(Node endScoring, Node endTombstone) : GameComponent
 
     protected override void OnStarted()
     {
+        // A win that leads here left its steps and skulls for this write, which may well earn nothing new itself.
+        CoreStuff.achievementSystem.StoreHeldSteps();
+        SkullInfo.Save(flush: false);
         End = new RunEnd(Stats);
         End.Write();
         (End.LeaderAlive ? endScoring : endTombstone).Active = true;

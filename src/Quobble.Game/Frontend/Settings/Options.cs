@@ -30,14 +30,14 @@ public sealed class Options : GameComponent
     public void ToggleTwitter()
     {
         Stats.Twitter = !Stats.Twitter;
-        Stats.SaveTwitter(flush: false);
+        Stats.SaveTwitter(flush: true);
         ShowSwitches();
     }
 
     public void ToggleCloudSaves()
     {
         Stats.IgnoreCloudSave = !Stats.IgnoreCloudSave;
-        Stats.SaveCloudSaves(flush: false);
+        Stats.SaveCloudSaves(flush: true);
         ShowSwitches();
     }
 

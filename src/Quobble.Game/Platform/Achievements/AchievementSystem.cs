@@ -74,8 +74,10 @@ public sealed class AchievementSystem(
         var count = ++achievementProgress[achievement];
         log.LogDebug("Progress for {Achievement}: {Count}", achievement, count);
         StoreProgress();
-        if (IsEarned(achievement))
-            platform.UnlockAchievement(achievements[achievement]);
+        if (!IsEarned(achievement))
+            return;
+        WriteHeldUnlock(achievement, count);
+        platform.UnlockAchievement(achievements[achievement]);
     }
 
     /// <summary>Breaks a streak. The store learns of it with the next step of any achievement.</summary>
@@ -187,6 +189,19 @@ public sealed class AchievementSystem(
         if (bRetry)
             return;
         StoreProgress();
+        store.Flush(saveToCloud: true);
+    }
+
+    /// <summary>
+    /// An unlock in the middle of a fight is announced at once, so it is written at once, with none of the fight's
+    /// other steps: neither a restart nor leaving the fight takes it back to announce it again.
+    /// </summary>
+    private void WriteHeldUnlock(EAchievementNames achievement, int count)
+    {
+        if (heldSince is null)
+            return;
+        heldSince[achievement] = count;
+        store.SetString(SaveKeys.ACHIEVEMENT_STRING_KEY, SerializeAchievementData(heldSince));
         store.Flush(saveToCloud: true);
     }
 
