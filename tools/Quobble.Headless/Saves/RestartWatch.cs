@@ -48,7 +48,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
             {
                 if (closeFaults++ == 0)
                     firstCloseFault =
-                        $"closing at frame {live.World.Clock.Frame} ({live.World.Scenes.ActiveName}) wrote what a crash "
+                        $"closing at frame {live.World.Clock.Frame} ({live.Game.GameManager.LastLevel}) wrote what a crash "
                         + $"would not: {string.Join(", ", closed.DifferencesFrom(crashed))}";
                 Remember(closed, "close");
             }
@@ -100,7 +100,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
         void Remember(FolderSnapshot snapshot, string way)
         {
             if (!seen.ContainsKey(snapshot.Digest))
-                seen[snapshot.Digest] = (snapshot, way, live.World.Clock.Frame, live.World.Scenes.ActiveName);
+                seen[snapshot.Digest] = (snapshot, way, live.World.Clock.Frame, live.Game.GameManager.LastLevel);
         }
     }
 
