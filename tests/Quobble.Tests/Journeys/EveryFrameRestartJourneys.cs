@@ -51,6 +51,12 @@ public sealed class EveryFrameRestartJourneys
         (game, _) => game.Showing<FinishCombatScreen>() is not null
     );
 
+    /// <summary>The hour that draws a road fight is written with the hour; the fight only as it is launched.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) HourOfTheFight = (
+        "the hour that brings the fight",
+        (game, from) => game.Game.Stats.time != from
+    );
+
     private static readonly (string Name, Func<Journey, int, bool> Reached) CloseUp = (
         "the encounter launched",
         (game, _) => game.Showing<Encounter>() is not null
@@ -88,7 +94,7 @@ public sealed class EveryFrameRestartJourneys
         ["scavenge"] = new(() => AtStop(city: true), Scavenge, Fighting, Results),
         ["pick up an ammunition box"] = new(() => AtStop(city: true), PickUpAmmo, Fighting, Results),
         ["drive an hour"] = new(AfterAnHour, DriveAnHour),
-        ["fight on the road"] = new(AfterAnHour, FightOnTheRoad, Fighting, Results),
+        ["fight on the road"] = new(AfterAnHour, FightOnTheRoad, HourOfTheFight, Fighting, Results),
         ["find a part on the road"] = new(
             FullyFitted,
             FindAPart,
@@ -179,7 +185,7 @@ public sealed class EveryFrameRestartJourneys
             ["endless"] = hasRun ? RecordFields.Write(fields => RunLayout.Endless(fields, stats)) : "(none)",
             ["market"] = string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.MARKET)))
                 ? "(none)"
-                : MarketRecord.Write(stats.Market, stats),
+                : MarketAsShown(stats),
             ["slots"] = string.Join(
                 '|',
                 Enumerable
@@ -219,6 +225,20 @@ public sealed class EveryFrameRestartJourneys
             ),
         };
         return new SaveRecord(parts);
+    }
+
+    /// <summary>
+    /// The stop's market as the player will see it. A new job keeps the pay and difficulty it was drawn with until the
+    /// market is rebuilt from the save on arrival, which gives each kind its fixed ones, so a job is compared rebuilt.
+    /// </summary>
+    private static string MarketAsShown(Stats stats)
+    {
+        var market = stats.Market;
+        var drawn = market.Jobs;
+        market.Jobs = drawn?.ConvertAll(job => market.GenerateJob(job.combat, job.payment, job.amount, job.difficulty));
+        var text = MarketRecord.Write(market, stats);
+        market.Jobs = drawn;
+        return text;
     }
 
     /// <summary>Writes all that the setup left in memory, so that the action starts from what is on disk.</summary>
