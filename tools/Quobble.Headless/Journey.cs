@@ -71,6 +71,10 @@ public sealed class Journey : IDisposable
         return journey;
     }
 
+    /// <summary>Starts a game on a data folder laid out beforehand, which it deletes when it is disposed.</summary>
+    public static Journey On(string dataFolder, int seed, DateTime now) =>
+        new(new HeadlessHost(dataFolder, seed) { Now = now }, prepare: null);
+
     public void Show(Showcase showcase)
     {
         var staging = showcase.Begin(Game);

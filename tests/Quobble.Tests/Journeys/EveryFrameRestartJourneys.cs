@@ -1,0 +1,580 @@
+using Quobble.Engine;
+using Quobble.Game;
+using Quobble.Game.Combat;
+using Quobble.Game.Combat.Encounters;
+using Quobble.Game.Combat.Props;
+using Quobble.Game.Combat.Screens;
+using Quobble.Game.Core;
+using Quobble.Game.Ford;
+using Quobble.Game.Frontend.Ending;
+using Quobble.Game.Frontend.Graves;
+using Quobble.Game.Persistence;
+using Quobble.Game.Persistence.Records;
+using Quobble.Game.Stories;
+using Quobble.Game.Town;
+using Quobble.Game.Town.Economy;
+using Quobble.Game.Town.Garage;
+using Quobble.Game.Town.Repairs;
+using Quobble.Game.Town.Shops;
+using Quobble.Game.Travel;
+using Quobble.Game.Travel.Events;
+using Quobble.Game.Travel.Hud;
+using Quobble.Headless;
+using Quobble.Headless.Saves;
+
+namespace Quobble.Tests.Journeys;
+
+/// <summary>
+/// Across the game, a restart at any frame of an action, by a crash or by closing the window, finds the action not
+/// begun or wholly done, never half done and never counted twice; and closing writes nothing that a crash would not
+/// leave. Each action starts from a calm moment under a fixed seed and is played to the next.
+/// </summary>
+public sealed class EveryFrameRestartJourneys
+{
+    private const int ShoeboxStory = 25;
+
+    /// <param name="Moments">Moments within the action at which it rightly writes, as the game stands then.</param>
+    private sealed record Case(
+        Func<Journey> Setup,
+        Action<Journey> Play,
+        params (string Name, Func<Journey, int, bool> Reached)[] Moments
+    );
+
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
+        "the fight launched",
+        (game, _) => game.World.Find<LevelManager>() is { IsRunning: true }
+    );
+
+    /// <summary>Its end is written with the results; what it pays for a job is handed over at the jobs board.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Results = (
+        "the fight's results",
+        (game, _) => game.Showing<FinishCombatScreen>() is not null
+    );
+
+    /// <summary>The hour that draws a road fight is written with the hour; the fight only as it is launched.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) HourOfTheFight = (
+        "the hour that brings the fight",
+        (game, from) => game.Game.Stats.time != from
+    );
+
+    private static readonly (string Name, Func<Journey, int, bool> Reached) CloseUp = (
+        "the encounter launched",
+        (game, _) => game.Showing<Encounter>() is not null
+    );
+
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Repairing = (
+        "the wrench game begun",
+        (game, _) => game.Showing<WrenchGame>() is not null
+    );
+
+    /// <summary>The hours that the repair took pass after it, as a rest's do.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Repaired = (
+        "the repair made",
+        (game, _) => game.CanClick("Done")
+    );
+
+    private static readonly Dictionary<string, Case> Actions = new()
+    {
+        ["buy"] = new(() => AtStop(city: true), game => game.Buy(eResource.Ammo, steps: 2)),
+        ["buy a spare"] = new(() => AtStop(city: true), game => game.Buy(eResource.Tire)),
+        ["sell"] = new(() => AtStop(city: true), game => game.Sell(eResource.Food, steps: 2)),
+        ["trade"] = new(() => AtStop(city: true), Trade),
+        ["fit a part at the auto shop"] = new(
+            () => AtStop(city: true),
+            game => game.Click("Auto Shop", "Upgrade", "Buy")
+        ),
+        ["pay for a repair"] = new(() => AtStop(city: true), game => game.PayForRepairs()),
+        ["take a lesson"] = new(() => AtStop(city: false), game => game.Click("Trainer", Techniques.BodyArmor)),
+        ["rest an hour"] = new(() => AtStop(city: true), game => game.Rest(1)),
+        ["use a medkit"] = new(() => AtStop(city: true), game => game.UseMedkit(game.Game.Stats.players[2])),
+        ["put a member down"] = new(() => Journey.At("stop-party"), PutDown, CloseUp),
+        ["play the wrench game"] = new(() => AtStop(city: true), game => game.RepairWithScrap(2), Repairing, Repaired),
+        ["fight a job"] = new(JobAtStop, FightJob, Fighting, Results),
+        ["unlock an achievement in a fight"] = new(OneKillShort, FightJob, Fighting, Results),
+        ["scavenge"] = new(() => AtStop(city: true), Scavenge, Fighting, Results),
+        ["pick up an ammunition box"] = new(() => AtStop(city: true), PickUpAmmo, Fighting, Results),
+        ["drive an hour"] = new(AfterAnHour, DriveAnHour),
+        ["fight on the road"] = new(AfterAnHour, FightOnTheRoad, HourOfTheFight, Fighting, Results),
+        ["find a part on the road"] = new(
+            FullyFitted,
+            FindAPart,
+            ("the part found", (game, _) => game.Showing<CarUpgradeChoice>() is not null)
+        ),
+        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember),
+        ["fight in a story"] = new(() => AtStory("1b"), FightInAStory, Fighting, Results),
+        ["dig at a grave"] = new(AtGrave, Dig, ("at the grave", (game, _) => game.Showing<Tombstone>() is not null)),
+        ["meet a grave's zombie"] = new(() => Journey.At("end-tombstone-hand"), MeetTheZombie, CloseUp),
+        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak)),
+        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak)),
+        ["cross the horde with mercenaries"] = new(
+            AtHorde,
+            game => game.CrossHorde(eHordeApproach.Merc),
+            ("the mercenaries hired", (game, _) => game.Game.GameManager.bTimePopup),
+            Waited(1),
+            Waited(2),
+            Waited(3)
+        ),
+        ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork),
+        ["arrive in endless mode"] = new(NearlyThere, Arrive),
+        ["fight a boss"] = new(() => Launched("BearTemplate"), Fight, Results),
+        ["win the finale"] = new(
+            FinaleWithMarathonEarned,
+            WinTheFinale,
+            ("the ending", (game, _) => game.Showing<ScoreScreen>() is not null)
+        ),
+        ["die on the road"] = new(
+            LastBreath,
+            DieAndLeaveAStone,
+            ("the leader dead", (game, _) => game.Game.GameManager.LastLevel == SceneNames.GameOver && Scored(game)),
+            ("the epitaph carved", (game, _) => game.Showing<ScoreScreen>() is not null && Scored(game))
+        ),
+    };
+
+    /// <summary>A wait of some hours writes each as it passes.</summary>
+    private static (string Name, Func<Journey, int, bool> Reached) Waited(int hours) =>
+        ($"{hours} h waited", (game, from) => game.Game.GameManager.bTimePopup && game.Game.Stats.time == from + hours);
+
+    public static TheoryData<string> Names() => [.. Actions.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ARestartAtAnyFrameFindsTheActionBeforeOrAfter(string name)
+    {
+        var (setup, play, moments) = Actions[name];
+        using var game = setup();
+        Settle(game.Game.Stats);
+        var watch = new RestartWatch(game, RecordOf);
+        var hour = game.Game.Stats.time;
+        foreach (var (moment, reached) in moments)
+            watch.Between(moment, () => reached(game, hour));
+
+        var problems = watch.Play(() => play(game));
+
+        Assert.True(problems.Count == 0, $"{name}:\n" + string.Join("\n", problems));
+    }
+
+    /// <summary>Everything that outlives the game, as it stands in the game, whether written yet or not.</summary>
+    private static SaveRecord RecordOf(Journey journey)
+    {
+        var (game, stats) = (journey.Game, journey.Game.Stats);
+        var store = game.SaveSystem;
+        var hasRun = !string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.STATS_STRING)));
+        var techniques = stats.CombatTraining.GetSaveString();
+        var run = hasRun ? RecordFields.Write(fields => RunLayout.Run(fields, stats, ref techniques)) : "(none)";
+        var runKey = stats.SlotKey(SaveKeys.STATS_STRING);
+        var core = game.CoreStuff;
+        var achievements = Enum.GetValues<EAchievementNames>()[..^1];
+        Dictionary<string, string> parts = new()
+        {
+            ["run"] = run,
+            ["holdings"] = hasRun
+                ? string.Join(
+                    '|',
+                    $"money {stats.money}",
+                    $"food {stats.food}",
+                    $"ammo {stats.ammo}",
+                    $"medkits {stats.medkit}",
+                    $"scrap {stats.scrap}",
+                    $"hour {stats.time}",
+                    $"miles {stats.distance}",
+                    $"fight {stats.CurrentCombat}",
+                    $"place {stats.LocationState}",
+                    $"leader {stats.Leader.health}"
+                )
+                : "(none)",
+            ["endless"] = hasRun ? RecordFields.Write(fields => RunLayout.Endless(fields, stats)) : "(none)",
+            ["market"] = string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.MARKET)))
+                ? "(none)"
+                : MarketAsShown(stats),
+            ["slots"] = string.Join(
+                '|',
+                Enumerable
+                    .Range(0, SaveKeys.SlotCount)
+                    .Select(slot =>
+                        SaveSlotInstance
+                            .Of(stats, slot, key => key == runKey && hasRun ? run : store.GetString(key))
+                            .Label
+                    )
+            ),
+            ["skulls"] = string.Join(
+                ',',
+                stats
+                    .SkullInfo.ActiveSkulls.Select(slot => $"{slot.progress}")
+                    .Concat(stats.SkullInfo.List.Select(skull => skull.bEarned ? "1" : "0"))
+            ),
+            ["achievements"] = string.Join(',', achievements.Select(core.GetAchievementProgress)),
+            ["unlocked"] = string.Join(
+                ' ',
+                achievements.Where(a => core.GetAchievementProgress(a) >= core.GetAchievement(a).unlockValue)
+            ),
+            ["scores"] = string.Join(
+                ';',
+                stats
+                    .ScoreTables()
+                    .Select(table =>
+                        string.Join(',', table.Names.Select(name => name.Trim())) + "|" + string.Join(',', table.Scores)
+                    )
+            ),
+            ["grave"] = string.Join(
+                '|',
+                stats.MyGrave,
+                stats.MyGraveDistance,
+                stats.MyCarup,
+                stats.EndlessGrave,
+                stats.EndlessGraveDistance
+            ),
+        };
+        return new SaveRecord(parts);
+    }
+
+    /// <summary>
+    /// The stop's market as the player will see it. A new job keeps the pay and difficulty it was drawn with until the
+    /// market is rebuilt from the save on arrival, which gives each kind its fixed ones, so a job is compared rebuilt.
+    /// </summary>
+    private static string MarketAsShown(Stats stats)
+    {
+        var market = stats.Market;
+        var drawn = market.Jobs;
+        market.Jobs = drawn?.ConvertAll(job => market.GenerateJob(job.combat, job.payment, job.amount, job.difficulty));
+        var text = MarketRecord.Write(market, stats);
+        market.Jobs = drawn;
+        return text;
+    }
+
+    /// <summary>Writes all that the setup left in memory, so that the action starts from what is on disk.</summary>
+    private static void Settle(Stats stats)
+    {
+        stats.Market.Save(flush: false);
+        stats.SkullInfo.Save(flush: false);
+        stats.SaveEndless(flush: false);
+        stats.Save(true, true);
+    }
+
+    /// <summary>A stop with stock of everything, money to spend and a member to treat; a city has an auto shop.</summary>
+    private static Journey AtStop(bool city)
+    {
+        var game = new Journey();
+        game.Show(
+            StopShowcases.At(
+                "test",
+                stats =>
+                {
+                    StopShowcases.ArriveEndless(stats, city, hour: 12);
+                    (stats.money, stats.food, stats.ammo, stats.medkit, stats.scrap) = (900, 300, 100, 5, 8);
+                    (stats.fuel, stats.hasTire) = (20, false);
+                    (stats.carHealth, stats.players[2].health) = (50, 40);
+                    stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},");
+                }
+            )
+        );
+        var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
+        foreach (var good in market.Table.Goods)
+            market.SetSupply(good.Resource, 10 * good.Step);
+        market.carUpgrade = stats.GetCarUpgrade(CarParts.Radio);
+        market.combatTech = stats.CombatTraining.FindCombatTech(Techniques.FasterReload);
+        market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
+        market.Save(flush: false);
+        stats.Save(true, true);
+        return game;
+    }
+
+    private static Journey JobAtStop()
+    {
+        var game = AtStop(city: true);
+        game.Click("Town");
+        return game;
+    }
+
+    /// <summary>A kill in the job's fight earns the zombie hunter's achievement.</summary>
+    private static Journey OneKillShort()
+    {
+        var game = JobAtStop();
+        var core = game.Game.CoreStuff;
+        var goal = core.GetAchievement(EAchievementNames.ACH_Zombicide).unlockValue;
+        while (core.GetAchievementProgress(EAchievementNames.ACH_Zombicide) < goal - 1)
+            core.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+        game.Game.Stats.Save(true, true);
+        return game;
+    }
+
+    private static void Trade(Journey game)
+    {
+        game.Click("Supplies", "Trade");
+        var strangers = game.WaitFor<TradePanel>();
+        while (!game.CanClick("Yes"))
+            game.Click(strangers.Offer == null ? "Keep Waiting" : "No");
+        game.Click("Yes");
+    }
+
+    private static void PutDown(Journey game)
+    {
+        game.Click("Put Down", "Otis");
+        game.PlayEncounter();
+        game.WaitForScene(SceneNames.Road);
+    }
+
+    private static void FightJob(Journey game)
+    {
+        game.Click("Jobs", "Job 1", "Okay");
+        game.StartFight();
+        game.PlayFight();
+        game.LeaveResults();
+        game.Step();
+    }
+
+    private static void Scavenge(Journey game)
+    {
+        game.Click("Supplies", "Scavenge");
+        game.StartFight();
+        game.PlayFight();
+        game.LeaveResults();
+        game.Step();
+    }
+
+    /// <summary>A box laid beside the leader, walked into, and the fight fought to its end.</summary>
+    private static void PickUpAmmo(Journey game)
+    {
+        game.Click("Supplies", "Scavenge");
+        var level = game.StartFight();
+        var ammo = game.Game.Stats.ammo;
+        level.Pickups.Place(new AmmoPickup(7), FightArt.AmmoBox, level.PlayerInst.Node.XY + new Vector2(60, 0));
+        for (var frames = 0; game.Game.Stats.ammo == ammo && frames < 120; frames += 5)
+            game.Walk(Vector2.UnitX, frames: 5);
+        Assert.True(game.Game.Stats.ammo > ammo, "The box was picked up.");
+        game.PlayFight();
+        game.LeaveResults();
+        game.Step();
+    }
+
+    /// <summary>On the road, just as an hour has been written.</summary>
+    private static Journey AfterAnHour()
+    {
+        var game = RoadRig.OnTheRoad(stats => RoadShowcases.Approach(stats, 3, 12, milesOut: 250));
+        var hour = game.Game.Stats.time;
+        DriveQuietly(game, () => game.Game.Stats.time != hour);
+        return game;
+    }
+
+    private static void DriveAnHour(Journey game)
+    {
+        var hour = game.Game.Stats.time;
+        DriveQuietly(game, () => game.Game.Stats.time != hour);
+    }
+
+    private static void FightOnTheRoad(Journey game)
+    {
+        var stats = game.Game.Stats;
+        NextHourBrings(game, eEvent.Combat, 0);
+        game.DriveUntil(() => stats.CurrentCombat != "");
+        game.StartFight();
+        game.PlayFight();
+        game.LeaveResults();
+        game.WaitFor<RoadPanel>();
+    }
+
+    /// <summary>On the road with every slot taken, so that a part found waits for the player's choice.</summary>
+    private static Journey FullyFitted()
+    {
+        var game = AfterAnHour();
+        var stats = game.Game.Stats;
+        foreach (var part in stats.CarUpgrades.List.DistinctBy(part => part.slot))
+            stats.GiveCarUpgrade(part);
+        // The breakdowns weigh more in a less reliable car; this one is average.
+        stats.carType = eCar.StationWagon;
+        stats.Save(true, true);
+        return game;
+    }
+
+    private static void FindAPart(Journey game)
+    {
+        var stats = game.Game.Stats;
+        var rows = ResourceEventLists.Of(stats.Content).All.Where(row => !row.IsSeasonal).ToList();
+        var found = rows.FindIndex(row => row.CarUpgrade);
+        NextHourBrings(game, eEvent.Resource, rows.Take(found).Sum(row => row.Weight) + rows[found].Weight / 2);
+        game.DriveUntil(() => game.Showing<CarUpgradeChoice>() is not null);
+        game.Click("Fit the New Part");
+        game.WaitFor<RoadPanel>();
+    }
+
+    private static Journey AtStory(string page)
+    {
+        var game = new Journey();
+        game.Show(StoryShowcases.At("story", page));
+        game.WaitFor<PointOfInterest>();
+        return game;
+    }
+
+    private static void TradeAMember(Journey game)
+    {
+        var story = game.WaitFor<PointOfInterest>().Story;
+        game.Choose(story.InsertStored("Trade %p for 500 food"));
+        game.WaitUntil(() => story.currentPOI.ID == "1e");
+    }
+
+    private static void FightInAStory(Journey game)
+    {
+        game.Choose("Offer to trade", "Kill them and steal their supplies");
+        game.StartFight();
+        game.PlayFight();
+        game.LeaveResults();
+        game.WaitForText("come away with");
+    }
+
+    /// <summary>The road's question about a grave, waiting for an answer.</summary>
+    private static Journey AtGrave()
+    {
+        var game = Journey.At("road-endless");
+        game.Road.CreatePopupPrompt(new PendingEvent(new EventTombstone(IsOwn: false), "A grave."));
+        game.WaitForControl("Yes");
+        return game;
+    }
+
+    private static void Dig(Journey game)
+    {
+        game.Click("Yes");
+        game.WaitFor<Tombstone>();
+        // Supplies, not a zombie.
+        game.World.Random.Script(0, 0, 20);
+        game.Click("Dig");
+        game.WaitForText("near the grave.");
+        game.Click("Leave");
+        game.WaitFor<RoadPanel>();
+    }
+
+    private static void MeetTheZombie(Journey game)
+    {
+        game.Click("Fight");
+        game.PlayEncounter();
+        game.WaitForScene(SceneNames.Road);
+    }
+
+    private static Journey AtHorde()
+    {
+        var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        stats.GiveCarUpgrade(stats.GetCarUpgrade(CarParts.NinjaMuffler)!);
+        stats.Save(true, true);
+        game.SizeUpHorde();
+        return game;
+    }
+
+    /// <summary>A horde that catches the party as it creeps past.</summary>
+    private static Journey AtRavenousHorde()
+    {
+        var game = Journey.At("ford-arrival");
+        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
+        game.World.Random.Script(1);
+        return game;
+    }
+
+    private static void TakeTheFork(Journey game)
+    {
+        // Neither a horde nor a chase: the scenery and the music take their draws first.
+        game.World.Random.Script(2, 2, 2, 2, 2);
+        game.TakeFork();
+        game.WaitFor<RoadPanel>();
+    }
+
+    /// <summary>An endless run whose next hour reaches the stop.</summary>
+    private static Journey NearlyThere()
+    {
+        var game = Journey.At("road-endless");
+        var stats = game.Game.Stats;
+        var hour = stats.time;
+        DriveQuietly(game, () => stats.time != hour);
+        stats.EndlessDistanceToLandmark = stats.distance + 5;
+        stats.Saves.SaveEndless(flush: true);
+        return game;
+    }
+
+    private static void Arrive(Journey game)
+    {
+        DriveQuietly(game, () => game.CanClick("Continue"));
+        game.EnterTown();
+    }
+
+    private static Journey Launched(string template)
+    {
+        var game = RoadRig.OnTheRoad(MenuDevice.Mouse);
+        game.Game.Stats.LaunchCombat(game.Game.Stats.CombatTemplate.Named(template));
+        game.WaitUntil(() => game.World.Find<LevelManager>() is not null);
+        return game;
+    }
+
+    private static void Fight(Journey game)
+    {
+        game.StartFight();
+        game.PlayFight();
+        game.LeaveResults();
+        game.WaitFor<RoadPanel>();
+    }
+
+    /// <summary>The last fight on Easy, which leads on to the ending, by a player who has finished a run before.</summary>
+    private static Journey FinaleWithMarathonEarned()
+    {
+        var game = Journey.At("encounter-put-down");
+        var (stats, core) = (game.Game.Stats, game.Game.CoreStuff);
+        stats.difficulty = Difficulties.Easy;
+        while (
+            core.GetAchievementProgress(EAchievementNames.ACH_Marathon)
+            < core.GetAchievement(EAchievementNames.ACH_Marathon).unlockValue
+        )
+            core.IncrementAchievement(EAchievementNames.ACH_Marathon);
+        stats.Save(true, true);
+        stats.LaunchCombat(stats.CombatTemplate.Named("CollectTemplate"));
+        game.WaitUntil(() => game.World.Find<LevelManager>() is not null);
+        return game;
+    }
+
+    private static void WinTheFinale(Journey game)
+    {
+        var level = game.StartFight();
+        game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
+        level.GameOver(bPlayerWon: true);
+        game.LeaveResults();
+        game.FinishRun();
+    }
+
+    /// <summary>A leader alone, starving on his last point of health, an hour before he dies.</summary>
+    private static Journey LastBreath()
+    {
+        var game = AfterAnHour();
+        var stats = game.Game.Stats;
+        foreach (var companion in stats.players[1..])
+            companion.Kill();
+        (stats.food, stats.Leader.health) = (0, 1);
+        stats.Save(true, true);
+        return game;
+    }
+
+    private static void DieAndLeaveAStone(Journey game)
+    {
+        game.DriveUntil(() => game.Showing<EndTombstone>() is not null);
+        game.FinishRun("Here lies", "a driver", "who ran out of food");
+    }
+
+    /// <summary>
+    /// A run that has ended has its score in the table, written with the death at the latest. The game starts with
+    /// empty tables, so any score is this run's.
+    /// </summary>
+    private static bool Scored(Journey game) =>
+        game.Game.Stats.ScoreTables().Any(table => table.Scores.Any(score => score > 0));
+
+    /// <param name="pick">Which of that kind's rows or texts, as the draw that picks it.</param>
+    private static void NextHourBrings(Journey game, eEvent kind, float pick)
+    {
+        game.DriveUntil(() => game.Road.moveState == eMoveState.Calculate);
+        var events = new MapEvents(game.Game.Stats);
+        var before = MapEvents.Outcomes.TakeWhile(outcome => outcome != kind).Sum(events.WeightOf);
+        game.World.Random.Script(before + events.WeightOf(kind) / 2, pick);
+    }
+
+    /// <summary>Drives on through hours in which no event is drawn, reading what they bring.</summary>
+    private static void DriveQuietly(Journey game, Func<bool> until) =>
+        game.DriveUntil(() =>
+        {
+            if (game.Road.moveState == eMoveState.Calculate)
+                game.World.Random.Script(0);
+            return until();
+        });
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Quobble.Headless.Saves;
+
+/// <summary>
+/// What a game holds of everything that outlives it, part by part, each part a text of fields. Two games that would
+/// give a player the same run, stop, skulls, achievements, scores and grave have equal records.
+/// </summary>
+public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
+{
+    private static readonly char[] Separators = ['~', ',', '|', ';'];
+
+    public IReadOnlyDictionary<string, string> Parts { get; } = parts;
+
+    public bool SameAs(SaveRecord other) => Differences(other).Count == 0;
+
+    /// <summary>Each field that differs, as part, place, this record's value and the other's.</summary>
+    public List<(string Part, int Field, string Mine, string Theirs)> Differences(SaveRecord other)
+    {
+        List<(string, int, string, string)> found = [];
+        foreach (var part in Parts.Keys.Union(other.Parts.Keys).Order(StringComparer.Ordinal))
+        {
+            var (mine, theirs) = (
+                Parts.GetValueOrDefault(part, "(none)"),
+                other.Parts.GetValueOrDefault(part, "(none)")
+            );
+            if (mine == theirs)
+                continue;
+            var (a, b) = (mine.Split(Separators), theirs.Split(Separators));
+            for (var field = 0; field < Math.Max(a.Length, b.Length); field++)
+                if (a.ElementAtOrDefault(field) != b.ElementAtOrDefault(field))
+                    found.Add(
+                        (part, field, a.ElementAtOrDefault(field) ?? "(end)", b.ElementAtOrDefault(field) ?? "(end)")
+                    );
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// A number in this record that is beyond every one of the others' at the same place: an amount given, taken or
+    /// counted twice, where the others are the moments that a restart may find.
+    /// </summary>
+    public (string Part, int Field, string Value)? BeyondAll(IReadOnlyList<SaveRecord> others)
+    {
+        foreach (var (part, text) in Parts)
+        {
+            var fields = text.Split(Separators);
+            for (var field = 0; field < fields.Length; field++)
+            {
+                if (!double.TryParse(fields[field], NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+                    continue;
+                var (low, high, all) = (double.MaxValue, double.MinValue, true);
+                foreach (var other in others)
+                {
+                    var theirs = other.Parts.GetValueOrDefault(part)?.Split(Separators).ElementAtOrDefault(field);
+                    if (!double.TryParse(theirs, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+                    {
+                        all = false;
+                        break;
+                    }
+                    (low, high) = (Math.Min(low, number), Math.Max(high, number));
+                }
+                if (all && others.Count > 0 && (value < low || value > high))
+                    return (part, field, fields[field]);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The differing fields, a few to a part, for a failure's message.</summary>
+    public string Describe(SaveRecord other, string mine, string theirs)
+    {
+        var lines = Differences(other)
+            .GroupBy(difference => difference.Part)
+            .Select(part =>
+                $"{part.Key}: "
+                + string.Join(", ", part.Take(6).Select(d => $"[{d.Field}] {theirs} {d.Theirs}, {mine} {d.Mine}"))
+                + (part.Count() > 6 ? $" and {part.Count() - 6} more" : "")
+            );
+        return string.Join("; ", lines);
+    }
+}
