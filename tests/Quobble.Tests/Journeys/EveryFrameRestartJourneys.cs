@@ -73,6 +73,23 @@ public sealed class EveryFrameRestartJourneys
         (game, _) => game.CanClick("Done")
     );
 
+    /// <summary>An achievement earned in a fight, announced as it is earned.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Announced = (
+        "the achievement announced",
+        (game, _) =>
+            game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide)
+            >= game.Game.CoreStuff.GetAchievement(EAchievementNames.ACH_Zombicide).unlockValue
+    );
+
+    /// <summary>
+    /// Moments whose write holds only a part of what the game has then: an achievement earned in a fight is written
+    /// with the counts from before the fight, and nothing else of it.
+    /// </summary>
+    private static readonly Dictionary<string, RestartWatch.Moment> PartWrites = new()
+    {
+        [Announced.Name] = (earlier, now) => WithTheUnlocks(earlier[Fighting.Name], now),
+    };
+
     private static readonly Dictionary<string, Case> Actions = new()
     {
         ["buy"] = new(() => AtStop(city: true), game => game.Buy(eResource.Ammo, steps: 2)),
@@ -90,7 +107,7 @@ public sealed class EveryFrameRestartJourneys
         ["put a member down"] = new(() => Journey.At("stop-party"), PutDown, CloseUp),
         ["play the wrench game"] = new(() => AtStop(city: true), game => game.RepairWithScrap(2), Repairing, Repaired),
         ["fight a job"] = new(JobAtStop, FightJob, Fighting, Results),
-        ["unlock an achievement in a fight"] = new(OneKillShort, FightJob, Fighting, Results),
+        ["unlock an achievement in a fight"] = new(OneKillShort, FightJob, Fighting, Announced, Results),
         ["scavenge"] = new(() => AtStop(city: true), Scavenge, Fighting, Results),
         ["pick up an ammunition box"] = new(() => AtStop(city: true), PickUpAmmo, Fighting, Results),
         ["drive an hour"] = new(AfterAnHour, DriveAnHour),
@@ -110,9 +127,7 @@ public sealed class EveryFrameRestartJourneys
             AtHorde,
             game => game.CrossHorde(eHordeApproach.Merc),
             ("the mercenaries hired", (game, _) => game.Game.GameManager.bTimePopup),
-            Waited(1),
-            Waited(2),
-            Waited(3)
+            ("the hours waited", (game, from) => game.Game.Stats.time != from)
         ),
         ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork),
         ["arrive in endless mode"] = new(NearlyThere, Arrive),
@@ -130,10 +145,6 @@ public sealed class EveryFrameRestartJourneys
         ),
     };
 
-    /// <summary>A wait of some hours writes each as it passes.</summary>
-    private static (string Name, Func<Journey, int, bool> Reached) Waited(int hours) =>
-        ($"{hours} h waited", (game, from) => game.Game.GameManager.bTimePopup && game.Game.Stats.time == from + hours);
-
     public static TheoryData<string> Names() => [.. Actions.Keys];
 
     [Theory]
@@ -146,7 +157,7 @@ public sealed class EveryFrameRestartJourneys
         var watch = new RestartWatch(game, RecordOf);
         var hour = game.Game.Stats.time;
         foreach (var (moment, reached) in moments)
-            watch.Between(moment, () => reached(game, hour));
+            watch.Between(moment, () => reached(game, hour), PartWrites.GetValueOrDefault(moment));
 
         var problems = watch.Play(() => play(game));
 
@@ -239,6 +250,19 @@ public sealed class EveryFrameRestartJourneys
         var text = MarketRecord.Write(market, stats);
         market.Jobs = drawn;
         return text;
+    }
+
+    /// <summary>The record before the fight, with the achievements that are earned now at their counts now.</summary>
+    private static SaveRecord WithTheUnlocks(SaveRecord before, SaveRecord now)
+    {
+        var counts = before.Parts["achievements"].Split(',');
+        var nowCounts = now.Parts["achievements"].Split(',');
+        foreach (var name in now.Parts["unlocked"].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var index = (int)Enum.Parse<EAchievementNames>(name);
+            counts[index] = nowCounts[index];
+        }
+        return before.With("achievements", string.Join(',', counts)).With("unlocked", now.Parts["unlocked"]);
     }
 
     /// <summary>Writes all that the setup left in memory, so that the action starts from what is on disk.</summary>

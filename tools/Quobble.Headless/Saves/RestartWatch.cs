@@ -13,12 +13,18 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
 {
     private const int MostReported = 8;
 
-    private readonly List<(string Name, Func<bool> Reached)> moments = [];
+    private readonly List<(string Name, Func<bool> Reached, Moment? Taken)> moments = [];
 
-    /// <summary>A moment within the script at which a write is rightly made, taken as the game stands when it comes.</summary>
-    public RestartWatch Between(string name, Func<bool> reached)
+    /// <summary>What a write at a moment holds, from the moments before it and the game as it stands then.</summary>
+    public delegate SaveRecord Moment(IReadOnlyDictionary<string, SaveRecord> earlier, SaveRecord now);
+
+    /// <summary>
+    /// A moment within the script at which a write is rightly made, taken as the game stands when it comes, or as
+    /// <paramref name="taken"/> makes it where the write holds only a part of that.
+    /// </summary>
+    public RestartWatch Between(string name, Func<bool> reached, Moment? taken = null)
     {
-        moments.Add((name, reached));
+        moments.Add((name, reached, taken));
         return this;
     }
 
@@ -52,11 +58,12 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
                         + $"would not: {string.Join(", ", closed.DifferencesFrom(crashed))}";
                 Remember(closed, "close");
             }
-            foreach (var (name, reached) in moments)
+            foreach (var (name, reached, taken) in moments)
                 if (!captured.Contains(name) && reached())
                 {
                     captured.Add(name);
-                    states.Add((name, record(live)));
+                    var now = record(live);
+                    states.Add((name, taken?.Invoke(states.ToDictionary(s => s.Name, s => s.Record), now) ?? now));
                 }
         };
         try
@@ -71,7 +78,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
 
         if (closeFaults > 0)
             problems.Add($"{firstCloseFault}; so at {closeFaults} frames in all");
-        foreach (var (name, _) in moments)
+        foreach (var (name, _, _) in moments)
             if (!captured.Contains(name))
                 problems.Add($"the moment \"{name}\" never came");
         var records = states.Select(state => state.Record).ToList();

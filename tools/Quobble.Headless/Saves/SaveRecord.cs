@@ -12,6 +12,9 @@ public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
 
     public IReadOnlyDictionary<string, string> Parts { get; } = parts;
 
+    /// <summary>This record with one part's text put in its place.</summary>
+    public SaveRecord With(string part, string text) => new(new Dictionary<string, string>(Parts) { [part] = text });
+
     public bool SameAs(SaveRecord other) => Differences(other).Count == 0;
 
     /// <summary>Each field that differs, as part, place, this record's value and the other's.</summary>
