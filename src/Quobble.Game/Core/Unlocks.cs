@@ -16,13 +16,17 @@ public sealed class Unlocks(ContentFolder content)
     /// <summary>The latest of each kind shown since its queue last ran empty, which is not announced again.</summary>
     private readonly Dictionary<Type, Enum> latest = [];
 
+    private bool held;
+    private bool showing;
+
     /// <summary>Asks for the banner of an achievement, car, skin or skull; it calls <see cref="TriggerNextPopup"/> when done.</summary>
     public event Action<Enum>? Popup;
 
     /// <summary>The achievements in the order of their grid.</summary>
     public IReadOnlyList<Chevy> List { get; } = content.Table<Chevy[]>("data/achievements.yaml");
 
-    public bool NoPopups => latest.Count == 0;
+    /// <summary>No banner shows or waits to.</summary>
+    public bool NoPopups => !showing && unlocks.Count == 0 && skulls.Count == 0;
 
     public Chevy? Find(EAchievementNames achievement) => List.FirstOrDefault(record => record.AchID == achievement);
 
@@ -36,17 +40,34 @@ public sealed class Unlocks(ContentFolder content)
 
     public void QueuePopup(eSkull skull) => Request(skull, skulls);
 
+    /// <summary>
+    /// Keeps the banners back while something plays out whose outcome is already settled and written, so that none
+    /// tells the player how it ends before it is shown.
+    /// </summary>
+    public void HoldBanners() => held = true;
+
+    /// <summary>Shows the banners that waited, one after another.</summary>
+    public void ReleaseBanners()
+    {
+        if (!held)
+            return;
+        held = false;
+        if (!showing)
+            TriggerNextPopup();
+    }
+
     public void TriggerNextPopup()
     {
+        showing = false;
         if (unlocks.Count == 0)
             latest.Clear();
-        if (unlocks.TryDequeue(out var next) || skulls.TryDequeue(out next))
+        if (!held && (unlocks.TryDequeue(out var next) || skulls.TryDequeue(out next)))
             Show(next);
     }
 
     private void Request(Enum subject, Queue<Enum> queue)
     {
-        if (NoPopups)
+        if (!showing && !held && latest.Count == 0)
             Show(subject);
         else if (!latest.ContainsValue(subject))
             queue.Enqueue(subject);
@@ -54,6 +75,7 @@ public sealed class Unlocks(ContentFolder content)
 
     private void Show(Enum subject)
     {
+        showing = true;
         latest[subject.GetType()] = subject;
         Popup?.Invoke(subject);
     }

@@ -161,6 +161,34 @@ public sealed class FordJourneys
         Assert.False(GoesBackToTheFord(again));
     }
 
+    [Theory]
+    [InlineData(eHordeApproach.Sneak)]
+    [InlineData(eHordeApproach.Fight)]
+    public void TheBannerOfWhatACrossingEarnsWaitsForItsResult(eHordeApproach approach)
+    {
+        using var game = Journey.At("ford-arrival");
+        var core = game.Game.CoreStuff;
+        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
+            core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        game.World.Random.Script(0f);
+
+        Assert.True(game.EnterHorde(approach)!.bSucceed);
+        Assert.Equal(3, core.GetAchievementProgress(EAchievementNames.ACH_Fording));
+        game.WaitUntil(
+            () =>
+            {
+                if (game.World.Find<FordPopup>() is not null)
+                    return true;
+                Assert.Null(game.World.Find<AchievementPopup>());
+                return false;
+            },
+            seconds: 15
+        );
+        game.Step();
+        Assert.NotNull(game.World.Find<AchievementPopup>());
+    }
+
     [Fact]
     public void ALeaderDraggedFromTheCarEndsTheRun()
     {
