@@ -219,7 +219,8 @@ public sealed class ExtrasJourneys
             (uvLow, uvHigh) = (Vector2.Min(uvLow, corner.Uv), Vector2.Max(uvHigh, corner.Uv));
         }
         var texels = (uvHigh - uvLow) * new Vector2(batch.Texture.Width, batch.Texture.Height);
-        var covers = Rect.Between(low, high) is var area && area.Contains(Screen.Bounds.Min) && area.Contains(Screen.Bounds.Max);
+        var covers =
+            Rect.Between(low, high) is var area && area.Contains(Screen.Bounds.Min) && area.Contains(Screen.Bounds.Max);
         return covers && texels.X <= 1 && texels.Y <= 1 && corners[0].Color >> 24 == byte.MaxValue;
     }
 
