@@ -1,8 +1,10 @@
+using Quobble.Engine;
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.CreditsRoad;
 using Quobble.Game.Frontend.ExtrasMenu;
+using Quobble.Game.Frontend.Title;
 using Quobble.Game.Persistence;
 using Quobble.Game.Showcases;
 using Quobble.Headless;
@@ -185,6 +187,41 @@ public sealed class ExtrasJourneys
 
         game.Press(PadButton.South);
         Assert.Equal(2, credits.FF);
+    }
+
+    [Fact]
+    public void TheCreditsEndOnTheTitleWithoutABlankFrame()
+    {
+        using var game = Journey.At("credits-end");
+        var list = new DrawList();
+        for (var frame = 0; game.Showing<TitlePanel>() is not { hasFlashed: true }; frame++)
+        {
+            Assert.InRange(frame, 0, 30 * 20);
+            game.Step();
+            game.World.Draw(list);
+            Assert.False(EndsOnAFlatScreen(list), $"Frame {frame} of {game.World.Scenes.ActiveName} is one colour.");
+        }
+    }
+
+    /// <summary>Whether the last thing drawn is one opaque colour over the whole screen.</summary>
+    private static bool EndsOnAFlatScreen(DrawList list)
+    {
+        if (list.QuadCount == 0)
+            return true;
+        var pass = list.Passes[^1];
+        var batch = list.BatchesOf(pass)[^1];
+        var corners = list.Vertices.AsSpan((batch.FirstQuad + batch.QuadCount - 1) * DrawList.CornersPerQuad, 4);
+        var (low, high) = (corners[0].Position, corners[0].Position);
+        var (uvLow, uvHigh) = (corners[0].Uv, corners[0].Uv);
+        foreach (var corner in corners)
+        {
+            (low, high) = (Vector2.Min(low, corner.Position), Vector2.Max(high, corner.Position));
+            (uvLow, uvHigh) = (Vector2.Min(uvLow, corner.Uv), Vector2.Max(uvHigh, corner.Uv));
+        }
+        var texels = (uvHigh - uvLow) * new Vector2(batch.Texture.Width, batch.Texture.Height);
+        var covers =
+            Rect.Between(low, high) is var area && area.Contains(Screen.Bounds.Min) && area.Contains(Screen.Bounds.Max);
+        return covers && texels.X <= 1 && texels.Y <= 1 && corners[0].Color >> 24 == byte.MaxValue;
     }
 
     private static bool Plays(Journey game, string animation) =>

@@ -1,7 +1,13 @@
+using Quobble.Engine;
 using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Props;
+using Quobble.Game.Combat.Tutorial;
 using Quobble.Game.Core;
+using Quobble.Game.Input;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -117,4 +123,92 @@ public sealed class TutorialJourneys
         Assert.True(game.Shows("right stick"));
         Assert.Empty(game.OverflowingTexts);
     }
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, null)]
+    [InlineData(3, null)]
+    [InlineData(4, StickModes.TwinStick)]
+    [InlineData(5, StickModes.SingleStickRight)]
+    [InlineData(6, StickModes.SharedCoop)]
+    public void TheHintsCoverNoZombieFromTheTopOfTheScreenToTheSandbags(int seed, int? padStickMode)
+    {
+        // Each wave is let come down to the sandbags before it falls; the last one is Gorsetts's.
+        const float AtTheSandbags = -150;
+        using var game = Journey.At("tutorial-shoot", seed);
+        if (padStickMode is { } mode)
+        {
+            (game.Game.Stats.StickMode, game.Device) = (mode, MenuDevice.Pad);
+            game.Tilt(Vector2.UnitX);
+            game.Step();
+            game.Tilt(Vector2.Zero);
+            Assert.True(game.Shows("stick"));
+        }
+        for (var frame = 0; game.Game.Stats.TutorialState != TutorialStates.DefendWon; frame++)
+        {
+            Assert.InRange(frame, 0, 30 * 300);
+            game.Step();
+            var zombies = game.World.Running<Zombie>().Where(zombie => !zombie.bIsDead).ToList();
+            AssertTheHintsCoverNone(game, zombies.Select(zombie => zombie.sprite));
+            Assert.Empty(game.OverflowingTexts);
+            if (game.Game.Stats.TutorialState == TutorialStates.LastBullet)
+                game.Fight._Player.FireProjectile(Vector2.UnitY);
+            else if (
+                game.Game.Stats.TutorialState != TutorialStates.CoveringFire
+                && zombies.Any(zombie => zombie.Node.Y < AtTheSandbags)
+            )
+                zombies.ForEach(zombie => zombie.HurtZombie());
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheHintsCoverNoTargetOnTheWayToTheCar(int seed)
+    {
+        // The level scrolls under the hints, so a figure at a hint's height comes under it sooner or later.
+        using var game = Journey.At("tutorial-move", seed);
+        var figures = game.World.Running<Obstacle>().Select(obstacle => obstacle.sprite).ToList();
+        AssertTheHintsCoverNone(game, figures, acrossTheLevel: true);
+        game.Fight._Player.PlaceAt(new Vector2(300, 0));
+        game.Step(2);
+        Assert.True(game.Shows("get in the car"));
+        AssertTheHintsCoverNone(game, figures, acrossTheLevel: true);
+    }
+
+    /// <summary>The hints' lines, and the panel that any of them stand on.</summary>
+    private static void AssertTheHintsCoverNone(Journey game, IEnumerable<Sprite> figures, bool acrossTheLevel = false)
+    {
+        var table = TutorialTable.Of(game.Host.Content);
+        Lesson[] lessons =
+        [
+            table.Shoot,
+            table.ShootAgain,
+            table.LastBullet,
+            table.OutOfAmmo,
+            table.Move,
+            table.MoveAndShoot,
+        ];
+        var headings = lessons.Select(lesson => lesson.Text).ToHashSet();
+        var lines = game
+            .World.Running<Label>()
+            .Where(label => label.Text != "" && (headings.Contains(label.Text) || label.Node.Parent?.Name == "Hint"))
+            .ToList();
+        Assert.NotEmpty(lines);
+        var panels = game.World.Running<BorderedTilingSprite>().Where(panel => InLesson(panel.Node));
+        List<(string What, Rect Where)> hints = [.. lines.Select(line => (line.Text, line.Bounds))];
+        hints.AddRange(panels.Select(panel => ("The hints' panel", panel.Bounds)));
+        foreach (var figure in figures.Where(figure => !figure.Hidden))
+        {
+            var bounds = figure.Bounds;
+            if (acrossTheLevel)
+                bounds = bounds with { Left = -Screen.Width, Width = 2 * Screen.Width };
+            var covering = hints.FirstOrDefault(hint => hint.Where.Overlaps(bounds)).What;
+            Assert.True(covering is null, $"\"{covering}\" covers {figure.Node.Name} at {figure.Node.XY}.");
+        }
+    }
+
+    private static bool InLesson(Node? node) => node is not null && (node.Name == "Lesson" || InLesson(node.Parent));
 }

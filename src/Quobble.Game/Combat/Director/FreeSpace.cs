@@ -24,7 +24,10 @@ public sealed class FreeSpace(LevelManager level) : FightPart(level)
     }
 
     public Vector2 RandomAvailableSpace(float size) =>
-        Search(RandomAvailableSpace, spot => !FightHud.Covers(spot) && !DoesOverlap(spot, size));
+        Search(
+            RandomAvailableSpace,
+            spot => !FightHud.Covers(spot) && !Level.Kind.LiesUnderText(spot, size) && !DoesOverlap(spot, size)
+        );
 
     /// <summary>Just out of view, where this kind of fight's enemies come from.</summary>
     public Vector2 RandomAvailableOutsideSpace(float size) =>

@@ -48,6 +48,9 @@ public abstract class FightKind(LevelManager level) : FightPart(level)
             new Vector2(RightEnd - FloorMargin, HalfHeight - FloorMargin)
         );
 
+    /// <summary>Whether something of this size placed here would lie under what this kind writes over the field.</summary>
+    public virtual bool LiesUnderText(Vector2 spot, float size) => false;
+
     // The players
     public virtual eSkin Skin => Stats.skinType;
     public virtual int AimAssistRays => 5;

@@ -15,6 +15,9 @@ public sealed class ControlHint(Area area, Func<Prompt[]> prompts) : GameCompone
     /// <summary>Says whether the wording is now that for a pad.</summary>
     public event Action<bool>? Reworded;
 
+    /// <summary>The words as they stand; null while there are none.</summary>
+    public Label? Shown => label?.Get<Label>();
+
     public string Text
     {
         get;

@@ -11,7 +11,6 @@ public sealed class DefendLesson(LevelManager level) : DefendFight(level)
     private const int FirstWave = 1;
     private const int SecondWave = 2;
     private const int LastWave = 6;
-    private const float HintsFromTop = 402;
     private static readonly Vector2 CompanionEntrance = new(350, -400);
 
     private LessonHints hints = null!;
@@ -27,7 +26,7 @@ public sealed class DefendLesson(LevelManager level) : DefendFight(level)
     public override void SetUp()
     {
         base.SetUp();
-        hints = new LessonHints(Level.InfoBar, HintsFromTop, Stats.skinType);
+        hints = LessonHints.InTheBottomRight(Level.InfoBar, Stats.skinType);
     }
 
     public override void Update()

@@ -30,9 +30,12 @@ public sealed class TravelLesson(LevelManager level) : TravelFight(level)
         companion.box.Enabled = true;
         companion.SetGoal(goal);
 
-        hints = new LessonHints(Level.InfoBar, HintsFromTop, Stats.skinType);
+        hints = LessonHints.AcrossTheFoot(Level.InfoBar, HintsFromTop, Stats.skinType);
         hints.Show(hints.Texts.Move);
     }
+
+    /// <summary>The targets and props stand above the hints, since the level scrolls under them.</summary>
+    public override bool LiesUnderText(Vector2 spot, float size) => spot.Y - size < LessonHints.Top(HintsFromTop);
 
     public override void WalkedRight()
     {

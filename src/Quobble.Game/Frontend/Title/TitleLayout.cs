@@ -40,7 +40,7 @@ internal sealed class TitleLayout
         Buttons = menu.Node;
 
         Flash = screen.Node.HiddenChild("Flash", z: -3);
-        Flash.Fill(Screen.Bounds, Palette.Bone);
+        FlashLight = Flash.Fill(Screen.Bounds, Palette.Bone);
     }
 
     /// <summary>Each starts where it slides in from, and belongs at the origin.</summary>
@@ -49,6 +49,9 @@ internal sealed class TitleLayout
     public Node Backer { get; }
     public Node Buttons { get; }
     public Node Flash { get; }
+
+    /// <summary>A light over the whole title, which the title shows through.</summary>
+    public Sprite FlashLight { get; }
 
     private static Node Layer(Area screen, string art, float x, float y) => screen.Node.Picture(art, x, y).Node;
 }

@@ -1,5 +1,6 @@
 using Quobble.Engine;
 using Quobble.Game.Frontend.Slots;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Title;
 
@@ -9,6 +10,9 @@ public sealed class TitlePanel(TitleScreens screens, SaveSlotPanel saveSlotPanel
     private const float slideSpeed = 6;
     private const float flashTime = 0.1f;
     private const float Arrived = 5;
+
+    /// <summary>The flash lights the title up and fades; it never blanks the screen.</summary>
+    private const float FlashPeak = 0.6f;
 
     private TitleLayout view = null!;
     private float flashStart;
@@ -41,9 +45,13 @@ public sealed class TitlePanel(TitleScreens screens, SaveSlotPanel saveSlotPanel
             ReportLoadErrors();
         else if (!view.Buttons.Active)
             Slide();
-        else if (GameManager.GameTime > flashStart + flashTime)
+        else if (GameManager.GameTime - flashStart is var lit && lit > flashTime)
             (view.Flash.Active, hasFlashed) = (false, true);
+        else
+            Light(1 - lit / flashTime);
     }
+
+    private void Light(float share) => view.FlashLight.Color = Palette.Bone with { A = FlashPeak * share };
 
     private void Slide()
     {
@@ -54,6 +62,7 @@ public sealed class TitlePanel(TitleScreens screens, SaveSlotPanel saveSlotPanel
         foreach (var layer in view.Layers)
             layer.XY = Vector2.Zero;
         flashStart = GameManager.GameTime;
+        Light(1);
         view.Flash.Active = view.Buttons.Active = true;
         AudioManager.PlaySoundEffect("ui/title");
     }
