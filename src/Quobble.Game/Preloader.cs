@@ -11,6 +11,7 @@ using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.SideGames.Quest;
 using Quobble.Game.Stories;
 using Quobble.Game.Travel.Events;
+using Quobble.Game.Travel.Scenery;
 
 namespace Quobble.Game;
 
@@ -26,10 +27,14 @@ public static class Preloader
 
     public static Task Start(ContentFolder content, ILogger log) =>
         Task.WhenAll(
-            InBackground(() => ArtLibrary.Of(content).PaintAll(FirstArt), log),
+            InBackground(() => ArtLibrary.Of(content).PaintAll(FirstArt, Variants(content)), log),
             InBackground(() => ReadTables(content, log), log),
             InBackground(() => RehearseRigidBodies(content), log)
         );
+
+    /// <summary>A stop's outdoor pictures stand under whichever sky the hour has when the party is there.</summary>
+    private static Dictionary<string, IReadOnlyList<object>> Variants(ContentFolder content) =>
+        new() { [HourBackdrop.SkyParameter] = [.. SceneryTable.Of(content).Skies.Select(sky => sky.Art).Distinct()] };
 
     private static void ReadTables(ContentFolder content, ILogger log)
     {
@@ -39,7 +44,7 @@ public static class Preloader
         NewRunTexts.Of(content);
         _ = (content.FightTuning, content.FightScenery, content.FightStands, content.FightPickups);
         _ = (content.Figures, content.FightPages, content.FightRoads);
-        Travel.Scenery.SceneryTable.Of(content);
+        SceneryTable.Of(content);
         EventTables.Of(content);
         ResourceEventLists.Of(content);
         StoryBook.Of(content);

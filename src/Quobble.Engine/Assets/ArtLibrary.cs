@@ -42,18 +42,52 @@ public sealed class ArtLibrary
         changed.GetOrAdd((name, parameter, value), _ => Build(name, new() { [parameter] = value }));
 
     /// <summary>
-    /// Paints all the art, those folders first, so that nothing is left to paint when it is drawn. It takes seconds,
+    /// Paints all the art, those folders first, so that nothing is left to paint when it is drawn. A sprite that takes
+    /// one of the given parameters is painted with each of its values too, while its folder is read. It takes seconds,
     /// and may run on a thread of its own while the library is in use.
     /// </summary>
-    public void PaintAll(IEnumerable<string> firstFolders)
+    public void PaintAll(
+        IEnumerable<string> firstFolders,
+        IReadOnlyDictionary<string, IReadOnlyList<object>>? variants = null
+    )
     {
+        variants ??= new Dictionary<string, IReadOnlyList<object>>();
         foreach (var folder in firstFolders.Union(sources.Index.Folders))
         {
-            foreach (var frame in sources.Index.SpritesIn(folder).SelectMany(name => Get(name).Frames))
-                frame.Paint();
+            foreach (var name in sources.Index.SpritesIn(folder))
+            {
+                Paint(Get(name));
+                foreach (var (parameter, values) in variants)
+                {
+                    if (!sources.Sprite(name).Header.Options.ContainsKey(parameter))
+                        continue;
+                    foreach (var value in values)
+                        Paint(Get(name, parameter, value));
+                }
+            }
             // The parsed text takes several times the memory of the pictures made from it.
             sources = new(content);
         }
+    }
+
+    /// <summary>
+    /// Paints a variant on another thread, so that the frame that first draws it finds it done. Faulty art is left for
+    /// that frame to report.
+    /// </summary>
+    public void PaintAhead(string name, string parameter, object value) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                Paint(Get(name, parameter, value));
+            }
+            catch (ContentException) { }
+        });
+
+    private static void Paint(SpriteSheet sheet)
+    {
+        foreach (var frame in sheet.Frames)
+            frame.Paint();
     }
 
     private SpriteSheet Build(string name, Dictionary<string, object> values)

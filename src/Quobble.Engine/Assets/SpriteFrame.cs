@@ -32,6 +32,8 @@ public sealed class SpriteFrame
     /// <summary>Paints it unless that is done. A thread never waits for another: at worst both paint the same picture.</summary>
     public PackedImage Paint() => LazyInitializer.EnsureInitialized(ref image, paint);
 
+    internal bool IsPainted => Volatile.Read(ref image) is not null;
+
     /// <summary>A copy of the packed colours, top row first.</summary>
     public uint[] ReadPixels()
     {

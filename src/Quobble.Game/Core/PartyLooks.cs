@@ -32,7 +32,20 @@ public static class PartyLooks
     public static IEnumerable<int> Riders(Stats stats) =>
         Enumerable.Range(0, RunRecord.PartySize).Where(seat => !stats.players[seat].IsDead).Select(s => Look(stats, s));
 
-    /// <summary>The riders as the car's art reads them: one more than each look, a digit a place, and the leader's look above.</summary>
-    public static float Crew(Stats stats) =>
-        (int)stats.skinType * LeaderPlace + Riders(stats).Reverse().Aggregate(0, (crew, look) => crew * 10 + look + 1);
+    /// <summary>
+    /// The riders as the car's art reads them: one more than each look, a digit a place, and the leader's look above.
+    /// The car asks every frame, so it is a plain loop that leaves no garbage.
+    /// </summary>
+    public static float Crew(Stats stats)
+    {
+        var (crew, place) = ((int)stats.skinType * LeaderPlace, 1);
+        for (var seat = 0; seat < RunRecord.PartySize; seat++)
+        {
+            if (stats.players[seat].IsDead)
+                continue;
+            crew += (Look(stats, seat) + 1) * place;
+            place *= 10;
+        }
+        return crew;
+    }
 }

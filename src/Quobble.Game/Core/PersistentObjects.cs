@@ -20,6 +20,7 @@ internal static class PersistentObjects
     {
         core.Child("Unlock banners").Add(new UnlockBanners());
         core.Child("Save notices").Add(new SaveTroubleNotice());
+        core.Child("Party art").Add(new PartyArtAhead());
         if (core.Game.Host.IsDebug)
             core.Child("Debug keys").Add(new DebugHotkeys()).Node.Add(new DebugCheats());
         core.Game.GameManager.pauseMenu.Add(new PauseMenu());

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quobble.Game.Persistence.Files;
@@ -63,5 +62,5 @@ internal static class SaveSeal
     }
 
     private static string Digest(string line) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(line)))[..DigestLength];
+        Convert.ToHexString(Sha256.Hash(Encoding.UTF8.GetBytes(line)))[..DigestLength];
 }

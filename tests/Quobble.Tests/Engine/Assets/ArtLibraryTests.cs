@@ -100,12 +100,38 @@ public sealed class ArtLibraryTests : IDisposable
     }
 
     [Fact]
+    public void PaintingAllPaintsTheSpritesThatTakeAGivenParameterWithEachOfItsValues()
+    {
+        var art = Library("picture a 2 1 n=0| dot n 0 red|picture b 2 1| fill red");
+
+        art.PaintAll([], new Dictionary<string, IReadOnlyList<object>> { ["n"] = [0f, 1f] });
+
+        Assert.All([0f, 1f], n => Assert.True(IsPainted(art.Get("test/a", "n", n))));
+        Assert.NotEqual(art.Get("test/a", "n", 1f).Frames[0].ReadPixels(), art.Get("test/a").Frames[0].ReadPixels());
+        Assert.False(IsPainted(art.Get("test/a", "n", 2f)));
+        Assert.False(IsPainted(art.Get("test/b", "n", 1f)));
+    }
+
+    [Fact]
+    public void AVariantPaintedAheadIsFoundPaintedByItsFirstDraw()
+    {
+        var art = Library("picture a 2 1 frames=3 n=0| dot n 0 red");
+
+        art.PaintAhead("test/a", "n", 1f);
+
+        Assert.True(SpinWait.SpinUntil(() => IsPainted(art.Get("test/a", "n", 1f)), TimeSpan.FromSeconds(30)));
+        Assert.False(IsPainted(art.Get("test/a")));
+    }
+
+    [Fact]
     public void APackedImageRepeatsItsEdgesInItsBorder()
     {
         var pixels = new uint[16];
         new PackedImage(2, [0, 1, 2, 3], [5, 6, 7, 8]).Unpack(pixels, border: 1);
         Assert.Equal([5, 5, 6, 6, 5, 5, 6, 6, 7, 7, 8, 8, 7, 7, 8, 8], pixels);
     }
+
+    private static bool IsPainted(SpriteSheet sheet) => sheet.Frames.All(frame => frame.IsPainted);
 
     private ArtLibrary Library(string source)
     {
