@@ -31,6 +31,9 @@ public sealed class RunPlayer
     private readonly Coroner coroner;
     private long lastSaveCheck;
 
+    /// <summary>The run as it stood before its end began, since the end erases it.</summary>
+    private (RunOutcome Outcome, int Miles, int Hours, int Survivors) standing;
+
     /// <param name="diary">Is told how things stand whenever an hour has passed.</param>
     public RunPlayer(Journey journey, Action<string>? diary = null)
     {
@@ -57,15 +60,36 @@ public sealed class RunPlayer
         Begin(mode, difficulty);
         journey.Hands = Hands.Human(journey.Host.Seed);
         var watch = new ProgressWatch(journey);
-        while (!IsOver && Stats.distance < mile)
+        var step = journey.RunFrame;
+        journey.RunFrame = () =>
         {
-            var hour = Stats.timeTaken;
-            coroner.Observe(Act);
-            watch.Check();
-            CheckSaveNowAndThen();
-            if (Stats.timeTaken != hour)
-                diary?.Invoke(Standing());
+            step();
+            NoteStanding();
+        };
+        try
+        {
+            while (!IsOver && Stats.distance < mile)
+            {
+                var hour = Stats.timeTaken;
+                coroner.Observe(Act);
+                watch.Check();
+                CheckSaveNowAndThen();
+                if (Stats.timeTaken != hour)
+                    diary?.Invoke(Standing());
+            }
         }
+        finally
+        {
+            journey.RunFrame = step;
+        }
+    }
+
+    private void NoteStanding()
+    {
+        if (journey.World.Find<GameOver>() is not null)
+            return;
+        var outcome = Stats.PlayerOneAlive() ? RunOutcome.Won : RunOutcome.Lost;
+        standing = (outcome, Stats.distance, Stats.timeTaken, Stats.RemainingPartyMembers());
     }
 
     /// <summary>A new game's first campaign begins with the tutorial.</summary>
@@ -137,16 +161,17 @@ public sealed class RunPlayer
             throw journey.Failure("The run is not in the save.");
     }
 
-    /// <summary>The score screen erases the run, so the report is made first.</summary>
+    /// <summary>The run's end erases it, so the report tells of it as it stood before.</summary>
     private RunReport Finish()
     {
+        var (outcome, miles, hours, survivors) = IsOver
+            ? standing
+            : (RunOutcome.Retired, Stats.distance, Stats.timeTaken, Stats.RemainingPartyMembers());
         var report = new RunReport(
-            !IsOver ? RunOutcome.Retired
-                : Stats.PlayerOneAlive() ? RunOutcome.Won
-                : RunOutcome.Lost,
-            Stats.distance,
-            Stats.timeTaken,
-            Stats.RemainingPartyMembers(),
+            outcome,
+            miles,
+            hours,
+            survivors,
             coroner.Cause,
             Score: 0,
             Minutes: (int)(journey.World.Clock.RealTime / 60),
