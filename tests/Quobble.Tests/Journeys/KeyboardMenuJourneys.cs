@@ -27,11 +27,7 @@ public sealed class KeyboardMenuJourneys : IDisposable
 
     [Theory]
     [InlineData(MenuDevice.Keys, "Press Space to take hold of the slider.", "Left or Right slides it. Space lets go.")]
-    [InlineData(
-        MenuDevice.Pad,
-        "Press the bottom button to grab the slider.",
-        "Push left or right. Any button lets go."
-    )]
+    [InlineData(MenuDevice.Pad, "Press the bottom button to take hold.", "Push left or right. Any button lets go.")]
     public void TheOptionsSayHowASliderIsTakenHoldOf(MenuDevice device, string loose, string held)
     {
         game.Device = device;

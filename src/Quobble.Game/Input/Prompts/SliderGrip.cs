@@ -15,7 +15,7 @@ public sealed class SliderGrip : Prompt
             (Slider { IsHeld: true }, ControlType.Keyboard) => "Left or Right slides it. Space lets go.",
             (Slider { IsHeld: true }, ControlType.Controller) => "Push left or right. Any button lets go.",
             (Slider, ControlType.Keyboard) => "Press Space to take hold of the slider.",
-            (Slider, ControlType.Controller) => "Press the bottom button to grab the slider.",
+            (Slider, ControlType.Controller) => "Press the bottom button to take hold.",
             _ => "",
         };
         Label.Text = text;
