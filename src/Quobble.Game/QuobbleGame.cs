@@ -48,9 +48,6 @@ public sealed class QuobbleGame
     /// <summary>The window gained (true) or lost (false) the keyboard. The two always alternate.</summary>
     public event Action<bool>? FocusChanged;
 
-    /// <summary>The last chance to write anything down.</summary>
-    public event Action? Closing;
-
     public IGameHost Host { get; }
     public World World { get; }
     public Stats Stats { get; }
@@ -91,7 +88,6 @@ public sealed class QuobbleGame
     /// </summary>
     public void Close()
     {
-        Closing?.Invoke();
         SaveSystem.FinishWrites();
     }
 }
