@@ -33,8 +33,11 @@ public static class Preloader
         );
 
     /// <summary>A stop's outdoor pictures stand under whichever sky the hour has when the party is there.</summary>
-    private static Dictionary<string, IReadOnlyList<object>> Variants(ContentFolder content) =>
-        new() { [HourBackdrop.SkyParameter] = [.. SceneryTable.Of(content).Skies.Select(sky => sky.Art).Distinct()] };
+    private static Dictionary<string, Func<IReadOnlyList<object>>> Variants(ContentFolder content) =>
+        new()
+        {
+            [HourBackdrop.SkyParameter] = () => [.. SceneryTable.Of(content).Skies.Select(sky => sky.Art).Distinct()],
+        };
 
     private static void ReadTables(ContentFolder content, ILogger log)
     {

@@ -42,32 +42,34 @@ public sealed class ArtLibrary
         changed.GetOrAdd((name, parameter, value), _ => Build(name, new() { [parameter] = value }));
 
     /// <summary>
-    /// Paints all the art, those folders first, so that nothing is left to paint when it is drawn. A sprite that takes
-    /// one of the given parameters is painted with each of its values too, while its folder is read. It takes seconds,
-    /// and may run on a thread of its own while the library is in use.
+    /// Paints all the art, those folders first, so that nothing is left to paint when it is drawn; then each sprite that
+    /// takes one of the given parameters with each of its values, which are only asked for then, since no early screen
+    /// waits for them. It takes seconds, and may run on a thread of its own while the library is in use.
     /// </summary>
     public void PaintAll(
         IEnumerable<string> firstFolders,
-        IReadOnlyDictionary<string, IReadOnlyList<object>>? variants = null
+        IReadOnlyDictionary<string, Func<IReadOnlyList<object>>>? variants = null
     )
     {
-        variants ??= new Dictionary<string, IReadOnlyList<object>>();
+        variants ??= new Dictionary<string, Func<IReadOnlyList<object>>>();
+        List<(string Name, string Parameter)> varied = [];
         foreach (var folder in firstFolders.Union(sources.Index.Folders))
         {
             foreach (var name in sources.Index.SpritesIn(folder))
             {
                 Paint(Get(name));
-                foreach (var (parameter, values) in variants)
-                {
-                    if (!sources.Sprite(name).Header.Options.ContainsKey(parameter))
-                        continue;
-                    foreach (var value in values)
-                        Paint(Get(name, parameter, value));
-                }
+                foreach (var parameter in variants.Keys)
+                    if (sources.Sprite(name).Header.Options.ContainsKey(parameter))
+                        varied.Add((name, parameter));
             }
             // The parsed text takes several times the memory of the pictures made from it.
             sources = new(content);
         }
+        var valuesOf = variants.ToDictionary(variant => variant.Key, variant => variant.Value());
+        foreach (var (name, parameter) in varied)
+        foreach (var value in valuesOf[parameter])
+            Paint(Get(name, parameter, value));
+        sources = new(content);
     }
 
     /// <summary>

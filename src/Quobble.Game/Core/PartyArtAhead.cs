@@ -22,6 +22,9 @@ internal sealed class PartyArtAhead : GameComponent
 
     protected override void OnUpdate()
     {
+        // The launch paints the rest of the art meanwhile, and the title comes first.
+        if (!Game.IsReady)
+            return;
         var car = (Type: Stats.carType, Crew: PartyLooks.Crew(Stats));
         if (car != carPainted)
         {
