@@ -98,6 +98,16 @@ public static class StopActions
             journey.Click("Done");
         }
 
+        /// <summary>Waits for strangers until some offer a swap that can be afforded, and takes it.</summary>
+        public void TakeFirstAffordableTrade()
+        {
+            journey.Click("Supplies", "Trade");
+            var strangers = journey.WaitFor<TradePanel>();
+            while (!journey.CanClick("Yes"))
+                journey.Click(strangers.Offer == null ? "Keep Waiting" : "No");
+            journey.Click("Yes");
+        }
+
         /// <summary>Sets off on the job at that place on the board, counted from 1. Its fight comes next.</summary>
         public void TakeJob(int number = 1)
         {

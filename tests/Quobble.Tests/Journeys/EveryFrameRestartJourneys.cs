@@ -1,4 +1,3 @@
-using Quobble.Engine;
 using Quobble.Game;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Encounters;
@@ -9,13 +8,9 @@ using Quobble.Game.Ford;
 using Quobble.Game.Frontend.Ending;
 using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Persistence;
-using Quobble.Game.Persistence.Records;
 using Quobble.Game.Stories;
-using Quobble.Game.Town;
-using Quobble.Game.Town.Economy;
 using Quobble.Game.Town.Garage;
 using Quobble.Game.Town.Repairs;
-using Quobble.Game.Town.Shops;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Hud;
@@ -95,7 +90,7 @@ public sealed class EveryFrameRestartJourneys
         ["buy"] = new(() => AtStop(city: true), game => game.Buy(eResource.Ammo, steps: 2)),
         ["buy a spare"] = new(() => AtStop(city: true), game => game.Buy(eResource.Tire)),
         ["sell"] = new(() => AtStop(city: true), game => game.Sell(eResource.Food, steps: 2)),
-        ["trade"] = new(() => AtStop(city: true), Trade),
+        ["trade"] = new(() => AtStop(city: true), game => game.TakeFirstAffordableTrade()),
         ["fit a part at the auto shop"] = new(
             () => AtStop(city: true),
             game => game.Click("Auto Shop", "Upgrade", "Buy")
@@ -154,7 +149,7 @@ public sealed class EveryFrameRestartJourneys
         var (setup, play, moments) = Actions[name];
         using var game = setup();
         Settle(game.Game.Stats);
-        var watch = new RestartWatch(game, RecordOf);
+        var watch = new RestartWatch(game, journey => SaveRecord.Of(journey.Game));
         var hour = game.Game.Stats.time;
         foreach (var (moment, reached) in moments)
             watch.Between(moment, () => reached(game, hour), PartWrites.GetValueOrDefault(moment));
@@ -162,94 +157,6 @@ public sealed class EveryFrameRestartJourneys
         var problems = watch.Play(() => play(game));
 
         Assert.True(problems.Count == 0, $"{name}:\n" + string.Join("\n", problems));
-    }
-
-    /// <summary>Everything that outlives the game, as it stands in the game, whether written yet or not.</summary>
-    private static SaveRecord RecordOf(Journey journey)
-    {
-        var (game, stats) = (journey.Game, journey.Game.Stats);
-        var store = game.SaveSystem;
-        var hasRun = !string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.STATS_STRING)));
-        var techniques = stats.CombatTraining.GetSaveString();
-        var run = hasRun ? RecordFields.Write(fields => RunLayout.Run(fields, stats, ref techniques)) : "(none)";
-        var runKey = stats.SlotKey(SaveKeys.STATS_STRING);
-        var core = game.CoreStuff;
-        var achievements = Enum.GetValues<EAchievementNames>()[..^1];
-        Dictionary<string, string> parts = new()
-        {
-            ["run"] = run,
-            ["holdings"] = hasRun
-                ? string.Join(
-                    '|',
-                    $"money {stats.money}",
-                    $"food {stats.food}",
-                    $"ammo {stats.ammo}",
-                    $"medkits {stats.medkit}",
-                    $"scrap {stats.scrap}",
-                    $"hour {stats.time}",
-                    $"miles {stats.distance}",
-                    $"fight {stats.CurrentCombat}",
-                    $"place {stats.LocationState}",
-                    $"leader {stats.Leader.health}"
-                )
-                : "(none)",
-            ["endless"] = hasRun ? RecordFields.Write(fields => RunLayout.Endless(fields, stats)) : "(none)",
-            ["market"] = string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.MARKET)))
-                ? "(none)"
-                : MarketAsShown(stats),
-            ["slots"] = string.Join(
-                '|',
-                Enumerable
-                    .Range(0, SaveKeys.SlotCount)
-                    .Select(slot =>
-                        SaveSlotInstance
-                            .Of(stats, slot, key => key == runKey && hasRun ? run : store.GetString(key))
-                            .Label
-                    )
-            ),
-            ["skulls"] = string.Join(
-                ',',
-                stats
-                    .SkullInfo.ActiveSkulls.Select(slot => $"{slot.progress}")
-                    .Concat(stats.SkullInfo.List.Select(skull => skull.bEarned ? "1" : "0"))
-            ),
-            ["achievements"] = string.Join(',', achievements.Select(core.GetAchievementProgress)),
-            ["unlocked"] = string.Join(
-                ' ',
-                achievements.Where(a => core.GetAchievementProgress(a) >= core.GetAchievement(a).unlockValue)
-            ),
-            ["scores"] = string.Join(
-                ';',
-                stats
-                    .ScoreTables()
-                    .Select(table =>
-                        string.Join(',', table.Names.Select(name => name.Trim())) + "|" + string.Join(',', table.Scores)
-                    )
-            ),
-            ["grave"] = string.Join(
-                '|',
-                stats.MyGrave,
-                stats.MyGraveDistance,
-                stats.MyCarup,
-                stats.EndlessGrave,
-                stats.EndlessGraveDistance
-            ),
-        };
-        return new SaveRecord(parts);
-    }
-
-    /// <summary>
-    /// The stop's market as the player will see it. A new job keeps the pay and difficulty it was drawn with until the
-    /// market is rebuilt from the save on arrival, which gives each kind its fixed ones, so a job is compared rebuilt.
-    /// </summary>
-    private static string MarketAsShown(Stats stats)
-    {
-        var market = stats.Market;
-        var drawn = market.Jobs;
-        market.Jobs = drawn?.ConvertAll(job => market.GenerateJob(job.combat, job.payment, job.amount, job.difficulty));
-        var text = MarketRecord.Write(market, stats);
-        market.Jobs = drawn;
-        return text;
     }
 
     /// <summary>The record before the fight, with the achievements that are earned now at their counts now.</summary>
@@ -274,31 +181,13 @@ public sealed class EveryFrameRestartJourneys
         stats.Save(true, true);
     }
 
-    /// <summary>A stop with stock of everything, money to spend and a member to treat; a city has an auto shop.</summary>
+    /// <summary>The stocked stop, with a job on its board.</summary>
     private static Journey AtStop(bool city)
     {
-        var game = new Journey();
-        game.Show(
-            StopShowcases.At(
-                "test",
-                stats =>
-                {
-                    StopShowcases.ArriveEndless(stats, city, hour: 12);
-                    (stats.money, stats.food, stats.ammo, stats.medkit, stats.scrap) = (900, 300, 100, 5, 8);
-                    (stats.fuel, stats.hasTire) = (20, false);
-                    (stats.carHealth, stats.players[2].health) = (50, 40);
-                    stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},");
-                }
-            )
-        );
-        var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
-        foreach (var good in market.Table.Goods)
-            market.SetSupply(good.Resource, 10 * good.Step);
-        market.carUpgrade = stats.GetCarUpgrade(CarParts.Radio);
-        market.combatTech = stats.CombatTraining.FindCombatTech(Techniques.FasterReload);
+        var game = StockedStop.Open(city);
+        var market = game.Game.Stats.Market;
         market.Jobs = [market.GenerateJob("Defense", eResource.Money, 14, 2)];
-        market.Save(flush: false);
-        stats.Save(true, true);
+        market.Save(flush: true);
         return game;
     }
 
@@ -321,15 +210,6 @@ public sealed class EveryFrameRestartJourneys
         return game;
     }
 
-    private static void Trade(Journey game)
-    {
-        game.Click("Supplies", "Trade");
-        var strangers = game.WaitFor<TradePanel>();
-        while (!game.CanClick("Yes"))
-            game.Click(strangers.Offer == null ? "Keep Waiting" : "No");
-        game.Click("Yes");
-    }
-
     private static void PutDown(Journey game)
     {
         game.Click("Put Down", "Otis");
@@ -337,18 +217,14 @@ public sealed class EveryFrameRestartJourneys
         game.WaitForScene(SceneNames.Road);
     }
 
-    private static void FightJob(Journey game)
-    {
-        game.Click("Jobs", "Job 1", "Okay");
-        game.StartFight();
-        game.PlayFight();
-        game.LeaveResults();
-        game.Step();
-    }
+    private static void FightJob(Journey game) => FightAfter(game, "Jobs", "Job 1", "Okay");
 
-    private static void Scavenge(Journey game)
+    private static void Scavenge(Journey game) => FightAfter(game, "Supplies", "Scavenge");
+
+    /// <summary>Chooses the way into a fight, plays it and leaves its results.</summary>
+    private static void FightAfter(Journey game, params string[] choices)
     {
-        game.Click("Supplies", "Scavenge");
+        game.Click(choices);
         game.StartFight();
         game.PlayFight();
         game.LeaveResults();

@@ -10,6 +10,7 @@ using Quobble.Game.Town;
 using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Square;
 using Quobble.Headless;
+using Quobble.Headless.Saves;
 
 namespace Quobble.Tests.Journeys;
 
@@ -72,8 +73,11 @@ public sealed class StopRestartJourneys
         Act(game, action);
         var counted = written;
 
+        var record = SaveRecord.Of(game.Game);
         using var reopened = game.Reopen(crash);
-        Assert.Equal((writes, Records(game)), (counted, Records(reopened)));
+        var found = SaveRecord.Of(reopened.Game);
+        Assert.Equal(writes, counted);
+        Assert.True(found.SameAs(record), found.Describe(record, "restarted", "in the game"));
     }
 
     [Theory]
@@ -188,11 +192,7 @@ public sealed class StopRestartJourneys
                 game.Sell(eResource.Food, steps: 2);
                 break;
             case "Trade":
-                game.Click("Supplies", "Trade");
-                var strangers = game.WaitFor<TradePanel>();
-                while (!game.CanClick("Yes"))
-                    game.Click(strangers.Offer == null ? "Keep Waiting" : "No");
-                game.Click("Yes");
+                game.TakeFirstAffordableTrade();
                 break;
             case "Upgrade":
                 game.Click("Auto Shop", "Upgrade", "Buy");
@@ -232,50 +232,14 @@ public sealed class StopRestartJourneys
         }
     }
 
-    /// <summary>The run, its stop, its skulls, the achievements and the grave, as the game would write them now.</summary>
-    private static string Records(Journey game)
-    {
-        var stats = game.Game.Stats;
-        stats.Serialize(bSaving: true);
-        stats.Market.Save(flush: false);
-        stats.SkullInfo.Save(flush: false);
-        stats.SaveGrave(flush: false);
-        string[] keys =
-        [
-            stats.SlotKey(SaveKeys.STATS_STRING),
-            stats.SlotKey(SaveKeys.MARKET),
-            SkullInfo.SaveKey,
-            SaveKeys.ACHIEVEMENT_STRING_KEY,
-            SaveKeys.GRAVE_INFO,
-        ];
-        return string.Join('\n', keys.Select(stats.Store.GetString));
-    }
-
+    /// <summary>The stocked stop, with the skulls that its deals count set going.</summary>
     private static Journey At(bool city)
     {
-        var game = new Journey();
-        game.Show(StopShowcases.At("test", stats => Arrange(stats, city)));
-        var (stats, market) = (game.Game.Stats, game.Game.Stats.Market);
+        var game = StockedStop.Open(city);
+        var stats = game.Game.Stats;
         foreach (var (slot, type) in stats.SkullInfo.ActiveSkulls.Zip(Counted))
             (slot.skull, slot.progress) = (stats.SkullInfo.GetSkull(type)! with { goal = 999 }, 5);
-        foreach (var good in market.Table.Goods)
-            market.SetSupply(good.Resource, 10 * good.Step);
-        market.carUpgrade = stats.GetCarUpgrade(CarParts.Radio);
-        market.combatTech = stats.CombatTraining.FindCombatTech(Techniques.FasterReload);
-        market.Save(flush: false);
-        stats.SaveGrave(flush: false);
         stats.SkullInfo.Save(flush: true);
         return game;
-    }
-
-    private static void Arrange(Stats stats, bool city)
-    {
-        StopShowcases.ArriveEndless(stats, city, hour: 12);
-        (stats.money, stats.food, stats.ammo, stats.medkit, stats.scrap) = (900, 300, 100, 5, 8);
-        (stats.fuel, stats.muffler, stats.battery, stats.hasTire) = (20, 2, 2, false);
-        (stats.carHealth, stats.players[2].health, stats.players[2].radiation) = (50, 40, 31);
-        stats.CombatTraining.ParseCombatTechs($"{Techniques.BodyArmor},");
-        stats.backCarPart = stats.GetCarUpgrade(CarParts.Garden);
-        (stats.EndlessGrave, stats.EndlessGraveDistance) = ("Here lies&n&the last party", stats.distance);
     }
 }

@@ -1,6 +1,7 @@
 using Quobble.Game;
 using Quobble.Game.Core;
 using Quobble.Game.Persistence;
+using Quobble.Game.Platform.Achievements;
 
 namespace Quobble.Headless.Saves;
 
@@ -19,14 +20,23 @@ public static class PlayerHoldings
                 store.GetString(SaveKeys.InSlot(SaveKeys.ENDLESS_PROGRESS, slot))
             );
         foreach (var table in stats.ScoreTables())
-            items[table.ScoresKey] = string.Join('|', table.Names) + "|" + string.Join('|', table.Scores);
-        items["achievements"] = string.Join(
-            ',',
-            Enumerable
-                .Range(0, (int)EAchievementNames.ACH_Max)
-                .Select(a => game.CoreStuff.GetAchievementProgress((EAchievementNames)a))
-        );
-        items["grave"] = string.Join(
+            items[table.ScoresKey] = Scores(table);
+        items["achievements"] = Achievements(game);
+        items["grave"] = Graves(stats);
+        return items;
+    }
+
+    /// <summary>A score table's names and scores, in order.</summary>
+    public static string Scores(ScoreTable table) =>
+        string.Join('|', table.Names.Select(name => name.Trim())) + "|" + string.Join('|', table.Scores);
+
+    /// <summary>The progress of every achievement, in order.</summary>
+    public static string Achievements(QuobbleGame game) =>
+        string.Join(',', AchievementSystem.All.Select(game.CoreStuff.GetAchievementProgress));
+
+    /// <summary>The graves of both kinds of run, with their miles and, for a campaign, the part beside it.</summary>
+    public static string Graves(Stats stats) =>
+        string.Join(
             '|',
             stats.MyGrave,
             stats.MyGraveDistance,
@@ -34,6 +44,4 @@ public static class PlayerHoldings
             stats.EndlessGrave,
             stats.EndlessGraveDistance
         );
-        return items;
-    }
 }

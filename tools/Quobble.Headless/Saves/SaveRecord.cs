@@ -1,4 +1,10 @@
 using System.Globalization;
+using Quobble.Game;
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Game.Persistence.Records;
+using Quobble.Game.Platform.Achievements;
+using Quobble.Game.Town.Economy;
 
 namespace Quobble.Headless.Saves;
 
@@ -11,6 +17,79 @@ public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
     private static readonly char[] Separators = ['~', ',', '|', ';'];
 
     public IReadOnlyDictionary<string, string> Parts { get; } = parts;
+
+    /// <summary>Everything that outlives the game, as it stands in the game, whether written yet or not.</summary>
+    public static SaveRecord Of(QuobbleGame game)
+    {
+        var stats = game.Stats;
+        var store = game.SaveSystem;
+        var hasRun = !string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.STATS_STRING)));
+        var techniques = stats.CombatTraining.GetSaveString();
+        var run = hasRun ? RecordFields.Write(fields => RunLayout.Run(fields, stats, ref techniques)) : "(none)";
+        var runKey = stats.SlotKey(SaveKeys.STATS_STRING);
+        var core = game.CoreStuff;
+        Dictionary<string, string> parts = new()
+        {
+            ["run"] = run,
+            ["holdings"] = hasRun
+                ? string.Join(
+                    '|',
+                    $"money {stats.money}",
+                    $"food {stats.food}",
+                    $"ammo {stats.ammo}",
+                    $"medkits {stats.medkit}",
+                    $"scrap {stats.scrap}",
+                    $"hour {stats.time}",
+                    $"miles {stats.distance}",
+                    $"fight {stats.CurrentCombat}",
+                    $"place {stats.LocationState}",
+                    $"leader {stats.Leader.health}"
+                )
+                : "(none)",
+            ["endless"] = hasRun ? RecordFields.Write(fields => RunLayout.Endless(fields, stats)) : "(none)",
+            ["market"] = string.IsNullOrEmpty(store.GetString(stats.SlotKey(SaveKeys.MARKET)))
+                ? "(none)"
+                : MarketAsShown(stats),
+            ["slots"] = string.Join(
+                '|',
+                Enumerable
+                    .Range(0, SaveKeys.SlotCount)
+                    .Select(slot =>
+                        SaveSlotInstance
+                            .Of(stats, slot, key => key == runKey && hasRun ? run : store.GetString(key))
+                            .Label
+                    )
+            ),
+            ["skulls"] = string.Join(
+                ',',
+                stats
+                    .SkullInfo.ActiveSkulls.Select(slot => $"{slot.progress}")
+                    .Concat(stats.SkullInfo.List.Select(skull => skull.bEarned ? "1" : "0"))
+            ),
+            ["achievements"] = PlayerHoldings.Achievements(game),
+            ["unlocked"] = string.Join(
+                ' ',
+                AchievementSystem.All.Where(a => core.GetAchievementProgress(a) >= core.GetAchievement(a).unlockValue)
+            ),
+            ["scores"] = string.Join(';', stats.ScoreTables().Select(PlayerHoldings.Scores)),
+            ["grave"] = PlayerHoldings.Graves(stats),
+        };
+        return new SaveRecord(parts);
+    }
+
+    /// <summary>
+    /// The stop's market as the player will see it. A new job keeps the pay and difficulty it was drawn with until the
+    /// market is rebuilt from the save on arrival, which gives each kind its fixed ones, so a job is compared rebuilt.
+    /// </summary>
+    private static string MarketAsShown(Stats stats)
+    {
+        var market = stats.Market;
+        var drawn = market.Jobs;
+        market.Jobs = drawn?.ConvertAll(job => market.GenerateJob(job.combat, job.payment, job.amount, job.difficulty));
+        var text = MarketRecord.Write(market, stats);
+        market.Jobs = drawn;
+        return text;
+    }
 
     /// <summary>This record with one part's text put in its place.</summary>
     public SaveRecord With(string part, string text) => new(new Dictionary<string, string>(Parts) { [part] = text });
