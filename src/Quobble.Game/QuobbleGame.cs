@@ -86,8 +86,5 @@ public sealed class QuobbleGame
     /// Waits for the writes under way and writes nothing more: every action writes itself as it happens, so closing
     /// leaves the disk as pulling the plug would, and the game in memory is left as it was.
     /// </summary>
-    public void Close()
-    {
-        SaveSystem.FinishWrites();
-    }
+    public void Close() => SaveSystem.FinishWrites();
 }

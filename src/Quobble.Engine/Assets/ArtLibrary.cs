@@ -11,6 +11,11 @@ public sealed class ArtLibrary
     private readonly ConcurrentDictionary<string, SpriteSheet> sheets = new();
     private readonly ConcurrentDictionary<(string Name, string Parameter, object Value), SpriteSheet> changed = new();
     private readonly Lazy<BitmapFont> font;
+
+    /// <summary>
+    /// The parsed art files. Painting everything replaces it folder by folder to let the text go; the game's thread
+    /// sees the old instance or the new one, both sound, and a frame built from the old one reads its file again.
+    /// </summary>
     private ArtSources sources;
 
     private ArtLibrary(ContentFolder content)
@@ -52,7 +57,7 @@ public sealed class ArtLibrary
     )
     {
         variants ??= new Dictionary<string, Func<IReadOnlyList<object>>>();
-        List<(string Name, string Parameter)> varied = [];
+        List<(string Folder, string Name, string Parameter)> varied = [];
         foreach (var folder in firstFolders.Union(sources.Index.Folders))
         {
             foreach (var name in sources.Index.SpritesIn(folder))
@@ -60,16 +65,20 @@ public sealed class ArtLibrary
                 Paint(Get(name));
                 foreach (var parameter in variants.Keys)
                     if (sources.Sprite(name).Header.Options.ContainsKey(parameter))
-                        varied.Add((name, parameter));
+                        varied.Add((folder, name, parameter));
             }
             // The parsed text takes several times the memory of the pictures made from it.
             sources = new(content);
         }
         var valuesOf = variants.ToDictionary(variant => variant.Key, variant => variant.Value());
-        foreach (var (name, parameter) in varied)
-        foreach (var value in valuesOf[parameter])
-            Paint(Get(name, parameter, value));
-        sources = new(content);
+        for (var i = 0; i < varied.Count; i++)
+        {
+            var (folder, name, parameter) = varied[i];
+            foreach (var value in valuesOf[parameter])
+                Paint(Get(name, parameter, value));
+            if (i + 1 < varied.Count && varied[i + 1].Folder != folder)
+                sources = new(content);
+        }
     }
 
     /// <summary>

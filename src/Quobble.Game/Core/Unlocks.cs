@@ -42,7 +42,8 @@ public sealed class Unlocks(ContentFolder content)
 
     /// <summary>
     /// Keeps the banners back while something plays out whose outcome is already settled and written, so that none
-    /// tells the player how it ends before it is shown.
+    /// tells the player how it ends before it is shown. One holder at a time: the ford's crossing. The banners wait in
+    /// memory only, so a restart in the meantime keeps what they announce but never shows them.
     /// </summary>
     public void HoldBanners() => held = true;
 
@@ -67,7 +68,7 @@ public sealed class Unlocks(ContentFolder content)
 
     private void Request(Enum subject, Queue<Enum> queue)
     {
-        if (!showing && !held && latest.Count == 0)
+        if (!showing && !held)
             Show(subject);
         else if (!latest.ContainsValue(subject))
             queue.Enqueue(subject);

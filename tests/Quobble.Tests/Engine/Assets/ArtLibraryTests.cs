@@ -104,7 +104,18 @@ public sealed class ArtLibraryTests : IDisposable
     {
         var art = Library("picture a 2 1 n=0| dot n 0 red|picture b 2 1| fill red");
 
-        art.PaintAll([], new Dictionary<string, Func<IReadOnlyList<object>>> { ["n"] = () => [0f, 1f] });
+        // The values are asked for only once the art itself is painted, so that no early screen waits for variants.
+        art.PaintAll(
+            [],
+            new Dictionary<string, Func<IReadOnlyList<object>>>
+            {
+                ["n"] = () =>
+                {
+                    Assert.True(IsPainted(art.Get("test/b")));
+                    return [0f, 1f];
+                },
+            }
+        );
 
         Assert.All([0f, 1f], n => Assert.True(IsPainted(art.Get("test/a", "n", n))));
         Assert.NotEqual(art.Get("test/a", "n", 1f).Frames[0].ReadPixels(), art.Get("test/a").Frames[0].ReadPixels());
