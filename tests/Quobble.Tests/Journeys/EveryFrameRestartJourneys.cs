@@ -24,7 +24,7 @@ namespace Quobble.Tests.Journeys;
 /// begun or wholly done, never half done and never counted twice; and closing writes nothing that a crash would not
 /// leave. Each action starts from a calm moment under a fixed seed and is played to the next.
 /// </summary>
-public sealed class EveryFrameRestartJourneys
+public sealed partial class EveryFrameRestartJourneys
 {
     private const int ShoeboxStory = 25;
 
@@ -144,15 +144,23 @@ public sealed class EveryFrameRestartJourneys
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ARestartAtAnyFrameFindsTheActionBeforeOrAfter(string name)
+    public void ARestartAtAnyFrameFindsTheActionBeforeOrAfter(string name) => Check(name, Actions[name]);
+
+    /// <summary>Plays the action, restarting at every frame, and fails on any restart that it does not account for.</summary>
+    /// <param name="partWrites">Moments of this action whose write holds only a part of the game then.</param>
+    private static void Check(string name, Case action, Dictionary<string, RestartWatch.Moment>? partWrites = null)
     {
-        var (setup, play, moments) = Actions[name];
+        var (setup, play, moments) = action;
         using var game = setup();
         Settle(game.Game.Stats);
         var watch = new RestartWatch(game, journey => SaveRecord.Of(journey.Game));
         var hour = game.Game.Stats.time;
         foreach (var (moment, reached) in moments)
-            watch.Between(moment, () => reached(game, hour), PartWrites.GetValueOrDefault(moment));
+            watch.Between(
+                moment,
+                () => reached(game, hour),
+                partWrites?.GetValueOrDefault(moment) ?? PartWrites.GetValueOrDefault(moment)
+            );
 
         var problems = watch.Play(() => play(game));
 
