@@ -41,4 +41,24 @@ public sealed class FinaleRestartJourneys
         again.StartFight();
         Assert.Equal(lives - 1, again.World.Find<Collect>()!.lives);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestartAfterTheSacrificeFindsTheCansThatWereLeft(bool spare)
+    {
+        using var game = Journey.At("encounter-sacrifice");
+        game.PlayEncounter(spare);
+        game.StartFight();
+        Assert.Equal(3, game.Fight.PlayerInst.ItemsToCollect);
+
+        using var again = game.Reopen(crash: true);
+        again.Resume();
+        again.StartFight();
+        var manager = again.Game.GameManager;
+        Assert.Equal(
+            (3, true, !spare),
+            (again.Fight.PlayerInst.ItemsToCollect, manager.bSacrifice, manager.bDidSacrifice)
+        );
+    }
 }
