@@ -262,7 +262,7 @@ public sealed class GameManager : GameComponent, IGameFlow
         Road?.Movement();
     }
 
-    /// <summary>The road gets to say how it happened first.</summary>
+    /// <summary>The road gets to say how it happened first, and hours written ahead are shown up to the death.</summary>
     private void EndRunIfLeaderIsDead()
     {
         if (
@@ -270,6 +270,7 @@ public sealed class GameManager : GameComponent, IGameFlow
             || Stats.PlayerOneAlive()
             || LoadedLevel is SceneNames.Title or SceneNames.SideQuest
             || Road is { HasMessages: true }
+            || World.Find<TimePopup>() is { ShowsPassedHours: true }
         )
             return;
         bKilled = true;
