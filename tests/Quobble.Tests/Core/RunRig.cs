@@ -51,6 +51,8 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
         Writes += flush ? 1 : 0;
     }
 
+    public void SaveTutorialStep() => Save(flush: true, saveToCloud: true);
+
     public void SaveEndless(bool flush) { }
 
     public void SaveUnlocks(bool flush) { }

@@ -65,6 +65,29 @@ public sealed class SaveSystemTests
     }
 
     [Fact]
+    public void InTheTutorialOnlyItsStepsReachTheDiskWithAllThatWaited()
+    {
+        var store = Saved(disk, 5);
+        store.InTutorial = () => true;
+        store.SetInt("option", 1);
+        store.Flush(false);
+        Assert.False(Open(disk).HasKey("option"));
+
+        store.InOneWrite(() =>
+        {
+            store.SetInt("state", 8);
+            store.FlushTutorialStep(false);
+            store.Flush(false);
+            Assert.False(Open(disk).HasKey("state"));
+        });
+        Assert.Equal((1, 8), (Open(disk).GetInt("option"), Open(disk).GetInt("state")));
+
+        store.SetInt("state", 10);
+        store.InOneWrite(() => store.Flush(false));
+        Assert.Equal(8, Open(disk).GetInt("state"));
+    }
+
+    [Fact]
     public void DamagedEntriesAreSkippedAndTheLaterOfTwoWins()
     {
         var table = new SaveTable();
