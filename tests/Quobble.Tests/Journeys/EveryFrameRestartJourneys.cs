@@ -22,7 +22,8 @@ namespace Quobble.Tests.Journeys;
 /// <summary>
 /// Across the game, a restart at any frame of an action, by a crash or by closing the window, finds the action not
 /// begun or wholly done, never half done and never counted twice; and closing writes nothing that a crash would not
-/// leave. Each action starts from a calm moment under a fixed seed and is played to the next.
+/// leave. Each action starts from a calm moment under a fixed seed and is played to the next; each restart is then
+/// taken into its slot from the title and played on to the action's end, which must be the uninterrupted action's.
 /// </summary>
 public sealed partial class EveryFrameRestartJourneys
 {
@@ -33,7 +34,17 @@ public sealed partial class EveryFrameRestartJourneys
         Func<Journey> Setup,
         Action<Journey> Play,
         params (string Name, Func<Journey, int, bool> Reached)[] Moments
-    );
+    )
+    {
+        /// <summary>Brings a restarted game to the action's end from the moment that the restart found.</summary>
+        public RestartWatch.PlayOn? PlayOn { get; init; }
+    }
+
+    /// <summary>
+    /// Actions whose restarts do not yet play on to the uninterrupted end, and why: each must still fail to, so that
+    /// a mend takes it off this list.
+    /// </summary>
+    private static readonly Dictionary<string, string> PlaysOnWrong = new();
 
     private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
         "the fight launched",
@@ -162,9 +173,16 @@ public sealed partial class EveryFrameRestartJourneys
                 partWrites?.GetValueOrDefault(moment) ?? PartWrites.GetValueOrDefault(moment)
             );
 
+        if (action.PlayOn is { } playOn)
+            watch.PlayingOn(playOn);
+
         var problems = watch.Play(() => play(game));
 
         Assert.True(problems.Count == 0, $"{name}:\n" + string.Join("\n", problems));
+        if (PlaysOnWrong.TryGetValue(name, out var why))
+            Assert.True(watch.PlayOnFaults.Count > 0, $"{name} now plays on to its end; take it off the list ({why}).");
+        else
+            Assert.True(watch.PlayOnFaults.Count == 0, $"{name}, played on:\n" + string.Join("\n", watch.PlayOnFaults));
     }
 
     /// <summary>The record before the fight, with the achievements that are earned now at their counts now.</summary>
