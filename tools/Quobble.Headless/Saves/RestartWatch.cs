@@ -17,6 +17,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
 
     private readonly List<(string Name, Func<bool> Reached, Moment? Taken)> moments = [];
     private PlayOn? playOn;
+    private IReadOnlyDictionary<string, Moment> endings = new Dictionary<string, Moment>();
 
     /// <summary>What a write at a moment holds, from the moments before it and the game as it stands then.</summary>
     public delegate SaveRecord Moment(IReadOnlyDictionary<string, SaveRecord> earlier, SaveRecord now);
@@ -27,8 +28,11 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
     /// </summary>
     public delegate void PlayOn(Journey restarted, string found);
 
-    /// <summary>Each play-on that did not end as the script did, one line a fault, once <see cref="Play"/> is done.</summary>
-    public List<string> PlayOnFaults { get; } = [];
+    /// <summary>
+    /// Each play-on that did not end as the script did, by the moment its restart found, once <see cref="Play"/> is
+    /// done.
+    /// </summary>
+    public List<(string Found, string Fault)> PlayOnFaults { get; } = [];
 
     /// <summary>
     /// A moment within the script at which a write is rightly made, taken as the game stands when it comes, or as
@@ -41,9 +45,13 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
     }
 
     /// <summary>Plays each restarted game on to the script's end; restarts that find the same record play on once.</summary>
-    public RestartWatch PlayingOn(PlayOn script)
+    /// <param name="endsAs">
+    /// For a moment found, the end that its play-on must reach where that is not the script's, from the moments and
+    /// the script's end: a player's words that a restart rightly forgets are not typed again.
+    /// </param>
+    public RestartWatch PlayingOn(PlayOn script, IReadOnlyDictionary<string, Moment>? endsAs = null)
     {
-        playOn = script;
+        (playOn, endings) = (script, endsAs ?? endings);
         return this;
     }
 
@@ -112,7 +120,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
             if (states.FirstOrDefault(state => state.Record.SameAs(found)).Name is { } moment)
             {
                 if (playOn is not null && playedOn.Add(found.Text))
-                    PlayOnFrom(folderThen, moment, records[^1], $"a {way} at frame {frame} ({scene})");
+                    PlayOnFrom(folderThen, moment, EndOf(moment), $"a {way} at frame {frame} ({scene})");
                 continue;
             }
             wrong++;
@@ -130,6 +138,11 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
         if (wrong > MostReported)
             problems.Add($"and {wrong - MostReported} more folders found neither before nor after");
         return problems;
+
+        SaveRecord EndOf(string moment) =>
+            endings.GetValueOrDefault(moment) is { } ending
+                ? ending(states.ToDictionary(s => s.Name, s => s.Record), records[^1])
+                : records[^1];
 
         void Remember(FolderSnapshot snapshot, string way)
         {
@@ -152,12 +165,14 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
             playOn!(game, found);
             var ended = record(game);
             if (!ended.SameAs(after))
-                PlayOnFaults.Add($"{start}, and played on it ends: {ended.Describe(after, "played on", "after")}");
+                PlayOnFaults.Add(
+                    (found, $"{start}, and played on it ends: {ended.Describe(after, "played on", "the end")}")
+                );
         }
         // A journey's failure, or a check of the play-on's own, is this restart's fault and leaves the others to run.
         catch (Exception error)
         {
-            PlayOnFaults.Add($"{start}, and playing on failed: {error.Message}");
+            PlayOnFaults.Add((found, $"{start}, and playing on failed: {error.Message}"));
         }
     }
 
