@@ -96,6 +96,9 @@ public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
 
     public bool SameAs(SaveRecord other) => Differences(other).Count == 0;
 
+    /// <summary>All the parts in one text, equal for records that are the same.</summary>
+    public string Text => string.Join('\n', Parts.OrderBy(part => part.Key, StringComparer.Ordinal));
+
     /// <summary>Each field that differs, as part, place, this record's value and the other's.</summary>
     public List<(string Part, int Field, string Mine, string Theirs)> Differences(SaveRecord other)
     {
