@@ -142,6 +142,18 @@ public sealed class GameManager : GameComponent, IGameFlow
         }
     }
 
+    SavedTarget? IGameFlow.Sacrifice
+    {
+        get =>
+            bSacrifice
+                ? new SavedTarget(bDidSacrifice ? SavedTarget.Sacrificed : SavedTarget.Spared, gasCansLeft)
+                : null;
+        set =>
+            (bSacrifice, bDidSacrifice, gasCansLeft) = value is { CansLeft: > 0 } made
+                ? (true, made.Seat == SavedTarget.Sacrificed, made.CansLeft)
+                : (false, false, 0);
+    }
+
     private double ExactGameTime { get; set; }
 
     public void Transition(string level, bool bImmediate = false)

@@ -123,6 +123,19 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
                 runHeldFrom[key] = value;
     }
 
+    /// <summary>
+    /// Changes a key of the run that is held, so that the next flush writes what a restart is not to undo (a life lost
+    /// in the middle of a fight), while the rest of what the action under way changed stays held. Nothing is held
+    /// outside fights and encounters, and then the flush writes the run as it is anyway.
+    /// </summary>
+    public void WriteThroughHold(string key, Func<string, string> change)
+    {
+        if (runHeldFrom?.Text(key) is not { } held)
+            return;
+        runHeldFrom[key] = SaveText.OneLine(change(held));
+        hashTableChanged = true;
+    }
+
     /// <summary>The action under way is over: the next flush writes the run as it now is.</summary>
     public void KeepHeldRun()
     {

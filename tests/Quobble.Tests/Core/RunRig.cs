@@ -35,6 +35,7 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
     public string convGoTo { get; set; } = "";
 
     public SavedTarget EncounterTarget { get; set; }
+    public SavedTarget? Sacrifice { get; set; }
     public IRoad Road => this;
     public bool HasMessages => false;
 
