@@ -37,6 +37,39 @@ public sealed class OptionsJourneys : IDisposable
         );
     }
 
+    /// <summary>
+    /// Closing the window is a crash, and the options screen may still be open when it comes: each slide is written as
+    /// the player lets go of it, a push of the keys or the stick when it stops, though the slider is still held.
+    /// </summary>
+    [Theory]
+    [InlineData(MenuDevice.Mouse, true)]
+    [InlineData(MenuDevice.Keys, true)]
+    [InlineData(MenuDevice.Pad, true)]
+    [InlineData(MenuDevice.Keys, false)]
+    [InlineData(MenuDevice.Pad, false)]
+    public void AVolumeIsWrittenAsThePlayerLetsGoOfItsSlider(MenuDevice device, bool letsGo)
+    {
+        game.Device = device;
+        game.WaitFor<TitlePanel>();
+        game.Click("Options");
+        if (letsGo)
+            game.Slide("Music", 0.25f);
+        else
+        {
+            game.Click("Music");
+            if (device == MenuDevice.Pad)
+                game.Press(PadButton.DpadLeft, frames: 45);
+            else
+                game.Press(Key.Left, frames: 45);
+            Assert.True(game.Game.GlobalGamepadHandler.isInSliderMovingMode);
+        }
+        Assert.True(game.Game.GameManager.options.Active);
+
+        using var reopened = game.Restart();
+        reopened.WaitUntilReady();
+        Assert.Equal(0.25f, reopened.Game.AudioManager.musicVolume, 0.03f);
+    }
+
     [Theory]
     [InlineData("Share links")]
     [InlineData("Cloud saves")]
