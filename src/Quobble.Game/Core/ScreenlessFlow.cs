@@ -14,6 +14,8 @@ internal sealed class ScreenlessFlow(IGameFlow game) : IGameFlow
 
     public SavedTarget EncounterTarget { get; set; }
 
+    public SavedTarget? Sacrifice { get; set; }
+
     public void IncrementAchievement(EAchievementNames achievement) => game.IncrementAchievement(achievement);
 
     public void MenuMessagePopup(string message) => game.MenuMessagePopup(message);

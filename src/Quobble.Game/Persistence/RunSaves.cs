@@ -15,6 +15,12 @@ internal sealed class RunSaves(QuobbleGame game, Stats? record = null) : IRunSav
         Run.FlushIf(flush, saveToCloud);
     }
 
+    public void SaveTutorialStep()
+    {
+        Save(flush: false, saveToCloud: true);
+        game.SaveSystem.FlushTutorialStep(saveToCloud: true);
+    }
+
     public void SaveEndless(bool flush) => Run.SaveEndless(flush);
 
     public void SaveUnlocks(bool flush) => Run.SaveUnlocks(flush);
