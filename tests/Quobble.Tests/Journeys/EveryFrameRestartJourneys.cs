@@ -61,8 +61,6 @@ public sealed partial class EveryFrameRestartJourneys
         [("play the wrench game", "the wrench game begun")] =
             "the scrap is spent and the game not offered again: no repair, and the repair's hour never passes",
         [("play the wrench game", "the repair made")] = "the repair is kept but its hour never passes",
-        [("die on the road", "the leader dead")] =
-            "the run's end lays a stone with blank lines at once, so a restart before they are typed keeps it",
         [("dig at a grave", "at the grave")] = "a restart at the grave opens on the stop's picture, and no grave",
         [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
         [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
