@@ -68,6 +68,12 @@ public sealed partial class EveryFrameRestartJourneys
         (game, _) => game.CanClick("Done")
     );
 
+    /// <summary>A crossing is settled as the party sets off, with its result kept until it is read.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Crossing = (
+        "the crossing settled",
+        (game, _) => game.Game.Stats.CrossingNews != ""
+    );
+
     /// <summary>An achievement earned in a fight, announced as it is earned.</summary>
     private static readonly (string Name, Func<Journey, int, bool> Reached) Announced = (
         "the achievement announced",
@@ -116,8 +122,12 @@ public sealed partial class EveryFrameRestartJourneys
         ["fight in a story"] = new(() => AtStory("1b"), FightInAStory, Fighting, Results),
         ["dig at a grave"] = new(AtGrave, Dig, ("at the grave", (game, _) => game.Showing<Tombstone>() is not null)),
         ["meet a grave's zombie"] = new(() => Journey.At("end-tombstone-hand"), MeetTheZombie, CloseUp),
-        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak)),
-        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak)),
+        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing),
+        ["fail to sneak past the horde"] = new(
+            AtRavenousHorde,
+            game => game.CrossHorde(eHordeApproach.Sneak),
+            Crossing
+        ),
         ["cross the horde with mercenaries"] = new(
             AtHorde,
             game => game.CrossHorde(eHordeApproach.Merc),
