@@ -119,6 +119,9 @@ public sealed class Stats : RunRecord
 
     public void Save(bool flush, bool saveToCloud) => Saves.Save(flush, saveToCloud);
 
+    /// <summary>Saves and flushes, reaching the disk even in the tutorial: a step that the slot resumes from.</summary>
+    public void SaveTutorialStep() => Saves.SaveTutorialStep();
+
     public Landmark? GetLandmark(int id) => Flow.Road?.GetLandmark((eLandmark)id);
 
     // Choices

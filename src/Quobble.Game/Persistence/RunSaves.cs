@@ -12,6 +12,12 @@ internal sealed class RunSaves(QuobbleGame game) : IRunSaves
         game.Stats.FlushIf(flush, saveToCloud);
     }
 
+    public void SaveTutorialStep()
+    {
+        Save(flush: false, saveToCloud: true);
+        game.SaveSystem.FlushTutorialStep(saveToCloud: true);
+    }
+
     public void SaveEndless(bool flush) => game.Stats.SaveEndless(flush);
 
     public void SaveUnlocks(bool flush) => game.Stats.SaveUnlocks(flush);

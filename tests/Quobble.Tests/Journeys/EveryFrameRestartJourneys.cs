@@ -1,7 +1,6 @@
 using Quobble.Game;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Encounters;
-using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
@@ -158,7 +157,13 @@ public sealed partial class EveryFrameRestartJourneys
 
     /// <summary>Plays the action, restarting at every frame, and fails on any restart that it does not account for.</summary>
     /// <param name="partWrites">Moments of this action whose write holds only a part of the game then.</param>
-    private static void Check(string name, Case action, Dictionary<string, RestartWatch.Moment>? partWrites = null)
+    /// <param name="saved">Moments that the game saves, which a crash in their frame must find on the disk.</param>
+    private static void Check(
+        string name,
+        Case action,
+        Dictionary<string, RestartWatch.Moment>? partWrites = null,
+        IReadOnlySet<string>? saved = null
+    )
     {
         var (setup, play, moments) = action;
         using var game = setup();
@@ -169,7 +174,8 @@ public sealed partial class EveryFrameRestartJourneys
             watch.Between(
                 moment,
                 () => reached(game, hour),
-                partWrites?.GetValueOrDefault(moment) ?? PartWrites.GetValueOrDefault(moment)
+                partWrites?.GetValueOrDefault(moment) ?? PartWrites.GetValueOrDefault(moment),
+                saved?.Contains(moment) == true
             );
 
         var problems = watch.Play(() => play(game));
@@ -253,12 +259,8 @@ public sealed partial class EveryFrameRestartJourneys
     private static void PickUpAmmo(Journey game)
     {
         game.Click("Supplies", "Scavenge");
-        var level = game.StartFight();
-        var ammo = game.Game.Stats.ammo;
-        level.Pickups.Place(new AmmoPickup(7), FightArt.AmmoBox, level.PlayerInst.Node.XY + new Vector2(60, 0));
-        for (var frames = 0; game.Game.Stats.ammo == ammo && frames < 120; frames += 5)
-            game.Walk(Vector2.UnitX, frames: 5);
-        Assert.True(game.Game.Stats.ammo > ammo, "The box was picked up.");
+        game.StartFight();
+        game.WalkIntoAmmo();
         game.PlayFight();
         game.LeaveResults();
         game.Step();

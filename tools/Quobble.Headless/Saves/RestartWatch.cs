@@ -13,7 +13,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
 {
     private const int MostReported = 8;
 
-    private readonly List<(string Name, Func<bool> Reached, Moment? Taken)> moments = [];
+    private readonly List<(string Name, Func<bool> Reached, Moment? Taken, bool Written)> moments = [];
 
     /// <summary>What a write at a moment holds, from the moments before it and the game as it stands then.</summary>
     public delegate SaveRecord Moment(IReadOnlyDictionary<string, SaveRecord> earlier, SaveRecord now);
@@ -22,9 +22,10 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
     /// A moment within the script at which a write is rightly made, taken as the game stands when it comes, or as
     /// <paramref name="taken"/> makes it where the write holds only a part of that.
     /// </summary>
-    public RestartWatch Between(string name, Func<bool> reached, Moment? taken = null)
+    /// <param name="written">The moment is one that the game saves, so a crash in its frame must find it.</param>
+    public RestartWatch Between(string name, Func<bool> reached, Moment? taken = null, bool written = false)
     {
-        moments.Add((name, reached, taken));
+        moments.Add((name, reached, taken, written));
         return this;
     }
 
@@ -36,6 +37,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
         List<(string Name, SaveRecord Record)> states = [("before", record(live))];
         var captured = new HashSet<string>();
         var seen = new Dictionary<string, (FolderSnapshot Folder, string Way, long Frame, string Scene)>();
+        var crashedAt = new Dictionary<string, FolderSnapshot>();
         List<string> problems = [];
         var (closeFaults, firstCloseFault) = (0, "");
         files.WaitForWrites();
@@ -58,12 +60,14 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
                         + $"would not: {string.Join(", ", closed.DifferencesFrom(crashed))}";
                 Remember(closed, "close");
             }
-            foreach (var (name, reached, taken) in moments)
+            foreach (var (name, reached, taken, written) in moments)
                 if (!captured.Contains(name) && reached())
                 {
                     captured.Add(name);
                     var now = record(live);
                     states.Add((name, taken?.Invoke(states.ToDictionary(s => s.Name, s => s.Record), now) ?? now));
+                    if (written)
+                        crashedAt[name] = crashed;
                 }
         };
         try
@@ -78,9 +82,17 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
 
         if (closeFaults > 0)
             problems.Add($"{firstCloseFault}; so at {closeFaults} frames in all");
-        foreach (var (name, _, _) in moments)
+        foreach (var (name, _, _, _) in moments)
             if (!captured.Contains(name))
                 problems.Add($"the moment \"{name}\" never came");
+        foreach (var (name, folderThen) in crashedAt)
+        {
+            var (found, expected) = (Reopen(folderThen), states.Single(state => state.Name == name).Record);
+            if (!expected.SameAs(found))
+                problems.Add(
+                    $"a crash as \"{name}\" came finds it unwritten: {found.Describe(expected, "restarted", name)}"
+                );
+        }
         var records = states.Select(state => state.Record).ToList();
         var (wrong, reported) = (0, 0);
         foreach (var (folderThen, way, frame, scene) in seen.Values)

@@ -10,11 +10,8 @@ internal static class RunLayout
 
     public static void Run(RecordFields fields, RunRecord run, ref string techniques)
     {
-        fields.Int(ref run.TutorialState);
-        fields.Bool(ref run.bTutorial);
-        fields.Text(ref run.StoredTutorialPlayerName);
-        foreach (var member in run.players)
-            Member(fields, member);
+        Tutorial(fields, run);
+        Party(fields, run);
         Stock(fields, run);
         Travel(fields, run);
         Flags(fields, run);
@@ -39,6 +36,24 @@ internal static class RunLayout
         Target(fields, run);
         Fitted(fields, ref run.PendingCarPart);
         Untold(fields, run);
+    }
+
+    /// <summary>A run's text with the party's fields as <paramref name="run"/> has them, and every other one as it was.</summary>
+    public static string WithParty(string text, RunRecord run)
+    {
+        var kept = SaveText.Fields(text, RecordFields.Terminator);
+        var start = SaveText
+            .Fields(RecordFields.Write(fields => Tutorial(fields, run)), RecordFields.Terminator)
+            .Length;
+        var party = SaveText.Fields(RecordFields.Write(fields => Party(fields, run)), RecordFields.Terminator);
+        if (kept.Length < start + party.Length)
+            return text;
+        return string.Concat(
+            kept[..start]
+                .Concat(party)
+                .Concat(kept[(start + party.Length)..])
+                .Select(field => field + RecordFields.Terminator)
+        );
     }
 
     public static void Endless(RecordFields fields, RunRecord run)
@@ -99,6 +114,20 @@ internal static class RunLayout
             nameof(eSkull) => Enum.TryParse(name, out eSkull skull) ? skull : null,
             _ => null,
         };
+    }
+
+    private static void Tutorial(RecordFields fields, RunRecord run)
+    {
+        fields.Int(ref run.TutorialState);
+        fields.Bool(ref run.bTutorial);
+        fields.Text(ref run.StoredTutorialPlayerName);
+    }
+
+    /// <summary>Their radiation is kept apart, near the end, since it came later.</summary>
+    private static void Party(RecordFields fields, RunRecord run)
+    {
+        foreach (var member in run.players)
+            Member(fields, member);
     }
 
     private static void Member(RecordFields fields, PartyMember member)
