@@ -58,9 +58,8 @@ public sealed partial class EveryFrameRestartJourneys
     /// </summary>
     private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new()
     {
-        [("play the wrench game", "the wrench game begun")] =
-            "the scrap is spent and the game not offered again: no repair, and the repair's hour never passes",
-        [("play the wrench game", "the repair made")] = "the repair is kept but its hour never passes",
+        [("play the wrench game", "the repair made")] =
+            "the repair is kept, but the hour it owes waits for the road, and a restart resumes at the stop",
         [("dig at a grave", "at the grave")] = "a restart at the grave opens on the stop's picture, and no grave",
         [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
         [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
@@ -101,6 +100,12 @@ public sealed partial class EveryFrameRestartJourneys
     private static readonly (string Name, Func<Journey, int, bool> Reached) Repaired = (
         "the repair made",
         (game, _) => game.CanClick("Done")
+    );
+
+    /// <summary>A crossing is settled as the party sets off, with its result kept until it is read.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Crossing = (
+        "the crossing settled",
+        (game, _) => game.Game.Stats.CrossingNews != ""
     );
 
     /// <summary>An achievement earned in a fight, announced as it is earned.</summary>
@@ -201,19 +206,21 @@ public sealed partial class EveryFrameRestartJourneys
         {
             PlayOn = (game, found) => CloseUpOn(game, found, MeetTheZombie),
         },
-        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak))
+        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
         {
-            PlayOn = IfNotBegun(game => game.CrossHorde(eHordeApproach.Sneak)),
+            PlayOn = ThenTheCrossingTold(IfNotBegun(game => game.CrossHorde(eHordeApproach.Sneak))),
         },
-        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak))
+        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
         {
-            PlayOn = (game, found) =>
-            {
-                if (found != "before")
-                    return;
-                MakeRavenous(game);
-                AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Sneak));
-            },
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found != "before")
+                        return;
+                    MakeRavenous(game);
+                    AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Sneak));
+                }
+            ),
         },
         ["cross the horde with mercenaries"] = new(
             AtHorde,
@@ -222,13 +229,15 @@ public sealed partial class EveryFrameRestartJourneys
             ("the hours waited", (game, from) => game.Game.Stats.time != from)
         )
         {
-            PlayOn = (game, found) =>
-            {
-                if (found != "before")
-                    return;
-                OfferMercenaries(game);
-                AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Merc));
-            },
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found != "before")
+                        return;
+                    OfferMercenaries(game);
+                    AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Merc));
+                }
+            ),
         },
         ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork)
         {
@@ -386,6 +395,21 @@ public sealed partial class EveryFrameRestartJourneys
         game.World.Random.Reseed(ActionSeed);
         return level;
     }
+
+    /// <summary>
+    /// A crossing that a restart cut short is told once on the road, before it drives on; the player reads it, as the
+    /// uninterrupted crossing's result was read at the ford.
+    /// </summary>
+    private static RestartWatch.PlayOn ThenTheCrossingTold(RestartWatch.PlayOn playOn) =>
+        (game, found) =>
+        {
+            playOn(game, found);
+            if (game.Game.Stats.CrossingNews == "")
+                return;
+            game.WaitFor<RoadPopup>(seconds: 10);
+            game.Click("Okay");
+            game.WaitUntil(() => game.Game.Stats.CrossingNews == "");
+        };
 
     /// <summary>Found before, the action is played whole; found anywhere else, it is done already.</summary>
     private static RestartWatch.PlayOn IfNotBegun(Action<Journey> play) =>
