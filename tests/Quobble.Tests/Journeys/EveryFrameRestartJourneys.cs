@@ -58,8 +58,6 @@ public sealed partial class EveryFrameRestartJourneys
     /// </summary>
     private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new()
     {
-        [("play the wrench game", "the repair made")] =
-            "the repair is kept, but the hour it owes waits for the road, and a restart resumes at the stop",
         [("dig at a grave", "at the grave")] = "a restart at the grave opens on the stop's picture, and no grave",
         [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
         [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
@@ -159,7 +157,10 @@ public sealed partial class EveryFrameRestartJourneys
                     }
                 ),
         },
-        ["play the wrench game"] = Deal(city: true, game => game.RepairWithScrap(2), Repairing, Repaired),
+        ["play the wrench game"] = new(() => AtStop(city: true), MendWithScrap, Repairing, Repaired)
+        {
+            PlayOn = ThenWhatIsOwed(IfNotBegun(MendWithScrap)),
+        },
         ["fight a job"] = Fought(JobAtStop, ChooseJob, FightAtStop, Fighting, Results),
         ["unlock an achievement in a fight"] = Fought(
             OneKillShort,
