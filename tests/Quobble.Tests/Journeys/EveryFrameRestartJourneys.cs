@@ -67,9 +67,6 @@ public sealed partial class EveryFrameRestartJourneys
         [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
         [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
         [("fight in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
-        [("arrive in endless mode", "before")] =
-            "the restarted road drives past the stop that the hour reaches and arrives an hour later",
-        [("arrive in endless mode", "after")] = "a restart at the stop's picture is back on the road, not at the stop",
     };
 
     private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
@@ -86,6 +83,12 @@ public sealed partial class EveryFrameRestartJourneys
     /// <summary>The hour that draws a road fight is written with the hour; the fight only as it is launched.</summary>
     private static readonly (string Name, Func<Journey, int, bool> Reached) HourOfTheFight = (
         "the hour that brings the fight",
+        (game, from) => game.Game.Stats.time != from
+    );
+
+    /// <summary>The hour that reaches a stop is written with its miles; the stop's picture writes the visit.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) HourThatArrives = (
+        "the hour that reaches the stop",
         (game, from) => game.Game.Stats.time != from
     );
 
@@ -236,7 +239,17 @@ public sealed partial class EveryFrameRestartJourneys
         {
             PlayOn = IfNotBegun(TakeTheFork),
         },
-        ["arrive in endless mode"] = new(NearlyThere, Arrive) { PlayOn = IfNotBegun(Arrive) },
+        ["arrive in endless mode"] = new(NearlyThere, Arrive, HourThatArrives)
+        {
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    AgainFromBefore(game, Arrive);
+                // The road comes back at the stop that the hour reached, and goes on into its picture.
+                else if (found == HourThatArrives.Name)
+                    game.WaitUntil(() => game.Game.Stats.LocationState == eLocationState.ArrivedAndAfterMessages);
+            },
+        },
         ["fight a boss"] = Fought(() => Launched("BearTemplate"), _ => { }, Fight, Results),
         ["win the finale"] = Fought(
             FinaleWithMarathonEarned,
@@ -670,15 +683,25 @@ public sealed partial class EveryFrameRestartJourneys
         game.WaitFor<RoadPanel>();
     }
 
-    /// <summary>An endless run whose next hour reaches the stop.</summary>
+    /// <summary>
+    /// An endless run whose next hour reaches the stop. The stop is put where the fork's choice would, an hour and a
+    /// few miles on, and written with it; an hour is then driven towards it, as a player would.
+    /// </summary>
     private static Journey NearlyThere()
     {
+        const int MilesLeft = 5;
         var game = Journey.At("road-endless");
         var stats = game.Game.Stats;
+        game.Road.GenerateEndlessLandmark(
+            stats.EndlessLocationName,
+            stats.EndlessCity,
+            stats.PaceSpeed() + MilesLeft,
+            bRadiated: false,
+            flush: true
+        );
         var hour = stats.time;
         DriveQuietly(game, () => stats.time != hour);
-        stats.EndlessDistanceToLandmark = stats.distance + 5;
-        stats.Saves.SaveEndless(flush: true);
+        Assert.Equal(MilesLeft, game.Road.DistanceToLandmark());
         return game;
     }
 
