@@ -63,10 +63,6 @@ public sealed partial class EveryFrameRestartJourneys
         [("play the wrench game", "the repair made")] = "the repair is kept but its hour never passes",
         [("die on the road", "the leader dead")] =
             "the run's end lays a stone with blank lines at once, so a restart before they are typed keeps it",
-        [("dig at a grave", "at the grave")] = "a restart at the grave opens on the stop's picture, and no grave",
-        [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
-        [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
-        [("fight in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
     };
 
     private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
@@ -183,8 +179,17 @@ public sealed partial class EveryFrameRestartJourneys
                     FitThePart(game);
             },
         },
-        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember) { PlayOn = IfNotBegun(TradeAMember) },
-        ["fight in a story"] = Fought(() => AtStory("1b"), ChooseToFight, FightInAStory, Fighting, Results),
+        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember)
+        {
+            PlayOn = BackOnTheRoadIf("before"),
+            EndsAs = AsFound("before"),
+        },
+        // The story's fight is not written as it is launched, since it cannot go on without the story.
+        ["fight in a story"] = Fought(() => AtStory("1b"), ChooseToFight, FightInAStory, Fighting, Results) with
+        {
+            PlayOn = BackOnTheRoadIf("before"),
+            EndsAs = AsFound("before"),
+        },
         ["dig at a grave"] = new(AtGrave, Dig, AtTheGrave)
         {
             PlayOn = (game, found) =>
@@ -195,16 +200,24 @@ public sealed partial class EveryFrameRestartJourneys
                         again =>
                         {
                             AskAboutAGrave(again);
-                            StopAtTheGrave(again);
+                            Dig(again);
                         }
                     );
-                if (found != "after")
-                    DigAndLeave(game);
+                else if (found == AtTheGrave.Name)
+                    BackOnTheRoad(game);
             },
+            EndsAs = AsFound(AtTheGrave.Name),
         },
         ["meet a grave's zombie"] = new(() => Journey.At("end-tombstone-hand"), MeetTheZombie, CloseUp)
         {
-            PlayOn = (game, found) => CloseUpOn(game, found, MeetTheZombie),
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    BackOnTheRoad(game);
+                else
+                    CloseUpOn(game, found, MeetTheZombie);
+            },
+            EndsAs = AsFound("before"),
         },
         ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak))
         {
@@ -401,6 +414,29 @@ public sealed partial class EveryFrameRestartJourneys
         game.World.Random.Reseed(ActionSeed);
         return level;
     }
+
+    /// <summary>
+    /// A grave or a story by the road is not written as a place to come back to, nor is a story's fight: the slot
+    /// opens on the road after the hour that found it, with what the grave or the rest of the story would have given
+    /// not to be had, and nothing of it given twice.
+    /// </summary>
+    private static void BackOnTheRoad(Journey game)
+    {
+        game.WaitFor<RoadPanel>();
+        if (game.Game.GameManager.LastLevel != SceneNames.Road)
+            throw game.Failure("The slot did not open on the road.");
+    }
+
+    private static RestartWatch.PlayOn BackOnTheRoadIf(string found) =>
+        (game, at) =>
+        {
+            if (at == found)
+                BackOnTheRoad(game);
+        };
+
+    /// <summary>A restart that finds this moment ends as it found it.</summary>
+    private static Dictionary<string, RestartWatch.Moment> AsFound(string moment) =>
+        new() { [moment] = (earlier, _) => earlier[moment] };
 
     /// <summary>Found before, the action is played whole; found anywhere else, it is done already.</summary>
     private static RestartWatch.PlayOn IfNotBegun(Action<Journey> play) =>
