@@ -122,6 +122,8 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     private void EndTutorialDrive()
     {
         stats.TutorialState = TutorialStates.DriveOver;
+        // The drive is over: its hours are written with this step.
+        stats.Saves.KeepHeldRun();
         stats.SaveTutorialStep();
         manager.Transition(SceneNames.Title);
     }
