@@ -113,6 +113,7 @@ public sealed class Stats : RunRecord
         CurrentCombat = "";
         CurrentCombatTarget = null;
         PendingCarPart = null;
+        (CrossingNews, UntoldBanners, OwedHours, OwedHourKind) = ("", [], 0, eTimeChange.Normal);
         Flow.ClearRunState();
         RunCleared?.Invoke();
     }

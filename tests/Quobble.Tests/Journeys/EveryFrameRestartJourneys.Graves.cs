@@ -25,13 +25,25 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static readonly Dictionary<string, Case> GraveActions = new()
     {
-        ["the grave before typing"] = new(LastBreathAboveAGrave, game => ToTheStone(game).FinishRun(), LeaderDead),
+        ["the grave before typing"] = new(LastBreathAboveAGrave, DeclineTheStone, LeaderDead)
+        {
+            PlayOn = IfNotBegun(DeclineTheStone),
+        },
         ["the grave while typing"] = new(
             LastBreathAboveAGrave,
-            game => ToTheStone(game).FinishRun("Ran out", "of road", "and food"),
+            WriteOnTheStone,
             LeaderDead,
             ("the epitaph carved", (game, _) => game.Game.Stats.MyGrave.Contains("Ran out"))
-        ),
+        )
+        {
+            PlayOn = IfNotBegun(WriteOnTheStone),
+            // Found with the leader dead, the run has ended and its slot is empty: the lines that were being typed
+            // are forgotten, as if the player had declined to write, and the earlier grave stays.
+            EndsAs = new()
+            {
+                [LeaderDead.Name] = (earlier, end) => end.With("grave", earlier["before"].Parts["grave"]),
+            },
+        },
     };
 
     public static TheoryData<string> GraveNames() => [.. GraveActions.Keys];
@@ -49,6 +61,10 @@ public sealed partial class EveryFrameRestartJourneys
         stats.SaveGrave(flush: true);
         return game;
     }
+
+    private static void DeclineTheStone(Journey game) => ToTheStone(game).FinishRun();
+
+    private static void WriteOnTheStone(Journey game) => ToTheStone(game).FinishRun("Ran out", "of road", "and food");
 
     /// <summary>Drives on to the death, and waits at the stone until the player is asked to write on it.</summary>
     private static Journey ToTheStone(Journey game)

@@ -56,14 +56,7 @@ public sealed partial class EveryFrameRestartJourneys
     /// Restarts that do not yet play on to the uninterrupted end, by action and the moment they find, and why: each
     /// must still fail to, so that a mend takes it off this list.
     /// </summary>
-    private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new()
-    {
-        [("play the wrench game", "the wrench game begun")] =
-            "the scrap is spent and the game not offered again: no repair, and the repair's hour never passes",
-        [("play the wrench game", "the repair made")] = "the repair is kept but its hour never passes",
-        [("die on the road", "the leader dead")] =
-            "the run's end lays a stone with blank lines at once, so a restart before they are typed keeps it",
-    };
+    private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new() { };
 
     private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
         "the fight launched",
@@ -102,6 +95,12 @@ public sealed partial class EveryFrameRestartJourneys
     private static readonly (string Name, Func<Journey, int, bool> Reached) Repaired = (
         "the repair made",
         (game, _) => game.CanClick("Done")
+    );
+
+    /// <summary>A crossing is settled as the party sets off, with its result kept until it is read.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Crossing = (
+        "the crossing settled",
+        (game, _) => game.Game.Stats.CrossingNews != ""
     );
 
     /// <summary>An achievement earned in a fight, announced as it is earned.</summary>
@@ -155,7 +154,10 @@ public sealed partial class EveryFrameRestartJourneys
                     }
                 ),
         },
-        ["play the wrench game"] = Deal(city: true, game => game.RepairWithScrap(2), Repairing, Repaired),
+        ["play the wrench game"] = new(() => AtStop(city: true), MendWithScrap, Repairing, Repaired)
+        {
+            PlayOn = ThenWhatIsOwed(IfNotBegun(MendWithScrap)),
+        },
         ["fight a job"] = Fought(JobAtStop, ChooseJob, FightAtStop, Fighting, Results),
         ["unlock an achievement in a fight"] = Fought(
             OneKillShort,
@@ -219,19 +221,21 @@ public sealed partial class EveryFrameRestartJourneys
             },
             EndsAs = AsFound("before"),
         },
-        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak))
+        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
         {
-            PlayOn = IfNotBegun(game => game.CrossHorde(eHordeApproach.Sneak)),
+            PlayOn = ThenTheCrossingTold(IfNotBegun(game => game.CrossHorde(eHordeApproach.Sneak))),
         },
-        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak))
+        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
         {
-            PlayOn = (game, found) =>
-            {
-                if (found != "before")
-                    return;
-                MakeRavenous(game);
-                AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Sneak));
-            },
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found != "before")
+                        return;
+                    MakeRavenous(game);
+                    AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Sneak));
+                }
+            ),
         },
         ["cross the horde with mercenaries"] = new(
             AtHorde,
@@ -240,13 +244,15 @@ public sealed partial class EveryFrameRestartJourneys
             ("the hours waited", (game, from) => game.Game.Stats.time != from)
         )
         {
-            PlayOn = (game, found) =>
-            {
-                if (found != "before")
-                    return;
-                OfferMercenaries(game);
-                AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Merc));
-            },
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found != "before")
+                        return;
+                    OfferMercenaries(game);
+                    AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Merc));
+                }
+            ),
         },
         ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork)
         {
@@ -437,6 +443,21 @@ public sealed partial class EveryFrameRestartJourneys
     /// <summary>A restart that finds this moment ends as it found it.</summary>
     private static Dictionary<string, RestartWatch.Moment> AsFound(string moment) =>
         new() { [moment] = (earlier, _) => earlier[moment] };
+
+    /// <summary>
+    /// A crossing that a restart cut short is told once on the road, before it drives on; the player reads it, as the
+    /// uninterrupted crossing's result was read at the ford.
+    /// </summary>
+    private static RestartWatch.PlayOn ThenTheCrossingTold(RestartWatch.PlayOn playOn) =>
+        (game, found) =>
+        {
+            playOn(game, found);
+            if (game.Game.Stats.CrossingNews == "")
+                return;
+            game.WaitFor<RoadPopup>(seconds: 10);
+            game.Click("Okay");
+            game.WaitUntil(() => game.Game.Stats.CrossingNews == "");
+        };
 
     /// <summary>Found before, the action is played whole; found anywhere else, it is done already.</summary>
     private static RestartWatch.PlayOn IfNotBegun(Action<Journey> play) =>

@@ -227,6 +227,44 @@ public sealed class FordJourneys
         Assert.False(GoesBackToTheFord(again));
     }
 
+    /// <summary>
+    /// A restart during the crossing or on its result tells it on the road before the car moves: its text and its
+    /// banners, once. Reading it is written, so that the next start has nothing more to tell and drives on.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "Crossing", true)]
+    [InlineData(0f, "Result", false)]
+    [InlineData(1f, "Crossing", false)]
+    [InlineData(1f, "Result", true)]
+    public void ARestartTellsTheCrossingOnceOnTheRoad(float roll, string stage, bool crash)
+    {
+        using var game = Journey.At("ford-arrival");
+        var core = game.Game.CoreStuff;
+        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
+            core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        game.Game.Stats.Save(true, true);
+        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
+        game.World.Random.Script(roll);
+        var crossing = game.EnterHorde(eHordeApproach.Sneak)!;
+        if (stage == "Result")
+            game.WaitFor<FordPopup>(seconds: 15);
+
+        using var again = game.Reopen(crash).Resume();
+        var news = again.WaitFor<RoadPopup>(seconds: 10);
+        var distance = again.Game.Stats.distance;
+        Assert.Equal(crossing.Message, news.Message);
+        Assert.Equal(crossing.bSucceed, again.World.Find<AchievementPopup>() is not null);
+        again.Wait(seconds: 3);
+        Assert.Equal(distance, again.Game.Stats.distance);
+        again.Click("Okay");
+        again.DriveUntil(() => again.Game.Stats.distance > distance);
+
+        using var third = again.Reopen(crash).Resume();
+        var told = third.DriveUntil(() => third.Game.Stats.distance > again.Game.Stats.distance);
+        Assert.DoesNotContain(crossing.Message, told);
+    }
+
     [Theory]
     [InlineData(eHordeApproach.Sneak)]
     [InlineData(eHordeApproach.Fight)]

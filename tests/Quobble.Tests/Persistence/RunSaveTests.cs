@@ -51,6 +51,11 @@ public sealed class RunSaveTests
         var waiting = game.Game.GameManager.tempCarUpgrade;
         Assert.Equal((eCarSlot.Top, "Skylight", 12), (waiting?.slot, waiting?.name, waiting?.frame));
         Assert.True(s.CombatTraining.CheckCombatTechOn("Faster Reload"));
+        Assert.Equal(
+            ("Overrun\nIn a back\\slash", 5, eTimeChange.Trade),
+            (s.CrossingNews, s.OwedHours, s.OwedHourKind)
+        );
+        Assert.Equal([EAchievementNames.ACH_Fording, eSkull.Horde_Sneak], s.UntoldBanners);
         Assert.Equal([100, 200, -1, -1, -1], s.EndlessDeaths);
         Assert.Equal(
             (true, 1500, 2, 3, 4, 5, "Moth Gulch"),
@@ -105,6 +110,19 @@ public sealed class RunSaveTests
 
         Assert.False(stats.PreviewSlot(0).bLastLoadFailed);
         Assert.Equal((4, null, null), (stats.Fords, stats.CurrentCombatTarget, game.Game.GameManager.tempCarUpgrade));
+    }
+
+    [Fact]
+    public void ARunWrittenBeforeItsNewsCouldWaitHasNothingToTellOrToPass()
+    {
+        using var game = Finding(new() { ["StatsString0"] = FullRun, ["StatsString1"] = RunBeforeNews });
+        var stats = game.Started().Game.Stats;
+        stats.Open(0);
+        stats.Open(1);
+
+        Assert.False(stats.PreviewSlot(1).bLastLoadFailed);
+        Assert.Equal(("", 0, 0), (stats.CrossingNews, stats.UntoldBanners.Count, stats.OwedHours));
+        Assert.Equal("Skylight", game.Game.GameManager.tempCarUpgrade?.name);
     }
 
     [Fact]
