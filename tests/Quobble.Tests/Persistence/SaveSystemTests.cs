@@ -336,6 +336,38 @@ public sealed class SaveSystemTests
         Assert.Equal(Line(Noon, 2), files.DetermineActiveSaveFile());
     }
 
+    /// <summary>
+    /// Nine saves are asked for while a slow disk is busy with the first. A crash at any moment finds the save before the
+    /// one under way, and the save under way after the first is the newest: a crash never loses more than that write.
+    /// A save that gave way answers with the one that took its place, once that is written.
+    /// </summary>
+    [Fact]
+    public void ASaveWaitingForTheDiskGivesWayToTheNewest()
+    {
+        var memory = new MemoryDisk();
+        using var slow = new TurnstileDisk(memory, File1);
+        var files = new SaveFiles(slow, "data", NullLogger.Instance);
+        var asked = Enumerable.Range(1, 9).Select(n => Line(Noon, n)).ToList();
+
+        List<Task<Exception?>> answers = [files.StartWriting(asked[0])];
+        var held = slow.NextHeld(answers[0]);
+        answers.AddRange(asked.Skip(1).Select(files.StartWriting));
+        List<(string? Found, string? UnderWay, int Answered)> moments = [];
+        for (; held is not null; held = slow.NextHeld(answers[^1]))
+        {
+            var found = new SaveFiles(slow.Taken(), "data", NullLogger.Instance).DetermineActiveSaveFile();
+            moments.Add((found, held.TrimEnd(), answers.Count(answer => answer.IsCompleted)));
+            slow.LetOneThrough();
+        }
+
+        Assert.Equal([(null, asked[0], 0), (asked[0], asked[^1], 1)], moments);
+        Assert.Null(files.WaitForWrites());
+        Assert.All(answers, answer => Assert.Null(answer.Result));
+        var after = new SaveFiles(memory, "data", NullLogger.Instance);
+        Assert.Equal((asked[^1], false), (after.DetermineActiveSaveFile(), after.RolledBack));
+        Assert.Equal(asked[0], memory.Files[File1 + ".good"].TrimEnd());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
