@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Immutable;
 using System.Numerics;
 
 namespace Quobble.Game.Persistence.Files;
@@ -13,17 +14,19 @@ internal static class Sha256
 
     private const int BlockLength = 64;
 
+    // The standard's numbers are the first 32 bits of the fractions of roots of the first primes: square roots for the
+    // start, cube roots for the rounds. Worked out once, as every seal needs them.
+    private static readonly ImmutableArray<uint> Start = [.. Primes(8).Select(prime => FractionBits(Math.Sqrt(prime)))];
+    private static readonly ImmutableArray<uint> Rounds =
+    [
+        .. Primes(64).Select(prime => FractionBits(Math.Cbrt(prime))),
+    ];
+
     public static byte[] Hash(ReadOnlySpan<byte> data)
     {
-        // The standard's numbers are the first 32 bits of the fractions of roots of the first primes: square roots for
-        // the start, cube roots for the rounds.
-        var primes = Primes(64);
-        Span<uint> state = stackalloc uint[8];
-        Span<uint> constants = stackalloc uint[primes.Length];
-        for (var i = 0; i < constants.Length; i++)
-            constants[i] = FractionBits(Math.Cbrt(primes[i]));
-        for (var i = 0; i < state.Length; i++)
-            state[i] = FractionBits(Math.Sqrt(primes[i]));
+        Span<uint> state = stackalloc uint[Start.Length];
+        Start.AsSpan().CopyTo(state);
+        var constants = Rounds.AsSpan();
 
         var whole = data.Length / BlockLength * BlockLength;
         for (var at = 0; at < whole; at += BlockLength)
