@@ -159,13 +159,18 @@ public sealed class SaveSystemTests
     [InlineData("an older version writes twice", 4, null, false)]
     [InlineData("a byte of the sealed value flips", 1, SaveWords.RolledBack, true)]
     [InlineData("a byte of the sealed value flips, no copy", 3, SaveWords.KeptWhatCouldBeRead, true)]
+    [InlineData("after a roll back, an older version writes once", 3, null, false)]
+    [InlineData("after a roll back, a byte of the sealed value flips", 1, SaveWords.RolledBack, true)]
     public void OnlyTheLinesASealListsAreJudgedByIt(string what, int read, string? notice, bool setAside)
     {
         Saved(disk, 1).SetInt("n", 2);
         Saved(disk, 2);
+        if (what.StartsWith("after a roll back", StringComparison.Ordinal))
+            WriteAfterARollBack(2);
         switch (what)
         {
             case "an older version writes once":
+            case "after a roll back, an older version writes once":
                 WriteAsAnOlderVersion(3);
                 break;
             case "an older version writes twice":
@@ -401,6 +406,21 @@ public sealed class SaveSystemTests
             (after.GetString("StatsString1"), after.GetString("MarketSupplyAndValue1"))
         );
         Assert.Equal(after.GetString("StatsString1"), store.GetString("StatsString1"));
+    }
+
+    /// <summary>
+    /// A damaged file 1 is set aside and the last good copy read in its place; the save after that has no file 1 to
+    /// copy, so its seal lists that one line, and the copy keeps its own seal.
+    /// </summary>
+    private void WriteAfterARollBack(int n)
+    {
+        disk.Files[File1] = disk.Files[File1][..^3];
+        var store = Open(disk);
+        Assert.Equal(SaveWords.RolledBack, store.Notices.Take());
+        disk.Files.Remove(File1 + ".damaged");
+        store.SetInt("n", n);
+        store.Flush(false);
+        Assert.Single(disk.Files[File1 + ".seal"].Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>An older version keeps no seals: it copies file 1 to the last good file and writes a line of its own.</summary>

@@ -192,7 +192,8 @@ public sealed class SaveFiles
     {
         if (SaveLine.StampOf(line) is null)
             return false;
-        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true), copyBeside) != SaveSeal.Verdict.Damaged)
+        var copySeal = copyBeside is null ? null : TryRead(LastGoodSeal, wholeFile: true);
+        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true), copyBeside, copySeal) != SaveSeal.Verdict.Damaged)
             return true;
         log.LogWarning("{Path} vouches for another line than the one found", seal);
         return false;
