@@ -3,6 +3,7 @@ using Quobble.Engine.Graphics;
 using Quobble.Engine.Input;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Kinds;
+using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
@@ -115,6 +116,22 @@ public static class FightActions
                 OctoFight last => new OctopusHunter(journey, level, last.octo).Act,
                 _ => new FootSoldier(journey, level).Act,
             };
+
+        /// <summary>Lays a box of ammunition just ahead of the player, and walks into it.</summary>
+        public void WalkIntoAmmo(int amount = 7)
+        {
+            var (level, stats) = (journey.Fight, journey.Game.Stats);
+            var ammo = stats.ammo;
+            level.Pickups.Place(
+                new AmmoPickup(amount),
+                FightArt.AmmoBox,
+                level.PlayerInst.Node.XY + new Vector2(60, 0)
+            );
+            for (var frames = 0; stats.ammo == ammo && frames < 120; frames += 5)
+                journey.Walk(Vector2.UnitX, frames: 5);
+            if (stats.ammo == ammo)
+                throw journey.Failure("The box of ammunition was never picked up.");
+        }
 
         /// <summary>Turns the pages of the results until the fight's scene is left.</summary>
         public void LeaveResults()

@@ -40,6 +40,28 @@ public static class FishingActions
             return rod;
         }
 
+        /// <summary>Casts into water that holds one fish, which comes at the lure head first at its own depth.</summary>
+        public FishingController Bite(eFishType kind, float charge = 0.4f, int slot = 0)
+        {
+            journey.Drain();
+            var rod = journey.CastLine(charge, slot);
+            var fish = journey.Rod.Pond.SpawnFish(journey.Rod.Water.GetFish(kind));
+            fish.Node.Active = false;
+            journey.WaitUntil(() => rod.lure.Y < fish.Node.Y + 30);
+            fish.Node.X = rod.lure.X + (fish.bMoveLeft ? 100 : -100);
+            fish.Node.Active = true;
+            journey.WaitUntil(() => rod.hookedFish == fish, seconds: 5);
+            return rod;
+        }
+
+        /// <summary>Takes every fish that is only swimming about out of the water.</summary>
+        public void Drain() =>
+            journey
+                .World.Running<Fish>()
+                .Where(fish => fish.state == eFishMood.Neutral)
+                .ToList()
+                .ForEach(fish => fish.Node.Destroy());
+
         /// <summary>Trawls the lure home until something bites, and answers whether anything did.</summary>
         public bool WaitForBite(FishingController rod, float patience = 15)
         {

@@ -1,5 +1,6 @@
 using Quobble.Game;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.Persistence;
 
 namespace Quobble.Headless;
 
@@ -40,6 +41,22 @@ public static class NewRunActions
 
         /// <summary>From the title: resumes the slot's run, or brings up the choice of a new one.</summary>
         public void OpenSlot(int slot) => journey.Click("Play", $"Slot {slot}");
+
+        /// <summary>
+        /// From the title, goes back into the run of a slot, counted from 0, as a player would, and waits until the
+        /// run has been resumed; one that has no run to go on with is left at the title.
+        /// </summary>
+        public void ResumeSlot(int slot)
+        {
+            journey.WaitFor<TitlePanel>();
+            if (!journey.Game.Stats.PreviewSlot(slot).IsLive)
+                return;
+            journey.OpenSlot(slot + 1);
+            journey.WaitUntil(
+                () => journey.Game.GameManager is { LoadedLevel: not SceneNames.Title, Transitioning: false },
+                description: "the run to be resumed"
+            );
+        }
 
         /// <summary>Types the leader's name and accepts the random ones.</summary>
         public void NameParty(string leader)

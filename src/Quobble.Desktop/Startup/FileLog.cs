@@ -6,17 +6,17 @@ namespace Quobble.Desktop.Startup;
 /// <summary>The log of this launch. That of the one before is kept beside it, so that a restart loses no crash report.</summary>
 internal sealed class FileLog : ILogger, IDisposable
 {
+    private const string LogName = "quobble.log";
+
     private readonly TextWriter writer;
 
     public FileLog(string folder)
-    {
-        FilePath = Path.Combine(folder, "quobble.log");
-        if (File.Exists(FilePath))
-            File.Copy(FilePath, Path.Combine(folder, "quobble.previous.log"), overwrite: true);
-        // Unbuffered, so that a crash loses nothing and a full disk leaves nothing to fail on again at closing.
-        var file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        writer = TextWriter.Synchronized(new StreamWriter(file) { AutoFlush = true, NewLine = "\n" });
-    }
+        : this(Open(folder), Path.Combine(folder, LogName)) { }
+
+    private FileLog(TextWriter writer, string filePath) => (this.writer, FilePath) = (writer, filePath);
+
+    /// <summary>For a launch that may write nothing in its data folder, not even its log.</summary>
+    public static FileLog OnTerminal() => new(Writer(Console.OpenStandardError()), "the terminal");
 
     public string FilePath { get; }
 
@@ -50,4 +50,16 @@ internal sealed class FileLog : ILogger, IDisposable
     }
 
     public void Dispose() => writer.Dispose();
+
+    private static TextWriter Open(string folder)
+    {
+        var path = Path.Combine(folder, LogName);
+        if (File.Exists(path))
+            File.Copy(path, Path.Combine(folder, "quobble.previous.log"), overwrite: true);
+        // Unbuffered, so that a crash loses nothing and a full disk leaves nothing to fail on again at closing.
+        return Writer(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+    }
+
+    private static TextWriter Writer(Stream stream) =>
+        TextWriter.Synchronized(new StreamWriter(stream) { AutoFlush = true, NewLine = "\n" });
 }

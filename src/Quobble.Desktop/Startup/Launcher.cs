@@ -5,6 +5,8 @@ using Quobble.Desktop.Native;
 using Quobble.Desktop.Windowing;
 using Quobble.Engine.Assets;
 using Quobble.Game;
+using Quobble.Game.Frontend;
+using Quobble.Game.Persistence.Files;
 
 namespace Quobble.Desktop.Startup;
 
@@ -29,6 +31,9 @@ internal static class Launcher
 
     private static int Play(LaunchOptions options)
     {
+        using var claim = ClaimFolder(options.DataFolder);
+        if (claim is null)
+            return RefuseFolder(options.DataFolder);
         using var log = OpenLog(options.DataFolder);
         log.LogInformation("Starting with seed {Seed}.", options.Seed);
         try
@@ -67,27 +72,71 @@ internal static class Launcher
             }
         );
 
-    private static FileLog OpenLog(string dataFolder)
+    /// <summary>Held until the process ends; null while another game has the folder.</summary>
+    private static FolderLock? ClaimFolder(string dataFolder)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
+            return FolderLock.TryTake(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw CannotWrite(dataFolder);
+        }
+    }
+
+    /// <summary>
+    /// Says so on the terminal and, where there is a display, in a window until the player answers. Nothing of it goes
+    /// into the data folder, not even the log: the other game is writing there.
+    /// </summary>
+    private static int RefuseFolder(string dataFolder)
+    {
+        using var log = FileLog.OnTerminal();
+        log.LogWarning(
+            "Quobble cannot start: another Quobble is already running on the saves in {Folder}. {Meaning} Close the other one first, or give this one a folder of its own with --data-dir.",
+            dataFolder,
+            FolderInUse.Meaning
+        );
+        try
+        {
+            if (!HasDisplay())
+                return CannotStart;
+            SoundSystem.KeepErrorsOffTheTerminal();
+            using var window = new FolderInUseWindow(dataFolder, ContentFolder.Shipped(), log);
+            window.Run();
+        }
+        catch (Exception error)
+        {
+            // The terminal has said all that matters; a window that cannot open is no reason for a second report.
+            log.LogError(error, "The window could not show it.");
+        }
+        return CannotStart;
+    }
+
+    private static FileLog OpenLog(string dataFolder)
+    {
+        try
+        {
             // An old log may be writable where the folder, and so a new save, is not.
             File.Create(Path.Combine(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return new FileLog(dataFolder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException(
-                $"the data folder {dataFolder} cannot be written to. Choose another with --data-dir."
-            );
+            throw CannotWrite(dataFolder);
         }
     }
+
+    private static LaunchException CannotWrite(string dataFolder) =>
+        new($"the data folder {dataFolder} cannot be written to. Choose another with --data-dir.");
 
     /// <summary>Left to itself, SDL falls back on drawing where nobody can see it.</summary>
     private static void RequireDisplay()
     {
-        if (!Sdl.StartVideo() || Sdl.VideoDriver is null or "offscreen" or "dummy")
+        if (!HasDisplay())
             throw new LaunchException("there is no display to open a window on.");
     }
+
+    private static bool HasDisplay() => Sdl.StartVideo() && Sdl.VideoDriver is not (null or "offscreen" or "dummy");
 }

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Quobble.Desktop.Native;
 using Quobble.Engine.Graphics;
+using Quobble.Engine.Scenes;
 using Quobble.Game.Hosting;
 
 namespace Quobble.Desktop.Windowing;
@@ -13,6 +14,9 @@ namespace Quobble.Desktop.Windowing;
 internal sealed class DesktopDisplay : IDisplay
 {
     public static readonly Resolution Smallest = new(640, 360);
+
+    /// <summary>A slow machine catches up this many frames before it drops the rest.</summary>
+    private const int MaxCatchUpFrames = 4;
 
     private static readonly Resolution[] CommonSizes =
     [
@@ -38,6 +42,20 @@ internal sealed class DesktopDisplay : IDisplay
         IsFullScreen = settings.FullScreen;
         graphics.HardwareModeSwitch = false;
         Prefer();
+    }
+
+    /// <summary>The device for a window that shows the game's picture.</summary>
+    public static GraphicsDeviceManager Graphics(Microsoft.Xna.Framework.Game window) =>
+        new(window) { GraphicsProfile = GraphicsProfile.HiDef, PreferredDepthStencilFormat = DepthFormat.None };
+
+    /// <summary>Names the window, lets it be resized, and runs it at one fixed frame at a time.</summary>
+    public static void SetUp(Microsoft.Xna.Framework.Game window)
+    {
+        window.TargetElapsedTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
+        window.MaxElapsedTime = window.TargetElapsedTime * MaxCatchUpFrames;
+        window.InactiveSleepTime = TimeSpan.Zero;
+        window.Window.Title = "Quobble";
+        window.Window.AllowUserResizing = true;
     }
 
     /// <summary>The size in use is always among them, even one the player dragged the window to.</summary>

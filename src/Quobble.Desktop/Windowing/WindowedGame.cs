@@ -17,12 +17,6 @@ namespace Quobble.Desktop.Windowing;
 /// <summary>Runs the game in a window: devices in, one fixed frame, sound and picture out.</summary>
 internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
 {
-    /// <summary>A slow machine catches up this many frames before it drops the rest.</summary>
-    private const int MaxCatchUpFrames = 4;
-
-    /// <summary>A size that is held this long is written; one that a drag passes through is not.</summary>
-    private const int SteadyFrames = 30;
-
     private readonly DesktopDisplay display;
     private readonly Showcase? start;
     private readonly DrawList drawList = new();
@@ -38,26 +32,15 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
     private bool reportedFocused = true;
     private bool reportedMinimised;
     private (Resolution Size, bool FullScreen) writtenWindow;
-    private (Resolution Size, bool FullScreen) newWindow;
-    private int windowHeldFor;
+    private (Resolution Size, bool FullScreen) lastWindow;
 
     public WindowedGame(LaunchOptions options, ContentFolder content, ILogger log)
     {
-        var graphics = new GraphicsDeviceManager(this)
-        {
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredDepthStencilFormat = DepthFormat.None,
-        };
-        display = new DesktopDisplay(graphics, Window, WindowSettings.Load(options.DataFolder));
-        writtenWindow = newWindow = (display.Current, display.IsFullScreen);
+        display = new DesktopDisplay(DesktopDisplay.Graphics(this), Window, WindowSettings.Load(options.DataFolder));
+        writtenWindow = lastWindow = (display.Current, display.IsFullScreen);
         Host = new DesktopHost(options, content, display, log);
         start = options.Start;
-
-        TargetElapsedTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
-        MaxElapsedTime = TargetElapsedTime * MaxCatchUpFrames;
-        InactiveSleepTime = TimeSpan.Zero;
-        Window.Title = "Quobble";
-        Window.AllowUserResizing = true;
+        DesktopDisplay.SetUp(this);
     }
 
     public DesktopHost Host { get; }
@@ -107,15 +90,19 @@ internal sealed class WindowedGame : Microsoft.Xna.Framework.Game
         screenLog.FrameShown();
     }
 
-    /// <summary>Closing only waits for the game's writes, so the window is written once the player has settled it.</summary>
+    /// <summary>Closing only waits for the game's writes, so the window is written as the player leaves it.</summary>
     protected override void EndRun() => game.Close();
 
+    /// <summary>
+    /// Full screen is written as it is switched. A size is written in the first frame that it holds, since the system
+    /// does not say when the player lets go of the window's edge: only the frames in which a drag still moves it wait.
+    /// </summary>
     private void KeepWindow()
     {
-        var now = (display.Current, display.IsFullScreen);
-        if (now != newWindow)
-            (newWindow, windowHeldFor) = (now, 0);
-        if (now == writtenWindow || ++windowHeldFor < SteadyFrames)
+        (Resolution Size, bool FullScreen) now = (display.Current, display.IsFullScreen);
+        var stillResizing = now.FullScreen == lastWindow.FullScreen && now.Size != lastWindow.Size;
+        lastWindow = now;
+        if (now == writtenWindow || stillResizing)
             return;
         writtenWindow = now;
         display.Settings.Save(Host.DataFolder, Host.Log);

@@ -38,6 +38,12 @@ public sealed class RandomSource(int seed)
             scripted.Enqueue(answer);
     }
 
+    /// <summary>
+    /// Draws from here on as a source with this seed would, for a test that replays a moment in another game and
+    /// needs the same chances there. Answers scripted already still come first.
+    /// </summary>
+    public void Reseed(int seed) => state = (ulong)seed;
+
     // SplitMix64.
     private ulong Next()
     {

@@ -31,6 +31,9 @@ public sealed class PointerRouter : Component
     /// <summary>The front-most control under the pointer, blockers included, as of the last frame's routing.</summary>
     public Control? UnderPointer { get; private set; }
 
+    /// <summary>The control that the pointer went down on and has not let go of.</summary>
+    public Control? Held => pressed is { IsRunning: true } ? pressed : null;
+
     /// <summary>While the player steers by keys or pad, <see cref="CursorControl"/> is highlighted and not the pointer's.</summary>
     public bool CursorLeads { get; set; }
 

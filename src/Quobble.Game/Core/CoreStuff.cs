@@ -93,7 +93,9 @@ public sealed class CoreStuff : GameComponent
         // What start-up filled in is written now, at rest, rather than by the first write of whatever comes next.
         Stats.LoadVolume(flush: false);
         SaveSystem.Flush(saveToCloud: false);
-        RunEnd.FinishLeftOver(Stats);
+        // Their emptied slots go to the cloud as any write of the slot being played does.
+        foreach (var slot in RunEnd.FinishLeftOver(Game))
+            cloudSync.PushIfChanged(slot);
     }
 
     /// <summary>These calls reach the platform's services, whose failure must never take a run down with it.</summary>

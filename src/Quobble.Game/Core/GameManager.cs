@@ -142,6 +142,18 @@ public sealed class GameManager : GameComponent, IGameFlow
         }
     }
 
+    SavedTarget? IGameFlow.Sacrifice
+    {
+        get =>
+            bSacrifice
+                ? new SavedTarget(bDidSacrifice ? SavedTarget.Sacrificed : SavedTarget.Spared, gasCansLeft)
+                : null;
+        set =>
+            (bSacrifice, bDidSacrifice, gasCansLeft) = value is { CansLeft: > 0 } made
+                ? (true, made.Seat == SavedTarget.Sacrificed, made.CansLeft)
+                : (false, false, 0);
+    }
+
     private double ExactGameTime { get; set; }
 
     public void Transition(string level, bool bImmediate = false)
@@ -250,7 +262,7 @@ public sealed class GameManager : GameComponent, IGameFlow
         Road?.Movement();
     }
 
-    /// <summary>The road gets to say how it happened first.</summary>
+    /// <summary>The road gets to say how it happened first, and hours written ahead are shown up to the death.</summary>
     private void EndRunIfLeaderIsDead()
     {
         if (
@@ -258,6 +270,7 @@ public sealed class GameManager : GameComponent, IGameFlow
             || Stats.PlayerOneAlive()
             || LoadedLevel is SceneNames.Title or SceneNames.SideQuest
             || Road is { HasMessages: true }
+            || World.Find<TimePopup>() is { ShowsPassedHours: true }
         )
             return;
         bKilled = true;

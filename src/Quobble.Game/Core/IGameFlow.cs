@@ -14,6 +14,9 @@ public interface IGameFlow
     /// <summary>Whom the next close encounter is about.</summary>
     SavedTarget EncounterTarget { get; set; }
 
+    /// <summary>The sacrifice offered in the finale, which the finale after it goes on from; null when none was.</summary>
+    SavedTarget? Sacrifice { get; set; }
+
     void IncrementAchievement(EAchievementNames achievement);
     void MenuMessagePopup(string message);
     void Transition(string level, bool bImmediate);

@@ -4,6 +4,9 @@ namespace Quobble.Game.Core;
 public interface IRunSaves
 {
     void Save(bool flush, bool saveToCloud);
+
+    /// <summary>Saves the run and writes it, in the tutorial too, where only its resumable steps are written.</summary>
+    void SaveTutorialStep();
     void SaveEndless(bool flush);
     void SaveUnlocks(bool flush);
     void SaveHighScores();

@@ -110,6 +110,23 @@ public abstract class RunRecord
     /// <summary>A part found while its slot was taken. Kept with the run, so that the choice outlasts a restart.</summary>
     public CarUp? PendingCarPart;
 
+    /// <summary>
+    /// What a crossing of the ford came to, kept from the write that settles it until the player has read it, so that
+    /// a restart in between tells it on the road. Empty when there is nothing to tell.
+    /// </summary>
+    public string CrossingNews = "";
+
+    /// <summary>The banners of what a result earned, kept with it until they are shown, for the same reason.</summary>
+    public List<Enum> UntoldBanners = [];
+
+    /// <summary>
+    /// The hours that a repair or a cast has cost and that have still to pass. They are written with what they paid
+    /// for, and the time-passes popup works them off; a restart passes what is left as the road picks the run up.
+    /// </summary>
+    public int OwedHours;
+
+    public eTimeChange OwedHourKind;
+
     // Endless runs
     public bool Endless;
     public string EndlessLocationName = "";

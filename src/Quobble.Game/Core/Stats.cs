@@ -21,7 +21,8 @@ public sealed class Stats : RunRecord
     private readonly ProgressRules progress;
     private readonly FightRules fights;
 
-    public Stats(ContentFolder content, RandomSource random, ILogger log)
+    /// <param name="unlocks">The banners' queue, when the run is read beside another that shows them.</param>
+    public Stats(ContentFolder content, RandomSource random, ILogger log, Unlocks? unlocks = null)
     {
         Content = content;
         Random = random;
@@ -30,7 +31,7 @@ public sealed class Stats : RunRecord
         CarUpgrades = new CarUpgrades(content, random);
         CombatTraining = new CombatTraining(this);
         EndlessModifiers = new EndlessModifiers(this);
-        Unlocks = new Unlocks(content);
+        Unlocks = unlocks ?? new Unlocks(content);
         SkullInfo = new SkullInfo(this);
         CombatTemplate = new CombatTemplates(this);
         Market = new Market(this);
@@ -112,11 +113,15 @@ public sealed class Stats : RunRecord
         CurrentCombat = "";
         CurrentCombatTarget = null;
         PendingCarPart = null;
+        (CrossingNews, UntoldBanners, OwedHours, OwedHourKind) = ("", [], 0, eTimeChange.Normal);
         Flow.ClearRunState();
         RunCleared?.Invoke();
     }
 
     public void Save(bool flush, bool saveToCloud) => Saves.Save(flush, saveToCloud);
+
+    /// <summary>Saves and flushes, reaching the disk even in the tutorial: a step that the slot resumes from.</summary>
+    public void SaveTutorialStep() => Saves.SaveTutorialStep();
 
     public Landmark? GetLandmark(int id) => Flow.Road?.GetLandmark((eLandmark)id);
 

@@ -16,6 +16,8 @@ public sealed class Unlocks(ContentFolder content)
     /// <summary>The latest of each kind shown since its queue last ran empty, which is not announced again.</summary>
     private readonly Dictionary<Type, Enum> latest = [];
 
+    private readonly List<Enum> heldBack = [];
+
     private bool held;
     private bool showing;
 
@@ -40,10 +42,17 @@ public sealed class Unlocks(ContentFolder content)
 
     public void QueuePopup(eSkull skull) => Request(skull, skulls);
 
+    /// <summary>A banner of any of the four kinds, as <see cref="HeldBack"/> lists them.</summary>
+    public void QueuePopup(Enum subject) => Request(subject, subject is eSkull ? skulls : unlocks);
+
+    /// <summary>The banners asked for since they were held, which the holder writes with its result.</summary>
+    public IReadOnlyList<Enum> HeldBack => heldBack;
+
     /// <summary>
     /// Keeps the banners back while something plays out whose outcome is already settled and written, so that none
-    /// tells the player how it ends before it is shown. One holder at a time: the ford's crossing. The banners wait in
-    /// memory only, so a restart in the meantime keeps what they announce but never shows them.
+    /// tells the player how it ends before it is shown. One holder at a time: the ford's crossing, or the catch that
+    /// the fishing collection shows. The holder writes <see cref="HeldBack"/> with its result, so that a restart in
+    /// the meantime shows them on the next start.
     /// </summary>
     public void HoldBanners() => held = true;
 
@@ -53,6 +62,7 @@ public sealed class Unlocks(ContentFolder content)
         if (!held)
             return;
         held = false;
+        heldBack.Clear();
         if (!showing)
             TriggerNextPopup();
     }
@@ -68,6 +78,8 @@ public sealed class Unlocks(ContentFolder content)
 
     private void Request(Enum subject, Queue<Enum> queue)
     {
+        if (held)
+            heldBack.Add(subject);
         if (!showing && !held)
             Show(subject);
         else if (!latest.ContainsValue(subject))

@@ -5,7 +5,8 @@ namespace Quobble.Game.Ford;
 
 /// <summary>
 /// How a crossing turns out. It is settled before it is shown, in one write that also puts the horde behind the party,
-/// so that a restart neither draws it again nor comes back to the horde to pay for it twice.
+/// so that a restart neither draws it again nor comes back to the horde to pay for it twice, and that keeps its result
+/// and banners until they are read, so that a restart tells them on the road.
 /// </summary>
 public sealed class Crossing(Stats stats, FordingState horde)
 {
@@ -57,6 +58,8 @@ public sealed class Crossing(Stats stats, FordingState horde)
         bSucceed = successGate >= dieRoll;
         Message = bSucceed ? Succeed() : Overrun(dieRoll - successGate);
         stats.LocationState = eLocationState.Left;
+        // Kept until the result is read, so that a restart before then still tells it.
+        (stats.CrossingNews, stats.UntoldBanners) = (Message, [.. stats.Unlocks.HeldBack]);
         stats.SkullInfo.Save(flush: false);
         stats.Save(true, true);
     }

@@ -3,10 +3,15 @@ using Quobble.Game.Core;
 
 namespace Quobble.Game.Ford;
 
-/// <summary>The result of a crossing, which was written as it was settled: answering it only drives on.</summary>
+/// <summary>The result of a crossing, which was written as it was settled: answering it marks it read and drives on.</summary>
 public sealed class FordPopup(Crossing outcome) : GameComponent
 {
-    public void Okay() => GameManager.Transition(SceneNames.Road);
+    public void Okay()
+    {
+        (Stats.CrossingNews, Stats.UntoldBanners) = ("", []);
+        Stats.Save(true, true);
+        GameManager.Transition(SceneNames.Road);
+    }
 
     protected override void OnCreated()
     {

@@ -39,20 +39,20 @@ public sealed class FordScene : GameComponent
 
     /// <summary>
     /// Pays the mercenaries, waits out their hours and settles the escort in one write, so that a restart while the
-    /// hours are shown finds the fee paid once and the horde behind. The hours are then shown as they went.
+    /// hours are shown finds the fee paid once and the horde behind. Each hour is recorded as it is passed, and the
+    /// hours are then shown from that record as they went, up to the one in which a leader dies.
     /// </summary>
     public void HireEscort(int fee, int hours)
     {
         if (GameManager.bTimePopup || Crossing is not null)
             return;
-        List<PassedHour> passed = [new(Stats.time, Stats.food, [])];
+        List<PassedHour> passed = [PassedHour.Of(Stats, [])];
         SaveSystem.InOneWrite(() =>
         {
             Stats.GiveResource(eResource.Money, -fee, flush: true);
             while (passed.Count <= hours && Stats.PlayerOneAlive())
             {
-                var messages = ParkedHour.Pass(Stats, eTimeChange.City);
-                passed.Add(new(Stats.time, Stats.food, messages));
+                passed.Add(PassedHour.Of(Stats, ParkedHour.Pass(Stats, eTimeChange.City)));
             }
             // A leader who dies in the wait ends the run there, and is not escorted anywhere.
             if (Stats.PlayerOneAlive())

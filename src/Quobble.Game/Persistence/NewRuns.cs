@@ -19,7 +19,7 @@ public static class NewRuns
             stats.bTutorial = true;
             stats.TutorialState = TutorialStates.DefendBegins;
             stats.NotCleared = true;
-            stats.Save(flush: true, saveToCloud: true);
+            stats.SaveTutorialStep();
         }
 
         public void ClearSaveGame(bool flush)

@@ -43,6 +43,16 @@ public static class ProgressSaves
         public void LoadGrave() => Grave(RecordFields.Reading(stats.Store.GetString(SaveKeys.GRAVE_INFO)), stats);
 
         /// <summary>Reads the five arrays, and stores those that the store does not have yet.</summary>
+        /// <summary>Reads again what outlives runs, once a run read apart has added to it in the store.</summary>
+        internal void ReloadProgress()
+        {
+            stats.SkullInfo.Load();
+            stats.LoadGrave();
+            stats.LoadUnlocksAndFinds();
+            stats.LoadHighScores();
+            stats.PlayedOnce = stats.Store.GetBool(SaveKeys.PLAYED_ONCE);
+        }
+
         internal void LoadUnlocksAndFinds()
         {
             stats.tombstones = stats.LoadBits(SaveKeys.TOMBSTONE, stats.EpitaphCount());

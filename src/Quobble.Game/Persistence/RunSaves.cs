@@ -3,20 +3,29 @@ using Quobble.Game.Core;
 namespace Quobble.Game.Persistence;
 
 /// <summary>Keeps what the rules of a run change in the game's store.</summary>
-internal sealed class RunSaves(QuobbleGame game) : IRunSaves
+/// <param name="record">The run saved, when it is not the game's own.</param>
+internal sealed class RunSaves(QuobbleGame game, Stats? record = null) : IRunSaves
 {
+    private Stats Run => record ?? game.Stats;
+
     public void Save(bool flush, bool saveToCloud)
     {
-        game.Stats.Serialize(bSaving: true);
+        Run.Serialize(bSaving: true);
         SaveTimestamp();
-        game.Stats.FlushIf(flush, saveToCloud);
+        Run.FlushIf(flush, saveToCloud);
     }
 
-    public void SaveEndless(bool flush) => game.Stats.SaveEndless(flush);
+    public void SaveTutorialStep()
+    {
+        Save(flush: false, saveToCloud: true);
+        game.SaveSystem.FlushTutorialStep(saveToCloud: true);
+    }
 
-    public void SaveUnlocks(bool flush) => game.Stats.SaveUnlocks(flush);
+    public void SaveEndless(bool flush) => Run.SaveEndless(flush);
 
-    public void SaveHighScores() => game.Stats.SaveHighScores();
+    public void SaveUnlocks(bool flush) => Run.SaveUnlocks(flush);
+
+    public void SaveHighScores() => Run.SaveHighScores();
 
     public string? GetString(string key) => game.SaveSystem.GetString(key);
 
@@ -26,5 +35,5 @@ internal sealed class RunSaves(QuobbleGame game) : IRunSaves
 
     public void KeepHeldRun() => game.SaveSystem.KeepHeldRun();
 
-    private void SaveTimestamp() => SetString(game.Stats.SlotKey(SaveKeys.TIMESTAMP), game.Platform.GetTimeString());
+    private void SaveTimestamp() => SetString(Run.SlotKey(SaveKeys.TIMESTAMP), game.Platform.GetTimeString());
 }

@@ -47,8 +47,22 @@ public sealed class SaveSlotInstance : RunRecord
     /// <summary>The leader died after the tutorial, and the run's end was never written: a restart finishes it.</summary>
     public bool HasEnded => HasRun && !bTutorial && Leader.health <= 0;
 
-    /// <summary>Worth going back to: an endless run has to have moved.</summary>
-    public bool IsLive => IsUnderWay && (!Endless || distance > 0);
+    /// <summary>
+    /// Worth going back to. An endless run is from the moment its set-up is over, when it is first written, so one closed
+    /// at its first fork is there to go on with; a campaign is once it has won its first fight.
+    /// </summary>
+    public bool IsLive => IsUnderWay || ResumesTutorial;
+
+    /// <summary>A campaign saved at a step of its tutorial that it goes on from, rather than from its start.</summary>
+    public bool ResumesTutorial =>
+        HasRun
+        && bTutorial
+        && !Endless
+        && TutorialState
+            is TutorialStates.DefendWon
+                or TutorialStates.WalkToCar
+                or >= TutorialStates.CarReached
+                and <= TutorialStates.Packed;
 
     /// <summary>The text of the slot's button.</summary>
     public string Label => IsLive ? GetPreviewString() : NEW_GAME;

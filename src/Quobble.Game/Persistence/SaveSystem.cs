@@ -17,11 +17,12 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     private string? writeTrouble;
     private int holds;
     private bool? heldFlush;
+    private bool heldFlushIsTutorialStep;
     private SaveTable? runHeldFrom;
 
     public event SaveRequest? SaveRequested;
 
-    /// <summary>True while the tutorial is being played, when nothing may reach the disk.</summary>
+    /// <summary>True while the tutorial is being played, when nothing but its own steps may reach the disk.</summary>
     public Func<bool> InTutorial { get; set; } = () => false;
 
     /// <summary>The local time that saves are stamped with.</summary>
@@ -104,8 +105,9 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         }
         if (holds > 0 || heldFlush is not { } saveToCloud)
             return;
-        heldFlush = null;
-        Flush(saveToCloud);
+        var tutorialStep = heldFlushIsTutorialStep;
+        (heldFlush, heldFlushIsTutorialStep) = (null, false);
+        Flush(saveToCloud, tutorialStep);
     }
 
     /// <summary>
@@ -121,6 +123,19 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         foreach (var (key, value) in table)
             if (SaveKeys.BelongsToRun(key))
                 runHeldFrom[key] = value;
+    }
+
+    /// <summary>
+    /// Changes a key of the run that is held, so that the next flush writes what a restart is not to undo (a life lost
+    /// in the middle of a fight), while the rest of what the action under way changed stays held. Nothing is held
+    /// outside fights and encounters, and then the flush writes the run as it is anyway.
+    /// </summary>
+    public void WriteThroughHold(string key, Func<string, string> change)
+    {
+        if (runHeldFrom?.Text(key) is not { } held)
+            return;
+        runHeldFrom[key] = SaveText.OneLine(change(held));
+        hashTableChanged = true;
     }
 
     /// <summary>The action under way is over: the next flush writes the run as it now is.</summary>
@@ -144,14 +159,23 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
             table[key] = value;
     }
 
-    public void Flush(bool saveToCloud)
+    public void Flush(bool saveToCloud) => Flush(saveToCloud, tutorialStep: false);
+
+    /// <summary>
+    /// A step of the tutorial that the slot resumes from is written as it is taken, so that a restart goes on from its
+    /// stage rather than losing the new run; every other write waits until the tutorial is over.
+    /// </summary>
+    public void FlushTutorialStep(bool saveToCloud) => Flush(saveToCloud, tutorialStep: true);
+
+    private void Flush(bool saveToCloud, bool tutorialStep)
     {
         if (holds > 0)
         {
             heldFlush = heldFlush == true || saveToCloud;
+            heldFlushIsTutorialStep |= tutorialStep;
             return;
         }
-        if (InTutorial())
+        if (!tutorialStep && InTutorial())
         {
             log.LogDebug("Ignoring save call, still in tutorial");
             return;

@@ -27,6 +27,24 @@ public static class SaveText
     /// <summary>The fields of a text in which each is followed by the terminator. Anything after the last is dropped.</summary>
     public static string[] Fields(string? text, char terminator) => text is null ? [] : text.Split(terminator)[..^1];
 
+    /// <summary>Spells the line breaks of a text that must keep them, since a save is one line.</summary>
+    public static string WithLineBreaks(string text) =>
+        text.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal);
+
+    /// <summary>Reads back what <see cref="WithLineBreaks"/> spelled.</summary>
+    public static string LineBreaksIn(string text)
+    {
+        var read = new System.Text.StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '\\' && i + 1 < text.Length)
+                read.Append(text[++i] == 'n' ? '\n' : text[i]);
+            else
+                read.Append(text[i]);
+        }
+        return read.ToString();
+    }
+
     /// <summary>A save is one line, so a line break in a value would cut off everything after it.</summary>
     public static string OneLine(string text) =>
         text.Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);

@@ -60,6 +60,19 @@ public static class SlotSaves
                 stats.ReadRun();
         }
 
+        /// <summary>
+        /// Writes the party as it now stands, and the rest of the run as the fight under way found it: a restart goes
+        /// back into the fight from its start, so what was picked up, spent or taken in it before is fought for again.
+        /// </summary>
+        public void SaveParty()
+        {
+            stats.Store.WriteThroughHold(
+                stats.SlotKey(SaveKeys.STATS_STRING),
+                held => RunLayout.WithParty(held, stats)
+            );
+            stats.Save(true, true);
+        }
+
         public void SaveEndless(bool flush)
         {
             var text = RecordFields.Write(fields => RunLayout.Endless(fields, stats));

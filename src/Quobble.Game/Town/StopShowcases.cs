@@ -57,6 +57,7 @@ public sealed class StopShowcases : IShowcaseSource
             AtHour("rest-night", Midnight, "Party", "Rest"),
             AtHour("talk-night", Midnight, "Talk"),
             At("trade", City, "Supplies", "Trade"),
+            At("trade-nobody", City, "Supplies", "Trade", "No", "No", "No", "?Keep Waiting"),
             At("journal", City, "Supplies", "Journal"),
             At("car", City, "Car"),
             At("car-parts", City, "Car", "Parts", "Top Part"),

@@ -73,10 +73,26 @@ public sealed class GPS : GameComponent, IRoad
         RoadPopup.Show(Node, message, () => GameManager.bMenuMessagePopup = false);
     }
 
-    public void CreatePopup(string text)
+    public void CreatePopup(string text, Action? read = null)
     {
         PopUp = true;
-        RoadPopup.Show(Node, text, PopUpClosed);
+        RoadPopup.Show(
+            Node,
+            text,
+            () =>
+            {
+                read?.Invoke();
+                PopUpClosed();
+            }
+        );
+    }
+
+    /// <summary>Lets hours pass with the road held still until they have.</summary>
+    public void PassHours(int hours, eTimeChange timeChange)
+    {
+        PopUp = true;
+        GameManager.TimePopup(hours, timeChange);
+        StartRoutine(AfterTheHours());
     }
 
     public void CreatePopupPrompt(PendingEvent pending)
@@ -148,6 +164,7 @@ public sealed class GPS : GameComponent, IRoad
         hour = new TravelHour(Stats, Position, new EventEffects(Stats, member => GameManager.TargetPlayer = member));
         tick = new TravelTick(this, hour);
         PickUpTheRun();
+        Node.Add(new CutShort(this));
     }
 
     protected override void OnEnabled() => CheckMusicToPlay();
@@ -184,6 +201,12 @@ public sealed class GPS : GameComponent, IRoad
             Stats.LocationState = eLocationState.NotAtCity;
         else if (Stats.LocationState == eLocationState.Leaving)
             GameManager.Transition(SceneNames.Fording);
+    }
+
+    private IEnumerator<Wait> AfterTheHours()
+    {
+        yield return Wait.Until(() => !GameManager.bTimePopup);
+        PopUpClosed();
     }
 
     private void PopUpClosed()

@@ -13,6 +13,8 @@ public static class ParkedHour
         if (!livesOnIce && stats.IncrementFood() is { } hunger)
             messages.Push(hunger);
         stats.IncrementTime();
+        // An hour that a repair or a cast was written with is worked off in the write of its passing.
+        stats.OwedHours = Math.Max(0, stats.OwedHours - 1);
         stats.Save(true, true);
         return messages;
     }

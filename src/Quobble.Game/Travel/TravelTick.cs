@@ -122,7 +122,7 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     private void EndTutorialDrive()
     {
         stats.TutorialState = TutorialStates.DriveOver;
-        stats.Save(true, true);
+        stats.SaveTutorialStep();
         manager.Transition(SceneNames.Title);
     }
 

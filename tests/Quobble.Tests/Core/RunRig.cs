@@ -35,6 +35,7 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
     public string convGoTo { get; set; } = "";
 
     public SavedTarget EncounterTarget { get; set; }
+    public SavedTarget? Sacrifice { get; set; }
     public IRoad Road => this;
     public bool HasMessages => false;
 
@@ -49,6 +50,8 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
         RunSaves++;
         Writes += flush ? 1 : 0;
     }
+
+    public void SaveTutorialStep() => Save(flush: true, saveToCloud: true);
 
     public void SaveEndless(bool flush) { }
 

@@ -17,6 +17,8 @@ public sealed class PromptTests : IDisposable
     [Theory]
     [InlineData(typeof(TapClickContinue), Keyboard, 0, "", "Press any button to continue")]
     [InlineData(typeof(TapClickType), Mouse, 0, "", "Click to type")]
+    [InlineData(typeof(TapClickType), Keyboard, 0, "", "Select to type")]
+    [InlineData(typeof(TapClickType), Controller, 0, "", "Select to type")]
     [InlineData(typeof(TapClickScroll), Controller, 0, "", "Use Right Stick To Scroll")]
     [InlineData(typeof(TapClickReplace), Keyboard, 0, "Tap, then tap.", "Click, then click.")]
     [InlineData(typeof(TapClickReplace), Mobile, 0, "Tap it.", "Tap it.")]

@@ -4,6 +4,7 @@ using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
 using Quobble.Game.Frontend.Endless;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.Persistence;
 using Quobble.Game.Platform;
 using Quobble.Game.Town.Menu;
 using Quobble.Game.Travel;
@@ -51,6 +52,23 @@ public sealed class EndlessJourneys
             places[1],
             new(stats.EndlessLocationName, stats.EndlessCity, game.Road.DistanceToLandmark(), stats.EndlessRadiated)
         );
+    }
+
+    /// <summary>The slot shows the run and goes back to the fork, before a mile is driven as after.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewRunClosedAtItsFirstForkIsInItsSlot(bool crash)
+    {
+        using var first = new Journey();
+        first.StartEndless();
+        var places = first.WaitFor<EndlessChoice>().Destinations;
+
+        using var game = first.Restart(crash);
+        game.WaitUntilReady();
+        Assert.Equal("Marta\nEndless Mode\n0 miles", game.Game.Stats.PreviewSlot(0).Label);
+        game.OpenSlot(1);
+        Assert.Equal(places, game.WaitFor<EndlessChoice>().Destinations);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Quobble.Game;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Encounters;
+using Quobble.Game.Combat.Enemies;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
@@ -10,7 +11,9 @@ using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Persistence;
 using Quobble.Game.Stories;
 using Quobble.Game.Town.Garage;
+using Quobble.Game.Town.Menu;
 using Quobble.Game.Town.Repairs;
+using Quobble.Game.Town.Square;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Hud;
@@ -22,18 +25,49 @@ namespace Quobble.Tests.Journeys;
 /// <summary>
 /// Across the game, a restart at any frame of an action, by a crash or by closing the window, finds the action not
 /// begun or wholly done, never half done and never counted twice; and closing writes nothing that a crash would not
-/// leave. Each action starts from a calm moment under a fixed seed and is played to the next.
+/// leave. Each action starts from a calm moment under a fixed seed and is played to the next; each restart is then
+/// taken into its slot from the title and played on to the action's end, which must be the uninterrupted action's.
 /// </summary>
 public sealed partial class EveryFrameRestartJourneys
 {
     private const int ShoeboxStory = 25;
+
+    /// <summary>
+    /// The chances that the action meets, in the game played and in a restart that plays it again from before, so
+    /// that the hours, the repairs and the fights it draws come out the same.
+    /// </summary>
+    private const int ActionSeed = 7;
 
     /// <param name="Moments">Moments within the action at which it rightly writes, as the game stands then.</param>
     private sealed record Case(
         Func<Journey> Setup,
         Action<Journey> Play,
         params (string Name, Func<Journey, int, bool> Reached)[] Moments
-    );
+    )
+    {
+        /// <summary>Brings a restarted game to the action's end from the moment that the restart found.</summary>
+        public RestartWatch.PlayOn? PlayOn { get; init; }
+
+        /// <summary>For a moment found, the end that its play-on reaches where that is not the action's own.</summary>
+        public Dictionary<string, RestartWatch.Moment>? EndsAs { get; init; }
+    }
+
+    /// <summary>
+    /// Restarts that do not yet play on to the uninterrupted end, by action and the moment they find, and why: each
+    /// must still fail to, so that a mend takes it off this list.
+    /// </summary>
+    private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new()
+    {
+        [("play the wrench game", "the repair made")] =
+            "the repair is kept, but the hour it owes waits for the road, and a restart resumes at the stop",
+        [("dig at a grave", "at the grave")] = "a restart at the grave opens on the stop's picture, and no grave",
+        [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
+        [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
+        [("fight in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
+        [("arrive in endless mode", "before")] =
+            "the restarted road drives past the stop that the hour reaches and arrives an hour later",
+        [("arrive in endless mode", "after")] = "a restart at the stop's picture is back on the road, not at the stop",
+    };
 
     private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
         "the fight launched",
@@ -68,12 +102,28 @@ public sealed partial class EveryFrameRestartJourneys
         (game, _) => game.CanClick("Done")
     );
 
+    /// <summary>A crossing is settled as the party sets off, with its result kept until it is read.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) Crossing = (
+        "the crossing settled",
+        (game, _) => game.Game.Stats.CrossingNews != ""
+    );
+
     /// <summary>An achievement earned in a fight, announced as it is earned.</summary>
     private static readonly (string Name, Func<Journey, int, bool> Reached) Announced = (
         "the achievement announced",
         (game, _) =>
             game.Game.CoreStuff.GetAchievementProgress(EAchievementNames.ACH_Zombicide)
             >= game.Game.CoreStuff.GetAchievement(EAchievementNames.ACH_Zombicide).unlockValue
+    );
+
+    private static readonly (string Name, Func<Journey, int, bool> Reached) PartFound = (
+        "the part found",
+        (game, _) => game.Showing<CarUpgradeChoice>() is not null
+    );
+
+    private static readonly (string Name, Func<Journey, int, bool> Reached) AtTheGrave = (
+        "at the grave",
+        (game, _) => game.Showing<Tombstone>() is not null
     );
 
     /// <summary>
@@ -87,48 +137,117 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static readonly Dictionary<string, Case> Actions = new()
     {
-        ["buy"] = new(() => AtStop(city: true), game => game.Buy(eResource.Ammo, steps: 2)),
-        ["buy a spare"] = new(() => AtStop(city: true), game => game.Buy(eResource.Tire)),
-        ["sell"] = new(() => AtStop(city: true), game => game.Sell(eResource.Food, steps: 2)),
-        ["trade"] = new(() => AtStop(city: true), game => game.TakeFirstAffordableTrade()),
-        ["fit a part at the auto shop"] = new(
-            () => AtStop(city: true),
-            game => game.Click("Auto Shop", "Upgrade", "Buy")
+        ["buy"] = Deal(city: true, game => game.Buy(eResource.Ammo, steps: 2)),
+        ["buy a spare"] = Deal(city: true, game => game.Buy(eResource.Tire)),
+        ["sell"] = Deal(city: true, game => game.Sell(eResource.Food, steps: 2)),
+        ["trade"] = Deal(city: true, game => game.TakeFirstAffordableTrade()),
+        ["fit a part at the auto shop"] = Deal(city: true, game => game.Click("Auto Shop", "Upgrade", "Buy")),
+        ["pay for a repair"] = Deal(city: true, game => game.PayForRepairs()),
+        ["take a lesson"] = Deal(city: false, game => game.Click("Trainer", Techniques.BodyArmor)),
+        ["rest an hour"] = Deal(city: true, game => game.Rest(1)),
+        ["use a medkit"] = Deal(city: true, game => game.UseMedkit(game.Game.Stats.players[2])),
+        ["put a member down"] = new(() => Journey.At("stop-party"), PutDown, CloseUp)
+        {
+            PlayOn = (game, found) =>
+                CloseUpOn(
+                    game,
+                    found,
+                    again =>
+                    {
+                        again.Click("Party");
+                        PutDown(again);
+                    }
+                ),
+        },
+        ["play the wrench game"] = Deal(city: true, game => game.RepairWithScrap(2), Repairing, Repaired),
+        ["fight a job"] = Fought(JobAtStop, ChooseJob, FightAtStop, Fighting, Results),
+        ["unlock an achievement in a fight"] = Fought(
+            OneKillShort,
+            ChooseJob,
+            KillOneAtStop,
+            Fighting,
+            Announced,
+            Results
         ),
-        ["pay for a repair"] = new(() => AtStop(city: true), game => game.PayForRepairs()),
-        ["take a lesson"] = new(() => AtStop(city: false), game => game.Click("Trainer", Techniques.BodyArmor)),
-        ["rest an hour"] = new(() => AtStop(city: true), game => game.Rest(1)),
-        ["use a medkit"] = new(() => AtStop(city: true), game => game.UseMedkit(game.Game.Stats.players[2])),
-        ["put a member down"] = new(() => Journey.At("stop-party"), PutDown, CloseUp),
-        ["play the wrench game"] = new(() => AtStop(city: true), game => game.RepairWithScrap(2), Repairing, Repaired),
-        ["fight a job"] = new(JobAtStop, FightJob, Fighting, Results),
-        ["unlock an achievement in a fight"] = new(OneKillShort, FightJob, Fighting, Announced, Results),
-        ["scavenge"] = new(() => AtStop(city: true), Scavenge, Fighting, Results),
-        ["pick up an ammunition box"] = new(() => AtStop(city: true), PickUpAmmo, Fighting, Results),
-        ["drive an hour"] = new(AfterAnHour, DriveAnHour),
-        ["fight on the road"] = new(AfterAnHour, FightOnTheRoad, HourOfTheFight, Fighting, Results),
-        ["find a part on the road"] = new(
-            FullyFitted,
-            FindAPart,
-            ("the part found", (game, _) => game.Showing<CarUpgradeChoice>() is not null)
-        ),
-        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember),
-        ["fight in a story"] = new(() => AtStory("1b"), FightInAStory, Fighting, Results),
-        ["dig at a grave"] = new(AtGrave, Dig, ("at the grave", (game, _) => game.Showing<Tombstone>() is not null)),
-        ["meet a grave's zombie"] = new(() => Journey.At("end-tombstone-hand"), MeetTheZombie, CloseUp),
-        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak)),
-        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak)),
+        ["scavenge"] = Fought(() => AtStop(city: true), Scavenge, FightAtStop, Fighting, Results),
+        ["pick up an ammunition box"] = Fought(() => AtStop(city: true), Scavenge, PickUpAmmo, Fighting, Results),
+        ["drive an hour"] = new(AfterAnHour, DriveAnHour) { PlayOn = IfNotBegun(DriveAnHour) },
+        ["fight on the road"] = Fought(AfterAnHour, DrawARoadFight, Fight, HourOfTheFight, Fighting, Results),
+        ["find a part on the road"] = new(FullyFitted, FindAPart, PartFound)
+        {
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    AgainFromBefore(game, DrawAPart);
+                if (found != "after")
+                    FitThePart(game);
+            },
+        },
+        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember) { PlayOn = IfNotBegun(TradeAMember) },
+        ["fight in a story"] = Fought(() => AtStory("1b"), ChooseToFight, FightInAStory, Fighting, Results),
+        ["dig at a grave"] = new(AtGrave, Dig, AtTheGrave)
+        {
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    AgainFromBefore(
+                        game,
+                        again =>
+                        {
+                            AskAboutAGrave(again);
+                            StopAtTheGrave(again);
+                        }
+                    );
+                if (found != "after")
+                    DigAndLeave(game);
+            },
+        },
+        ["meet a grave's zombie"] = new(() => Journey.At("end-tombstone-hand"), MeetTheZombie, CloseUp)
+        {
+            PlayOn = (game, found) => CloseUpOn(game, found, MeetTheZombie),
+        },
+        ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
+        {
+            PlayOn = ThenTheCrossingTold(IfNotBegun(game => game.CrossHorde(eHordeApproach.Sneak))),
+        },
+        ["fail to sneak past the horde"] = new(AtRavenousHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
+        {
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found != "before")
+                        return;
+                    MakeRavenous(game);
+                    AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Sneak));
+                }
+            ),
+        },
         ["cross the horde with mercenaries"] = new(
             AtHorde,
             game => game.CrossHorde(eHordeApproach.Merc),
             ("the mercenaries hired", (game, _) => game.Game.GameManager.bTimePopup),
             ("the hours waited", (game, from) => game.Game.Stats.time != from)
-        ),
-        ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork),
-        ["arrive in endless mode"] = new(NearlyThere, Arrive),
-        ["fight a boss"] = new(() => Launched("BearTemplate"), Fight, Results),
-        ["win the finale"] = new(
+        )
+        {
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found != "before")
+                        return;
+                    OfferMercenaries(game);
+                    AgainFromBefore(game, again => again.CrossHorde(eHordeApproach.Merc));
+                }
+            ),
+        },
+        ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork)
+        {
+            PlayOn = IfNotBegun(TakeTheFork),
+        },
+        ["arrive in endless mode"] = new(NearlyThere, Arrive) { PlayOn = IfNotBegun(Arrive) },
+        ["fight a boss"] = Fought(() => Launched("BearTemplate"), _ => { }, Fight, Results),
+        ["win the finale"] = Fought(
             FinaleWithMarathonEarned,
+            _ => { },
             WinTheFinale,
             ("the ending", (game, _) => game.Showing<ScoreScreen>() is not null)
         ),
@@ -137,7 +256,16 @@ public sealed partial class EveryFrameRestartJourneys
             DieAndLeaveAStone,
             ("the leader dead", (game, _) => game.Game.GameManager.LastLevel == SceneNames.GameOver && Scored(game)),
             ("the epitaph carved", (game, _) => game.Showing<ScoreScreen>() is not null && Scored(game))
-        ),
+        )
+        {
+            PlayOn = IfNotBegun(DieAndLeaveAStone),
+            // The lines are typed after the run's end is written; a restart before they are entered is a skip, which
+            // keeps the grave that the player left before.
+            EndsAs = new()
+            {
+                ["the leader dead"] = (earlier, end) => end.With("grave", earlier["before"].Parts["grave"]),
+            },
+        },
     };
 
     public static TheoryData<string> Names() => [.. Actions.Keys];
@@ -148,7 +276,13 @@ public sealed partial class EveryFrameRestartJourneys
 
     /// <summary>Plays the action, restarting at every frame, and fails on any restart that it does not account for.</summary>
     /// <param name="partWrites">Moments of this action whose write holds only a part of the game then.</param>
-    private static void Check(string name, Case action, Dictionary<string, RestartWatch.Moment>? partWrites = null)
+    /// <param name="saved">Moments that the game saves, which a crash in their frame must find on the disk.</param>
+    private static void Check(
+        string name,
+        Case action,
+        Dictionary<string, RestartWatch.Moment>? partWrites = null,
+        IReadOnlySet<string>? saved = null
+    )
     {
         var (setup, play, moments) = action;
         using var game = setup();
@@ -159,12 +293,138 @@ public sealed partial class EveryFrameRestartJourneys
             watch.Between(
                 moment,
                 () => reached(game, hour),
-                partWrites?.GetValueOrDefault(moment) ?? PartWrites.GetValueOrDefault(moment)
+                partWrites?.GetValueOrDefault(moment) ?? PartWrites.GetValueOrDefault(moment),
+                saved?.Contains(moment) == true
             );
 
-        var problems = watch.Play(() => play(game));
+        if (action.PlayOn is { } playOn)
+            watch.PlayingOn(playOn, action.EndsAs);
+
+        var problems = watch.Play(() =>
+        {
+            game.World.Random.Reseed(ActionSeed);
+            play(game);
+        });
 
         Assert.True(problems.Count == 0, $"{name}:\n" + string.Join("\n", problems));
+        var unlisted = watch.PlayOnFaults.Where(fault => !PlaysOnWrong.ContainsKey((name, fault.Found))).ToList();
+        Assert.True(unlisted.Count == 0, $"{name}, played on:\n" + string.Join("\n", unlisted.Select(f => f.Fault)));
+        foreach (var ((listed, found), why) in PlaysOnWrong)
+            Assert.False(
+                listed == name && !watch.PlayOnFaults.Exists(fault => fault.Found == found),
+                $"{name}, found at \"{found}\", now plays on to its end: take it off the list ({why})."
+            );
+    }
+
+    /// <summary>A deal at the stocked stop, which a restart before it makes again once back in town.</summary>
+    private static Case Deal(
+        bool city,
+        Action<Journey> deal,
+        params (string Name, Func<Journey, int, bool> Reached)[] moments
+    ) => new(() => AtStop(city), deal, moments) { PlayOn = IfNotBegun(deal) };
+
+    /// <summary>
+    /// An action that leads into a fight. Found before, it is played whole; found in the fight, which the slot
+    /// resumes from its launch, the fight is fought out and what follows it played; found at its results, it is done.
+    /// </summary>
+    private static Case Fought(
+        Func<Journey> setup,
+        Action<Journey> wayIn,
+        Action<Journey> fight,
+        params (string Name, Func<Journey, int, bool> Reached)[] moments
+    ) =>
+        new(
+            setup,
+            game =>
+            {
+                wayIn(game);
+                fight(game);
+            },
+            moments
+        )
+        {
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    AgainFromBefore(game, wayIn);
+                if (found == "before" || game.Game.Stats.CurrentCombat != "")
+                    fight(game);
+                CollectPay(game);
+            },
+        };
+
+    /// <summary>A job's pay that a restart left owed is handed over at the jobs board, where the player goes for it.</summary>
+    private static void CollectPay(Journey game)
+    {
+        if (!game.Game.Stats.Market.PayIsOwed)
+            return;
+        BackInTown(game);
+        game.Click("Jobs");
+        game.Step();
+    }
+
+    /// <summary>Found before, the way into a close encounter is taken; found in it, it is played to its end.</summary>
+    private static void CloseUpOn(Journey game, string found, Action<Journey> whole)
+    {
+        if (found == "before")
+            AgainFromBefore(game, whole);
+        else if (found == CloseUp.Name)
+        {
+            game.PlayEncounter();
+            game.WaitForScene(SceneNames.Road);
+        }
+    }
+
+    /// <summary>A stop that a restart comes back to opens on its picture; the player goes on into town.</summary>
+    private static void BackInTown(Journey game)
+    {
+        if (game.Game.Stats.LocationState is not (eLocationState.Arrived or eLocationState.ArrivedAndAfterMessages))
+            return;
+        game.WaitUntil(() => game.Showing<CityPanel>() is not null || game.Showing<MenuPanel>() is not null);
+        if (game.Showing<CityPanel>() is not null)
+            game.EnterTown();
+    }
+
+    /// <summary>
+    /// Takes the fight from its intro to its first frame; from there, a fight resumed after a restart meets the same
+    /// chances as the one played.
+    /// </summary>
+    private static LevelManager StartFight(Journey game)
+    {
+        var level = game.StartFight();
+        game.World.Random.Reseed(ActionSeed);
+        return level;
+    }
+
+    /// <summary>
+    /// A crossing that a restart cut short is told once on the road, before it drives on; the player reads it, as the
+    /// uninterrupted crossing's result was read at the ford.
+    /// </summary>
+    private static RestartWatch.PlayOn ThenTheCrossingTold(RestartWatch.PlayOn playOn) =>
+        (game, found) =>
+        {
+            playOn(game, found);
+            if (game.Game.Stats.CrossingNews == "")
+                return;
+            game.WaitFor<RoadPopup>(seconds: 10);
+            game.Click("Okay");
+            game.WaitUntil(() => game.Game.Stats.CrossingNews == "");
+        };
+
+    /// <summary>Found before, the action is played whole; found anywhere else, it is done already.</summary>
+    private static RestartWatch.PlayOn IfNotBegun(Action<Journey> play) =>
+        (game, found) =>
+        {
+            if (found == "before")
+                AgainFromBefore(game, play);
+        };
+
+    /// <summary>Plays the action in a restart that found it not begun, meeting the chances that it met.</summary>
+    private static void AgainFromBefore(Journey game, Action<Journey> play)
+    {
+        BackInTown(game);
+        game.World.Random.Reseed(ActionSeed);
+        play(game);
     }
 
     /// <summary>The record before the fight, with the achievements that are earned now at their counts now.</summary>
@@ -225,32 +485,44 @@ public sealed partial class EveryFrameRestartJourneys
         game.WaitForScene(SceneNames.Road);
     }
 
-    private static void FightJob(Journey game) => FightAfter(game, "Jobs", "Job 1", "Okay");
+    private static void ChooseJob(Journey game) => game.Click("Jobs", "Job 1", "Okay");
 
-    private static void Scavenge(Journey game) => FightAfter(game, "Supplies", "Scavenge");
+    private static void Scavenge(Journey game) => game.Click("Supplies", "Scavenge");
 
-    /// <summary>Chooses the way into a fight, plays it and leaves its results.</summary>
-    private static void FightAfter(Journey game, params string[] choices)
+    /// <summary>Wins the stop's fight and leaves its results.</summary>
+    private static void FightAtStop(Journey game)
     {
-        game.Click(choices);
-        game.StartFight();
-        game.PlayFight();
-        game.LeaveResults();
+        StartFight(game);
+        WinOutright(game);
         game.Step();
+    }
+
+    /// <summary>Kills the one zombie that earns the achievement, then wins the fight.</summary>
+    private static void KillOneAtStop(Journey game)
+    {
+        StartFight(game);
+        game.WaitUntil(() => game.World.Running<Zombie>().Any(zombie => !zombie.bIsDead), seconds: 60);
+        game.World.Running<Zombie>().First(zombie => !zombie.bIsDead).HurtZombie();
+        WinOutright(game);
+        game.Step();
+    }
+
+    /// <summary>
+    /// Ends the fight won as it stands, and leaves its results. A fight played out meets, in the game restarted, other
+    /// chances from its first frame on than in the game played, so the table's fights are won outright, in both alike.
+    /// </summary>
+    private static void WinOutright(Journey game)
+    {
+        game.Fight.GameOver(bPlayerWon: true);
+        game.LeaveResults();
     }
 
     /// <summary>A box laid beside the leader, walked into, and the fight fought to its end.</summary>
     private static void PickUpAmmo(Journey game)
     {
-        game.Click("Supplies", "Scavenge");
-        var level = game.StartFight();
-        var ammo = game.Game.Stats.ammo;
-        level.Pickups.Place(new AmmoPickup(7), FightArt.AmmoBox, level.PlayerInst.Node.XY + new Vector2(60, 0));
-        for (var frames = 0; game.Game.Stats.ammo == ammo && frames < 120; frames += 5)
-            game.Walk(Vector2.UnitX, frames: 5);
-        Assert.True(game.Game.Stats.ammo > ammo, "The box was picked up.");
-        game.PlayFight();
-        game.LeaveResults();
+        StartFight(game);
+        game.WalkIntoAmmo();
+        WinOutright(game);
         game.Step();
     }
 
@@ -269,15 +541,10 @@ public sealed partial class EveryFrameRestartJourneys
         DriveQuietly(game, () => game.Game.Stats.time != hour);
     }
 
-    private static void FightOnTheRoad(Journey game)
+    private static void DrawARoadFight(Journey game)
     {
-        var stats = game.Game.Stats;
         NextHourBrings(game, eEvent.Combat, 0);
-        game.DriveUntil(() => stats.CurrentCombat != "");
-        game.StartFight();
-        game.PlayFight();
-        game.LeaveResults();
-        game.WaitFor<RoadPanel>();
+        game.DriveUntil(() => game.Game.Stats.CurrentCombat != "");
     }
 
     /// <summary>On the road with every slot taken, so that a part found waits for the player's choice.</summary>
@@ -295,11 +562,21 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static void FindAPart(Journey game)
     {
+        DrawAPart(game);
+        FitThePart(game);
+    }
+
+    private static void DrawAPart(Journey game)
+    {
         var stats = game.Game.Stats;
         var rows = ResourceEventLists.Of(stats.Content).All.Where(row => !row.IsSeasonal).ToList();
         var found = rows.FindIndex(row => row.CarUpgrade);
         NextHourBrings(game, eEvent.Resource, rows.Take(found).Sum(row => row.Weight) + rows[found].Weight / 2);
         game.DriveUntil(() => game.Showing<CarUpgradeChoice>() is not null);
+    }
+
+    private static void FitThePart(Journey game)
+    {
         game.Click("Fit the New Part");
         game.WaitFor<RoadPanel>();
     }
@@ -319,12 +596,13 @@ public sealed partial class EveryFrameRestartJourneys
         game.WaitUntil(() => story.currentPOI.ID == "1e");
     }
 
+    private static void ChooseToFight(Journey game) =>
+        game.Choose("Offer to trade", "Kill them and steal their supplies");
+
     private static void FightInAStory(Journey game)
     {
-        game.Choose("Offer to trade", "Kill them and steal their supplies");
-        game.StartFight();
-        game.PlayFight();
-        game.LeaveResults();
+        StartFight(game);
+        WinOutright(game);
         game.WaitForText("come away with");
     }
 
@@ -332,15 +610,33 @@ public sealed partial class EveryFrameRestartJourneys
     private static Journey AtGrave()
     {
         var game = Journey.At("road-endless");
+        AskAboutAGrave(game);
+        return game;
+    }
+
+    /// <summary>The question comes from the hour that finds the grave, which no restart finds again by itself.</summary>
+    private static void AskAboutAGrave(Journey game)
+    {
+        game.WaitFor<RoadPanel>();
+        game.ReadMessages();
         game.Road.CreatePopupPrompt(new PendingEvent(new EventTombstone(IsOwn: false), "A grave."));
         game.WaitForControl("Yes");
-        return game;
     }
 
     private static void Dig(Journey game)
     {
+        StopAtTheGrave(game);
+        DigAndLeave(game);
+    }
+
+    private static void StopAtTheGrave(Journey game)
+    {
         game.Click("Yes");
         game.WaitFor<Tombstone>();
+    }
+
+    private static void DigAndLeave(Journey game)
+    {
         // Supplies, not a zombie.
         game.World.Random.Script(0, 0, 20);
         game.Click("Dig");
@@ -370,9 +666,22 @@ public sealed partial class EveryFrameRestartJourneys
     private static Journey AtRavenousHorde()
     {
         var game = Journey.At("ford-arrival");
+        MakeRavenous(game);
+        return game;
+    }
+
+    /// <summary>The horde's mood is drawn as the ford is reached, again at each start; this one is set.</summary>
+    private static void MakeRavenous(Journey game)
+    {
         game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
         game.World.Random.Script(1);
-        return game;
+    }
+
+    /// <summary>Whether mercenaries wait at the ford is drawn as it is reached, again at each start; here they do.</summary>
+    private static void OfferMercenaries(Journey game)
+    {
+        game.WaitFor<FordScene>().fordingState.hasMercs = true;
+        game.SizeUpHorde();
     }
 
     private static void TakeTheFork(Journey game)
@@ -411,9 +720,8 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static void Fight(Journey game)
     {
-        game.StartFight();
-        game.PlayFight();
-        game.LeaveResults();
+        StartFight(game);
+        WinOutright(game);
         game.WaitFor<RoadPanel>();
     }
 
@@ -436,7 +744,7 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static void WinTheFinale(Journey game)
     {
-        var level = game.StartFight();
+        var level = StartFight(game);
         game.Game.CoreStuff.IncrementAchievement(EAchievementNames.ACH_Zombicide);
         level.GameOver(bPlayerWon: true);
         game.LeaveResults();

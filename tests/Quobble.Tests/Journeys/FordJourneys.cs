@@ -1,7 +1,11 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
 using Quobble.Game.Ford;
 using Quobble.Game.Persistence;
 using Quobble.Game.Travel;
+using Quobble.Game.Travel.Hud;
+using Quobble.Game.UI;
 using Quobble.Headless;
 using Quobble.Tests.Combat;
 
@@ -122,6 +126,68 @@ public sealed class FordJourneys
     }
 
     /// <summary>
+    /// The four hours are settled at the handshake, but the popup shows them go by: the bars and the clock of each
+    /// hour as it was, never the end of the wait that the run already holds.
+    /// </summary>
+    [Fact]
+    public void TheMercenariesHoursAreShownOneByOne()
+    {
+        using var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        stats.players[1].health = 40;
+        var start = stats.time;
+        game.SizeUpHorde();
+        game.Click("Hire mercenaries", "Agree");
+        var popup = game.WaitFor<TimePopup>();
+        List<int> shown = [];
+
+        for (var hour = 0; hour <= 4; hour++)
+        {
+            var clock = TimeOfDay.Clock((start + hour) % 24);
+            game.DriveUntil(() => Shown(popup).Contains(clock), seconds: 10);
+            shown.Add(Bars(popup)[1]);
+        }
+
+        Assert.Equal(40, shown[0]);
+        Assert.Equal(stats.players[1].health, shown[^1]);
+        Assert.True(shown.Zip(shown.Skip(1)).All(pair => pair.First < pair.Second), string.Join(", ", shown));
+        game.WaitFor<DrivingPanel>(seconds: 15);
+    }
+
+    /// <summary>A leader who dies while the mercenaries gather is seen to die in his hour; then the run ends.</summary>
+    [Fact]
+    public void ALeaderWhoDiesWaitingForTheMercenariesIsSeenToDieInHisHour()
+    {
+        using var game = Journey.At("ford-arrival");
+        var stats = game.Game.Stats;
+        foreach (var companion in stats.players.Skip(1))
+            companion.Kill();
+        // Alone, starving, sick, bitten and out in a blizzard, he loses to the night what radiation takes.
+        var leader = stats.Leader;
+        (leader.health, leader.condition, leader.sickness, leader.sicknessTerm) = (3, eCondition.Sick, "flu", 9);
+        (leader.infected, leader.radiation, stats.food, stats.topCarPart) = (true, 100, 0, null);
+        stats.ChangeWeather(eWeather.Blizzard, 9);
+        var start = stats.time;
+        game.SizeUpHorde();
+        game.Click("Hire mercenaries");
+        // Each hour draws his sickness from radiation, then his radiation's change: 2 and 2 take his last 3 points.
+        game.World.Random.Script(2, 0, 2, 0);
+        game.Click("Agree");
+        Assert.Equal((false, (start + 2) % 24), (stats.PlayerOneAlive(), stats.time));
+        var popup = game.WaitFor<TimePopup>();
+        Assert.Equal(4, Shown(popup).Count(text => text == "Gone"));
+
+        game.DriveUntil(() => Shown(popup).Contains(TimeOfDay.Clock((start + 1) % 24)), seconds: 10);
+        Assert.Equal((4, 1), (Shown(popup).Count(text => text == "Gone"), Bars(popup)[0]));
+        Assert.False(game.Game.GameManager.Transitioning);
+        game.DriveUntil(() => Shown(popup).Contains(TimeOfDay.Clock((start + 2) % 24)), seconds: 10);
+        Assert.Equal(5, Shown(popup).Count(text => text == "Gone"));
+
+        game.DriveUntil(() => game.Game.GameManager.LoadedLevel == "GameOver", seconds: 20);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    /// <summary>
     /// The write that settles a crossing also puts the horde behind: a restart neither crosses it again nor lets the
     /// party draw its luck anew, and finds the losses, steps and skulls counted once.
     /// </summary>
@@ -159,6 +225,44 @@ public sealed class FordJourneys
 
         Assert.Equal((eLocationState.Left, settled), (run.LocationState, Settled(again)));
         Assert.False(GoesBackToTheFord(again));
+    }
+
+    /// <summary>
+    /// A restart during the crossing or on its result tells it on the road before the car moves: its text and its
+    /// banners, once. Reading it is written, so that the next start has nothing more to tell and drives on.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "Crossing", true)]
+    [InlineData(0f, "Result", false)]
+    [InlineData(1f, "Crossing", false)]
+    [InlineData(1f, "Result", true)]
+    public void ARestartTellsTheCrossingOnceOnTheRoad(float roll, string stage, bool crash)
+    {
+        using var game = Journey.At("ford-arrival");
+        var core = game.Game.CoreStuff;
+        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
+            core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        game.Game.Stats.Save(true, true);
+        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
+        game.World.Random.Script(roll);
+        var crossing = game.EnterHorde(eHordeApproach.Sneak)!;
+        if (stage == "Result")
+            game.WaitFor<FordPopup>(seconds: 15);
+
+        using var again = game.Reopen(crash).Resume();
+        var news = again.WaitFor<RoadPopup>(seconds: 10);
+        var distance = again.Game.Stats.distance;
+        Assert.Equal(crossing.Message, news.Message);
+        Assert.Equal(crossing.bSucceed, again.World.Find<AchievementPopup>() is not null);
+        again.Wait(seconds: 3);
+        Assert.Equal(distance, again.Game.Stats.distance);
+        again.Click("Okay");
+        again.DriveUntil(() => again.Game.Stats.distance > distance);
+
+        using var third = again.Reopen(crash).Resume();
+        var told = third.DriveUntil(() => third.Game.Stats.distance > again.Game.Stats.distance);
+        Assert.DoesNotContain(crossing.Message, told);
     }
 
     [Theory]
@@ -202,6 +306,23 @@ public sealed class FordJourneys
 
         game.WaitForScene("GameOver");
     }
+
+    private static List<string> Shown(TimePopup popup) =>
+        [
+            .. popup
+                .Node.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy)
+                .Select(label => label.Text),
+        ];
+
+    /// <summary>The health of each member, as the popup's bars show it.</summary>
+    private static List<int> Bars(TimePopup popup) =>
+        [
+            .. popup
+                .Node.GetAllInChildren<ProgressBar>()
+                .Where(bar => bar.Node.Parent!.Name == "Member" && bar.Color != Palette.Toxic)
+                .Select(bar => (int)MathF.Round(bar.Value * PartyMember.FullHealth)),
+        ];
 
     private static bool GoesBackToTheFord(Journey reopened)
     {

@@ -1,6 +1,7 @@
 using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.Input;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -46,19 +47,26 @@ public sealed class KeyboardMenuJourneys : IDisposable
         Assert.False(game.Shows(loose));
     }
 
-    [Fact]
-    public void TheLeaderFieldTellsAPlayerWhoTurnsToTheKeysHowToStartTyping()
+    /// <summary>The hint is worded once, for the device in use as the field appears, and a later device leaves it.</summary>
+    [Theory]
+    [InlineData(MenuDevice.Mouse, "Click to type")]
+    [InlineData(MenuDevice.Keys, "Select to type")]
+    [InlineData(MenuDevice.Pad, "Select to type")]
+    public void TheLeaderFieldSaysHowToStartTypingForTheDeviceItMeetsFirst(MenuDevice device, string hint)
     {
-        game.Device = MenuDevice.Mouse;
+        game.Device = device;
         game.WaitFor<TitlePanel>();
         game.Game.Stats.PlayedOnce = true;
         game.OpenSlot(1);
         game.Click("Campaign", "Normal", "Okay", "Skip");
         game.WaitForControl("Leader");
-        Assert.True(game.Shows("Click to type"));
+        Assert.True(game.Shows(hint));
 
         game.Press(Key.Down);
-        Assert.True(game.Shows("Enter to type") && !game.Shows("Click to type"));
+        Assert.True(game.Shows(hint) && game.Game.ControllerProfiles.ControllerType == ControlType.Keyboard);
+        game.MoveMouse(new(10, 10));
+        game.Step();
+        Assert.True(game.Shows(hint) && game.Game.ControllerProfiles.ControllerType == ControlType.Mouse);
         Assert.Empty(game.OverflowingTexts);
         game.Device = MenuDevice.Keys;
         game.Click("Leader");

@@ -1,3 +1,4 @@
+using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
 using Quobble.Game.Frontend.Help;
 using Quobble.Game.Frontend.Settings;
@@ -34,6 +35,39 @@ public sealed class OptionsJourneys : IDisposable
             [0.25, 0.5, 0],
             new[] { audio.musicVolume, audio.sfx.Volume, audio.click.Volume }.Select(volume => Math.Round(volume, 2))
         );
+    }
+
+    /// <summary>
+    /// Closing the window is a crash, and the options screen may still be open when it comes: each slide is written as
+    /// the player lets go of it, a push of the keys or the stick when it stops, though the slider is still held.
+    /// </summary>
+    [Theory]
+    [InlineData(MenuDevice.Mouse, true)]
+    [InlineData(MenuDevice.Keys, true)]
+    [InlineData(MenuDevice.Pad, true)]
+    [InlineData(MenuDevice.Keys, false)]
+    [InlineData(MenuDevice.Pad, false)]
+    public void AVolumeIsWrittenAsThePlayerLetsGoOfItsSlider(MenuDevice device, bool letsGo)
+    {
+        game.Device = device;
+        game.WaitFor<TitlePanel>();
+        game.Click("Options");
+        if (letsGo)
+            game.Slide("Music", 0.25f);
+        else
+        {
+            game.Click("Music");
+            if (device == MenuDevice.Pad)
+                game.Press(PadButton.DpadLeft, frames: 45);
+            else
+                game.Press(Key.Left, frames: 45);
+            Assert.True(game.Game.GlobalGamepadHandler.isInSliderMovingMode);
+        }
+        Assert.True(game.Game.GameManager.options.Active);
+
+        using var reopened = game.Restart();
+        reopened.WaitUntilReady();
+        Assert.Equal(0.25f, reopened.Game.AudioManager.musicVolume, 0.03f);
     }
 
     [Theory]
@@ -91,6 +125,58 @@ public sealed class OptionsJourneys : IDisposable
         Assert.Equal(fullScreenFirst ? "Disabled" : "Enabled", ((Button)game.FindControl("Full screen")!).Text);
         game.Click("Full screen", "Apply", "Keep");
         Assert.Equal(fullScreenFirst, Display.IsFullScreen);
+    }
+
+    /// <summary>
+    /// The question after Apply shows the menu cursor on Keep, and Enter or the pad's button presses what it shows,
+    /// whichever device pressed Apply.
+    /// </summary>
+    [Theory]
+    [InlineData(MenuDevice.Keys)]
+    [InlineData(MenuDevice.Pad)]
+    [InlineData(MenuDevice.Mouse)]
+    public void TheKeepQuestionShowsItsCursorOnKeepAndEnterKeeps(MenuDevice device)
+    {
+        game.Device = device;
+        game.WaitFor<TitlePanel>();
+        game.Click("Options", "Visuals", "Larger", "Apply");
+        var tried = Display.Current;
+        var keep = game.WaitForControl("Keep");
+        var router = PointerRouter.Of(game.World);
+        Assert.Same(keep, game.Game.GlobalGamepadHandler.Current);
+        Assert.Equal(
+            device != MenuDevice.Mouse,
+            router is { CursorLeads: true, CursorControl: var shown } && shown == keep
+        );
+
+        if (device == MenuDevice.Pad)
+            game.Press(PadButton.South);
+        else
+            game.Press(Key.Enter);
+
+        game.Wait(22);
+        Assert.Equal(tried, Display.Current);
+        Assert.False(game.CanClick("Keep"));
+    }
+
+    [Theory]
+    [InlineData(false, "Full screen")]
+    [InlineData(true, "Monitor mode", "Full screen")]
+    public void UpFromTheBottomRowOfTheVisualsPageTakesTheRowsAboveInTurn(bool debug, params string[] rows)
+    {
+        using var journey = new Journey(debug: debug) { Device = MenuDevice.Keys };
+        journey.WaitFor<TitlePanel>();
+        journey.Click("Options", "Visuals");
+        var cursor = journey.Game.GlobalGamepadHandler;
+        foreach (var from in new[] { "Apply", "Back" })
+        {
+            journey.SteerTo(journey.WaitForControl(from));
+            foreach (var row in rows)
+            {
+                journey.Press(Key.Up);
+                Assert.Same(journey.FindControl(row), cursor.Current);
+            }
+        }
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class ResumedEncounterJourneys
         again.WaitForScene("Road");
 
         Assert.Same(again.Run.players[seat], Assert.Single(again.Run.players, member => member.IsDead));
-        Assert.Equal(111, again.Game.SaveSystem.GetString($"StatsString{again.Run.currentSaveSlot}")!.Count('~'));
+        Assert.Equal(115, again.Game.SaveSystem.GetString($"StatsString{again.Run.currentSaveSlot}")!.Count('~'));
     }
 
     [Fact]

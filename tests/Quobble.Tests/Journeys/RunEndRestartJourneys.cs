@@ -5,20 +5,21 @@ using Quobble.Game.Persistence;
 using Quobble.Game.Town;
 using Quobble.Game.Travel;
 using Quobble.Headless;
+using Quobble.Headless.Saves;
 
 namespace Quobble.Tests.Journeys;
 
 /// <summary>
 /// A run that ended is never lost: whenever the game is closed or lost after the leader's death, the next start finds
-/// the score entered once, the grave laid, and the slot free.
+/// the score entered once and the slot free; and the leader's grave laid if its lines were entered, or else the
+/// earlier grave as it was.
 /// </summary>
 public sealed class RunEndRestartJourneys
 {
     private const string Leader = "Ann";
-    private const string OldGrave = "Here lies&n&Old Tom";
-    private const string OldEndlessGrave = "Here lies&n&Old Sue";
+    private const string OldGrave = "Here lies&n&Old Tom&n&Drove&n&on&n&empty";
+    private const string OldEndlessGrave = "Here lies&n&Old Sue&n&Took&n&the&n&short cut";
     private const int OldGraveMiles = 9000;
-    private const string Unwritten = $"Here lies&n&{Leader}&n&&n&&n&";
     private const string Written = $"Here lies&n&{Leader}&n&Gone&n&&n&fishing";
 
     /// <summary>Where the leader dies, when the game goes, and what the grave reads afterwards.</summary>
@@ -28,17 +29,19 @@ public sealed class RunEndRestartJourneys
         {
             (string Where, string When, string Grave)[] ends =
             [
-                ("Road", "News", Unwritten),
-                ("Road", "Typing", Unwritten),
+                ("Road", "News", OldGrave),
+                ("Road", "Prompt", OldGrave),
+                ("Road", "Typing", OldGrave),
                 ("Road", "Tally", Written),
                 ("Road", "Skipped", OldGrave),
-                ("Endless stop", "News", Unwritten),
-                ("Endless stop", "Typing", Unwritten),
+                ("Endless stop", "News", OldEndlessGrave),
+                ("Endless stop", "Typing", OldEndlessGrave),
                 ("Endless stop", "Tally", Written),
-                ("Fight", "Typing", Unwritten),
+                ("Fight", "Typing", OldGrave),
                 ("Fight", "Tally", Written),
                 ("Fight", "Skipped", OldGrave),
-                ("Endless fight", "Typing", Unwritten),
+                ("Endless fight", "Prompt", OldEndlessGrave),
+                ("Endless fight", "Typing", OldEndlessGrave),
                 ("Endless fight", "Tally", Written),
                 ("Endless fight", "Skipped", OldEndlessGrave),
             ];
@@ -109,6 +112,75 @@ public sealed class RunEndRestartJourneys
         game.Click("Continue");
         game.WaitForText("You've unlocked");
         Assert.Equal(game.Game.Stats.tombstones.Count(found => found), kept);
+    }
+
+    /// <summary>
+    /// Older versions granted a run's end as its grave or tally began and erased the run only once the tally was told,
+    /// so a slot they left there has had everything of its end but its score. Played in such a version, these starved
+    /// an infected leader of a campaign on Normal at mile 693 and of an endless run at mile 5100, which earned the last
+    /// two skulls, and were left in the tally with "Starved" carved, or on the stone before the question.
+    /// </summary>
+    [Theory]
+    [InlineData("campaign-starved-in-the-tally", true)]
+    [InlineData("endless-starved-in-the-tally", false)]
+    [InlineData("campaign-starved-at-the-grave-prompt", true)]
+    public void AnEndThatAnOlderVersionLeftInItsTallyIsScoredOnceAndGrantsNothingAgain(string left, bool campaign)
+    {
+        var line = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Journeys", "LeftOverRuns", left + ".txt"));
+        var before = new SaveTable();
+        SaveLine.Deserialize(line, before);
+        var folder = Directory.CreateTempSubdirectory("quobble-").FullName;
+        File.WriteAllText(Path.Combine(folder, "Ostrasave1.txt"), line);
+        using var game = Journey.On(folder, seed: 1, new DateTime(2030, 6, 1, 12, 5, 0));
+        game.WaitUntilReady();
+        Assert.False(game.Game.SaveSystem.Notices.Any);
+
+        // The grants, graves and unlocks as that version left them, the slot free, and the score alone in its table.
+        string[] kept = [SaveKeys.GRAVE_INFO, SkullInfo.SaveKey, SaveKeys.CARS, SaveKeys.SKINS, "AchievementsOffline"];
+        var expected = (string.Join(" | ", kept.Select(key => before[key])), false, "Ann", 0);
+        Assert.Equal(expected, Finished(game));
+        using var again = game.Restart(crash: true);
+        again.WaitUntilReady();
+        Assert.Equal(expected, Finished(again));
+
+        (string, bool, string, int) Finished(Journey journey)
+        {
+            var stats = journey.Game.Stats;
+            var table = stats.GetScoreTable(campaign, Difficulties.Normal);
+            Assert.True(table.Scores[0] > 0);
+            return (
+                string.Join(" | ", kept.Select(journey.Game.SaveSystem.GetString)),
+                stats.PreviewSlot(1).HasRun,
+                table.Names[0],
+                table.Scores[1]
+            );
+        }
+    }
+
+    /// <summary>
+    /// A run that ended in another slot is finished beside the one in play, whose record stays as it was, changes not
+    /// yet written and all; the finished run's score and skulls reach the game all the same.
+    /// </summary>
+    [Fact]
+    public void FinishingARunLeftInAnotherSlotLeavesTheLiveRunAsItWas()
+    {
+        using var game = Die("Endless stop");
+        var stats = game.Game.Stats;
+        var (ended, live) = (stats.currentSaveSlot, stats.currentSaveSlot + 1);
+        var score = (int)new Tally(stats).TotalScore;
+        stats.CurrentSaveSlot = live;
+        stats.Leader.health = 60;
+        stats.Save(true, true);
+        stats.SaveEndless(flush: true);
+        stats.food += 7;
+        var record = SaveRecord.Of(game.Game);
+
+        Assert.Equal([ended], RunEnd.FinishLeftOver(game.Game));
+        string[] run = ["run", "holdings", "endless", "market"];
+        var now = SaveRecord.Of(game.Game);
+        Assert.Equal(run.Select(part => record.Parts[part]), run.Select(part => now.Parts[part]));
+        Assert.Equal((live, false), (stats.currentSaveSlot, stats.PreviewSlot(ended).HasRun));
+        Assert.Equal((Leader, score), (stats.EndlessHighNames[0], stats.EndlessHighScores[0]));
     }
 
     /// <summary>The score alone at the top of its table, and the graves of both kinds of run.</summary>
@@ -218,6 +290,9 @@ public sealed class RunEndRestartJourneys
         game.WaitFor<EndTombstone>();
         switch (when)
         {
+            case "Prompt":
+                game.WaitForControl("Yes");
+                break;
             case "Typing":
                 game.Click("Yes");
                 game.Enter("Gone");

@@ -231,6 +231,38 @@ public sealed class StopJourneys
         Assert.Equal((false, null), (game.Game.GameManager.bTimePopup, game.Showing<RoadPopup>()));
     }
 
+    /// <summary>
+    /// A player who waits for strangers clicks on the spot of Keep Waiting again and again: a click that lands as the
+    /// wait ends meets the next stranger's offer, and must neither take it nor turn it down unread.
+    /// </summary>
+    [Fact]
+    public void ClickingOnWhereKeepWaitingStoodNeverAnswersAnOfferUnread()
+    {
+        using var game = Journey.At("stop-roadside");
+        var stats = game.Game.Stats;
+        (stats.money, stats.food, stats.NoTrade) = (500, 500, true);
+        game.Click("Supplies", "Trade");
+        var panel = game.WaitFor<TradePanel>();
+        while (panel.Offer != null)
+            game.Click("No");
+        var spot = game.WaitForControl("Keep Waiting").Bounds.Center;
+        for (var hours = 0; hours < 24 && panel.Offer == null; hours++)
+        {
+            game.ClickAt(spot);
+            game.Step(3);
+            game.ClickAt(spot);
+            game.DriveUntil(() => !game.Game.GameManager.bTimePopup);
+        }
+        var offer = panel.Offer ?? throw game.Failure("Nobody came in a day of waiting.");
+
+        game.ClickAt(spot);
+        game.Step();
+
+        Assert.True(stats.NoTrade);
+        Assert.Same(offer, panel.Offer);
+        Assert.Empty(game.OverflowingTexts);
+    }
+
     [Theory]
     [MemberData(nameof(Devices))]
     public void AStrandedPartyTradesItsWayOut(MenuDevice device)

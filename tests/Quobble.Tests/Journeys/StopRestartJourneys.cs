@@ -7,8 +7,10 @@ using Quobble.Game.Core;
 using Quobble.Game.Frontend.Graves;
 using Quobble.Game.Persistence;
 using Quobble.Game.Town;
+using Quobble.Game.Town.Repairs;
 using Quobble.Game.Town.Shops;
 using Quobble.Game.Town.Square;
+using Quobble.Game.Travel;
 using Quobble.Headless;
 using Quobble.Headless.Saves;
 
@@ -29,7 +31,8 @@ public sealed class StopRestartJourneys
         eSkull.Collect_Ammo,
     ];
 
-    // The wrench game writes twice: the scrap as it begins, the repair as it ends; a job's fight as it begins and ends.
+    // The wrench game writes its scrap, its repair and the hour it owes once, as the last wrench stops; a job's fight
+    // writes as it begins and as it ends.
     private static readonly (string Name, int Writes)[] Kinds =
     [
         ("Buy", 1),
@@ -40,7 +43,7 @@ public sealed class StopRestartJourneys
         ("Lesson", 1),
         ("Job", 1),
         ("Medkit", 1),
-        ("Wrench", 2),
+        ("Wrench", 1),
         ("Scavenge", 1),
         ("Grave", 1),
         ("Won", 2),
@@ -175,6 +178,59 @@ public sealed class StopRestartJourneys
                 reopened.Game.Stats.SkullInfo.ActiveSkulls[0].progress
             )
         );
+    }
+
+    /// <summary>
+    /// The scrap, the repair that it buys and the hour that the repair takes are on the disk together or not at all: a
+    /// restart among the wrenches finds the scrap to play with again, and one on the result finds the car mended and
+    /// passes its hour once, as the stop is picked up. Nothing is ever paid twice, however often the game starts.
+    /// </summary>
+    [Theory]
+    [InlineData("Wrenches", true)]
+    [InlineData("Wrenches", false)]
+    [InlineData("Result", true)]
+    [InlineData("Result", false)]
+    public void ARepairIsWrittenWithItsScrapAndItsHour(string stage, bool crash)
+    {
+        using var game = At(city: true);
+        var (stats, hour) = (game.Game.Stats, game.Game.Stats.time);
+        var (scrap, health) = (stats.scrap, stats.carHealth);
+        if (stage == "Wrenches")
+        {
+            game.Click("Car", "Repair", "Use 2 Scrap");
+            var wrenches = game.WaitFor<WrenchGame>();
+            game.WaitUntil(() => wrenches.NextDistanceToGoal <= 5);
+            game.TapAnywhere();
+        }
+        else
+        {
+            game.PlayWrenchGame(2);
+            (scrap, health, hour) = (stats.scrap, stats.carHealth, hour + 1);
+            Assert.True(health > 50);
+        }
+
+        using var again = PickedUp(game.Reopen(crash).Resume());
+        Assert.Equal(
+            (scrap, health, hour),
+            (again.Game.Stats.scrap, again.Game.Stats.carHealth, again.Game.Stats.time)
+        );
+        using var third = PickedUp(again.Reopen(crash).Resume());
+        Assert.Equal(
+            (scrap, health, hour),
+            (third.Game.Stats.scrap, third.Game.Stats.carHealth, third.Game.Stats.time)
+        );
+        third.EnterTown();
+        if (stage == "Wrenches")
+            third.RepairWithScrap(2);
+    }
+
+    /// <summary>The stop as a restart comes back to it, with any hours that were owed gone by.</summary>
+    private static Journey PickedUp(Journey game)
+    {
+        game.WaitUntil(() => game.World.Find<GPS>() is not null && !game.Game.GameManager.Transitioning);
+        game.Step();
+        game.DriveUntil(() => !game.Game.GameManager.bTimePopup);
+        return game;
     }
 
     private static void Act(Journey game, string action)

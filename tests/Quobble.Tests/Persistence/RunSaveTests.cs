@@ -51,6 +51,11 @@ public sealed class RunSaveTests
         var waiting = game.Game.GameManager.tempCarUpgrade;
         Assert.Equal((eCarSlot.Top, "Skylight", 12), (waiting?.slot, waiting?.name, waiting?.frame));
         Assert.True(s.CombatTraining.CheckCombatTechOn("Faster Reload"));
+        Assert.Equal(
+            ("Overrun\nIn a back\\slash", 5, eTimeChange.Trade),
+            (s.CrossingNews, s.OwedHours, s.OwedHourKind)
+        );
+        Assert.Equal([EAchievementNames.ACH_Fording, eSkull.Horde_Sneak], s.UntoldBanners);
         Assert.Equal([100, 200, -1, -1, -1], s.EndlessDeaths);
         Assert.Equal(
             (true, 1500, 2, 3, 4, 5, "Moth Gulch"),
@@ -108,6 +113,19 @@ public sealed class RunSaveTests
     }
 
     [Fact]
+    public void ARunWrittenBeforeItsNewsCouldWaitHasNothingToTellOrToPass()
+    {
+        using var game = Finding(new() { ["StatsString0"] = FullRun, ["StatsString1"] = RunBeforeNews });
+        var stats = game.Started().Game.Stats;
+        stats.Open(0);
+        stats.Open(1);
+
+        Assert.False(stats.PreviewSlot(1).bLastLoadFailed);
+        Assert.Equal(("", 0, 0), (stats.CrossingNews, stats.UntoldBanners.Count, stats.OwedHours));
+        Assert.Equal("Skylight", game.Game.GameManager.tempCarUpgrade?.name);
+    }
+
+    [Fact]
     public void ANameFullOfSeparatorsSurvivesARestart()
     {
         using var game = new Journey().Started();
@@ -154,7 +172,7 @@ public sealed class RunSaveTests
 
     [Theory]
     [InlineData("", "", "Ann\nEndless Mode\n1234 miles", false)]
-    [InlineData("~1234~", "~0~", "New Game", false)]
+    [InlineData("~1234~", "~0~", "Ann\nEndless Mode\n0 miles", false)]
     [InlineData("~1234~", "~1~", "Ann\nEndless Mode\n1 mile", false)]
     [InlineData("Ann~91", "Ann~0", "New Game", false)]
     [InlineData("100~False", "100~True", "New Game", false)]

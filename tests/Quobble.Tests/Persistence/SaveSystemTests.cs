@@ -65,6 +65,29 @@ public sealed class SaveSystemTests
     }
 
     [Fact]
+    public void InTheTutorialOnlyItsStepsReachTheDiskWithAllThatWaited()
+    {
+        var store = Saved(disk, 5);
+        store.InTutorial = () => true;
+        store.SetInt("option", 1);
+        store.Flush(false);
+        Assert.False(Open(disk).HasKey("option"));
+
+        store.InOneWrite(() =>
+        {
+            store.SetInt("state", 8);
+            store.FlushTutorialStep(false);
+            store.Flush(false);
+            Assert.False(Open(disk).HasKey("state"));
+        });
+        Assert.Equal((1, 8), (Open(disk).GetInt("option"), Open(disk).GetInt("state")));
+
+        store.SetInt("state", 10);
+        store.InOneWrite(() => store.Flush(false));
+        Assert.Equal(8, Open(disk).GetInt("state"));
+    }
+
+    [Fact]
     public void DamagedEntriesAreSkippedAndTheLaterOfTwoWins()
     {
         var table = new SaveTable();
@@ -406,6 +429,29 @@ public sealed class SaveSystemTests
             (after.GetString("StatsString1"), after.GetString("MarketSupplyAndValue1"))
         );
         Assert.Equal(after.GetString("StatsString1"), store.GetString("StatsString1"));
+    }
+
+    /// <summary>A change written through the hold is on the disk at once, and stays whether the rest is kept or not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeWrittenThroughAHeldRunOutlastsTheHold(bool kept)
+    {
+        var store = Open(disk);
+        store.SetString("StatsString1", "launched");
+        store.Flush(false);
+        store.HoldRun();
+        store.SetString("StatsString1", "launched, a box, a life");
+        store.WriteThroughHold("StatsString1", held => held + ", a life");
+        store.Flush(false);
+        Assert.Equal("launched, a life", Open(disk).GetString("StatsString1"));
+
+        if (kept)
+            store.KeepHeldRun();
+        else
+            store.DropHeldRun();
+        store.Flush(false);
+        Assert.Equal(kept ? "launched, a box, a life" : "launched, a life", Open(disk).GetString("StatsString1"));
     }
 
     /// <summary>

@@ -2,11 +2,13 @@ using Quobble.Engine.Assets;
 using Quobble.Engine.Input;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
+using Quobble.Game.Persistence;
 using Quobble.Game.Showcases;
 using Quobble.Game.SideGames.Fishing;
 using Quobble.Game.Travel;
 using Quobble.Headless;
 using Quobble.Tests.Core;
+using Quobble.Tests.Journeys;
 
 namespace Quobble.Tests.SideGames;
 
@@ -26,15 +28,15 @@ public sealed class FishingTests
         game.Click("Next");
         stats.food = 100;
 
-        game.Reel(Bite(game, eFishType.Salmon));
+        game.Reel(game.Bite(eFishType.Salmon));
         game.WaitForText("You caught a Salmon!\nYou gain 3oz. of food.");
         Assert.Equal(103, stats.food);
         Assert.Contains("New Catch!", game.FinishCast());
 
-        game.Reel(Bite(game, eFishType.Cod), well: false);
+        game.Reel(game.Bite(eFishType.Cod), well: false);
         Assert.Contains("It got away...", game.FinishCast());
 
-        Drain(game);
+        game.Drain();
         Assert.False(game.WaitForBite(game.CastLine(0.3f), patience: 1));
         Assert.Contains("You didn't catch anything!", game.FinishCast());
 
@@ -104,7 +106,7 @@ public sealed class FishingTests
         game.Game.Stats.food = 900;
         foreach (var kind in Enum.GetValues<eFishType>())
         {
-            game.Reel(Bite(game, kind, charge: 0.7f));
+            game.Reel(game.Bite(kind, charge: 0.7f));
             Assert.Contains("New Catch!", game.FinishCast());
         }
 
@@ -115,13 +117,13 @@ public sealed class FishingTests
     public void MissesCarryOverToTheNextFishAndALostClamLeavesThePicture()
     {
         using var game = Journey.At("fishing-ready");
-        var rod = Bite(game, eFishType.Goldfish);
+        var rod = game.Bite(eFishType.Goldfish);
         for (var miss = 0; miss < 3; miss++)
             Miss(game);
         game.Reel(rod);
         Assert.Contains("New Catch!", game.FinishCast());
 
-        Bite(game, eFishType.Clam);
+        game.Bite(eFishType.Clam);
         Miss(game);
 
         game.WaitForText("It got away...", seconds: 1);
@@ -136,9 +138,9 @@ public sealed class FishingTests
         game.Press(PadButton.East, pad: 1);
         Assert.Equal((true, eRodState.Neutral), (game.Rod.TwoPlayer, game.Rod.state));
 
-        game.Reel(Bite(game, eFishType.Bass), well: false);
+        game.Reel(game.Bite(eFishType.Bass), well: false);
         game.WaitUntil(() => game.Rod.waitingOnP2);
-        game.Reel(Bite(game, eFishType.Oyster, slot: 1));
+        game.Reel(game.Bite(eFishType.Oyster, slot: 1));
         var money = game.Game.Stats.money;
 
         Assert.Equal(
@@ -151,12 +153,12 @@ public sealed class FishingTests
         );
         Assert.Equal(money + 5, game.Game.Stats.money);
 
-        game.Reel(Bite(game, eFishType.Trout));
-        game.Reel(Bite(game, eFishType.Cod, slot: 1), well: false);
+        game.Reel(game.Bite(eFishType.Trout));
+        game.Reel(game.Bite(eFishType.Cod, slot: 1), well: false);
         Assert.Contains("June didn't catch anything!", game.FinishCast());
 
-        game.Reel(Bite(game, eFishType.Trout, slot: 1));
-        game.Reel(Bite(game, eFishType.Trout));
+        game.Reel(game.Bite(eFishType.Trout, slot: 1));
+        game.Reel(game.Bite(eFishType.Trout));
         Assert.Contains("Fishing Collection", game.FinishCast());
         game.WaitFor<GPS>();
     }
@@ -166,7 +168,7 @@ public sealed class FishingTests
     {
         using var game = Journey.At("fishing-ready");
         var rod = game.CastLine(0.1f);
-        Drain(game);
+        game.Drain();
         var (timid, late) = (Spawn(), Spawn());
         timid.Scare(rod);
         timid.Scare(rod);
@@ -208,7 +210,7 @@ public sealed class FishingTests
     {
         using var game = Journey.At("fishing-ready");
         var scrap = game.Game.Stats.scrap;
-        var rod = Bite(game, eFishType.Trout);
+        var rod = game.Bite(eFishType.Trout);
         rod.hookedFish!.SetGarbage(eGarbage.Scrap2);
 
         game.Reel(rod);
@@ -235,7 +237,7 @@ public sealed class FishingTests
     public void TheWaterHoldsAFullPondWithEveryFishApart()
     {
         using var game = Journey.At("fishing-ready");
-        Drain(game);
+        game.Drain();
 
         var spots = Enumerable.Range(0, Info.numFish).Select(_ => game.Rod.Pond.SpawnFish().Node.XY).ToList();
 
@@ -287,26 +289,82 @@ public sealed class FishingTests
         Assert.True(rig.Stats.food > food);
     }
 
-    /// <summary>Casts into water that holds one fish, which comes at the lure head first at its own depth.</summary>
-    private static FishingController Bite(Journey game, eFishType kind, float charge = 0.4f, int slot = 0)
+    /// <summary>
+    /// A catch, its food, the kind that it adds to the collection, the skin that the last kind unlocks and the hour it
+    /// took are written together as its result shows: a restart there keeps them all, shows the skin's banner, and
+    /// lets the hour pass as the road picks the run up.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void ARestartOnACatchKeepsItsKindItsSkinAndItsHour(bool lastKind, bool crash)
     {
-        Drain(game);
-        var rod = game.CastLine(charge, slot);
-        var fish = game.Rod.Pond.SpawnFish(Info.GetFish(kind));
-        fish.Node.Active = false;
-        game.WaitUntil(() => rod.lure.Y < fish.Node.Y + 30);
-        fish.Node.X = rod.lure.X + (fish.bMoveLeft ? 100 : -100);
-        fish.Node.Active = true;
-        game.WaitUntil(() => rod.hookedFish == fish, seconds: 5);
-        return rod;
+        using var twin = CatchASalmon(lastKind);
+        twin.FinishCast();
+        using var game = CatchASalmon(lastKind);
+
+        using var again = game.Reopen(crash).Resume();
+        again.WaitUntil(() => again.World.Find<GPS>() is not null && !again.Game.GameManager.Transitioning);
+        if (lastKind)
+            again.WaitUntil(() => again.Shows("Skin Unlocked"), seconds: 5);
+        again.Step();
+        again.DriveUntil(() => !again.Game.GameManager.bTimePopup);
+
+        var (run, played) = (again.Game.Stats, twin.Game.Stats);
+        Assert.Equal((played.food, played.time, true), (run.food, run.time, run.fishCaught[(int)eFishType.Salmon]));
+        Assert.Equal(
+            (lastKind, lastKind),
+            (played.skinUnlocks[(int)eSkin.TheStranger], run.skinUnlocks[(int)eSkin.TheStranger])
+        );
     }
 
-    private static void Drain(Journey game) =>
-        game
-            .World.Running<Fish>()
-            .Where(fish => fish.state == eFishMood.Neutral)
-            .ToList()
-            .ForEach(fish => fish.Node.Destroy());
+    /// <summary>
+    /// Every restart on a catch passes the hour that it took, so the same hour is never fished twice: each cast costs
+    /// its hour and its meal, and brings in its fish once.
+    /// </summary>
+    [Fact]
+    public void CastingAgainAfterARestartOnACatchTakesTheNextHour()
+    {
+        var game = StockedStop.Open(city: false);
+        var (food, hour) = (game.Game.Stats.food, game.Game.Stats.time);
+        List<int> gained = [];
+        for (var cast = 1; cast <= 3; cast++)
+        {
+            game.ChooseRestHours(1);
+            game.Click("Fish", "Next");
+            game.Reel(game.Bite(eFishType.Bass));
+            game.WaitForText("You caught a Bass!");
+            var again = game.Reopen(crash: cast % 2 == 0).Resume();
+            game.Dispose();
+            game = again;
+            game.WaitUntil(() => game.CanClick("Continue") && !game.Game.GameManager.bTimePopup);
+            game.EnterTown();
+            var stats = game.Game.Stats;
+            Assert.Equal(hour + cast, stats.time);
+            gained.Add(stats.food - food);
+            food = stats.food;
+        }
+        game.Dispose();
+        Assert.True(gained.All(food => food == gained[0] && food < 2), string.Join(", ", gained));
+    }
+
+    private static Journey CatchASalmon(bool lastKind)
+    {
+        var game = Journey.At("fishing-intro");
+        var stats = game.Game.Stats;
+        if (lastKind)
+            stats.fishCaught =
+            [
+                .. Enumerable.Range(0, RunRecord.FishKinds).Select(kind => kind != (int)eFishType.Salmon),
+            ];
+        stats.SaveFish(flush: true);
+        game.Click("Next");
+        game.Reel(game.Bite(eFishType.Salmon));
+        game.WaitForText("You caught a Salmon!");
+        return game;
+    }
 
     private static void Miss(Journey game)
     {

@@ -38,11 +38,7 @@ public static class SaveChecks
         private void Resume(int slot)
         {
             using var copy = journey.OnCopyOfData();
-            copy.OpenSlot(slot + 1);
-            copy.WaitUntil(
-                () => copy.Game.GameManager is { LoadedLevel: not SceneNames.Title, Transitioning: false },
-                description: "the run to be resumed"
-            );
+            copy.ResumeSlot(slot);
             copy.Wait(SecondsPlayedOn);
         }
 

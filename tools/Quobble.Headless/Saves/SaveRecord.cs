@@ -10,7 +10,7 @@ namespace Quobble.Headless.Saves;
 
 /// <summary>
 /// What a game holds of everything that outlives it, part by part, each part a text of fields. Two games that would
-/// give a player the same run, stop, skulls, achievements, scores and grave have equal records.
+/// give a player the same run, stop, skulls, achievements, scores, grave, fish collection and skins have equal records.
 /// </summary>
 public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
 {
@@ -73,6 +73,8 @@ public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
             ),
             ["scores"] = string.Join(';', stats.ScoreTables().Select(PlayerHoldings.Scores)),
             ["grave"] = PlayerHoldings.Graves(stats),
+            ["collection"] = string.Concat(stats.fishCaught.Select(caught => caught ? '1' : '0')),
+            ["skins"] = string.Concat(stats.skinUnlocks.Select(unlocked => unlocked ? '1' : '0')),
         };
         return new SaveRecord(parts);
     }
@@ -95,6 +97,9 @@ public sealed class SaveRecord(IReadOnlyDictionary<string, string> parts)
     public SaveRecord With(string part, string text) => new(new Dictionary<string, string>(Parts) { [part] = text });
 
     public bool SameAs(SaveRecord other) => Differences(other).Count == 0;
+
+    /// <summary>All the parts in one text, equal for records that are the same.</summary>
+    public string Text => string.Join('\n', Parts.OrderBy(part => part.Key, StringComparer.Ordinal));
 
     /// <summary>Each field that differs, as part, place, this record's value and the other's.</summary>
     public List<(string Part, int Field, string Mine, string Theirs)> Differences(SaveRecord other)

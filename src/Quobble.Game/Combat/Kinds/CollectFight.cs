@@ -7,6 +7,7 @@ using Quobble.Game.Combat.Players;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Combat.Tables;
 using Quobble.Game.Core;
+using Quobble.Game.Persistence;
 
 namespace Quobble.Game.Combat.Kinds;
 
@@ -100,7 +101,10 @@ public sealed class CollectFight(LevelManager level) : FightKind(level)
         if (Stats.players.Skip(1).LastOrDefault(member => member.IsConscious) is not { } runner)
             return null;
         runner.condition = eCondition.PassedOut;
-        Stats.Save(true, true);
+        // The life is lost for good, and the bite that cost it counted once: a restart goes back into the finale from
+        // its start with one runner fewer, and fights for the rest again.
+        Game.CoreStuff.achievementSystem.StoreHeldStep(EAchievementNames.ACH_ZombieChewToy);
+        Stats.SaveParty();
         return runner;
     }
 

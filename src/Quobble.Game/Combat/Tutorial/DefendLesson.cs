@@ -82,9 +82,9 @@ public sealed class DefendLesson(LevelManager level) : DefendFight(level)
     private void Complete()
     {
         (State, Stats.CurrentCombat) = (TutorialStates.DefendWon, "");
-        Stats.Save(true, true);
-        Stats.SavePOI(true);
-        Stats.SaveTombstones(true);
+        Stats.SavePOI(false);
+        Stats.SaveTombstones(false);
+        Stats.SaveTutorialStep();
         AudioManager.PlaySoundEffect("fight/win");
         GameManager.Transition(SceneNames.Title);
     }

@@ -49,7 +49,7 @@ public sealed class TravelLesson(LevelManager level) : TravelFight(level)
             return;
         Stats.TutorialState = TutorialStates.CarReached;
         PackForTheDrive();
-        Stats.Save(true, true);
+        Stats.SaveTutorialStep();
 
         Level._Player.Hold(true);
         Level._Player.StandStill();

@@ -12,7 +12,10 @@ internal sealed class FightRules(Stats stats)
         if (stats.Flow.convGoTo == "")
         {
             stats.CurrentCombat = template.MethodName;
-            stats.CurrentCombatTarget = template.HasTarget ? stats.Flow.EncounterTarget : null;
+            stats.CurrentCombatTarget =
+                template.HasTarget ? stats.Flow.EncounterTarget
+                : IsFinale(template) ? stats.Flow.Sacrifice
+                : null;
             // A restart goes on from this launch, so what the fight or encounter before it changed is written with it.
             stats.Saves.KeepHeldRun();
             stats.Save(true, true);
@@ -32,8 +35,13 @@ internal sealed class FightRules(Stats stats)
         stats.CurrentCombatTemplate = template;
         if (template.HasTarget && stats.CurrentCombatTarget is { } target)
             stats.Flow.EncounterTarget = target;
+        // The cans still needed after a sacrifice, and whether it was made, are the finale's to go on from.
+        else if (IsFinale(template))
+            stats.Flow.Sacrifice = stats.CurrentCombatTarget;
         stats.Flow.Transition(SceneOf(template), false);
     }
+
+    private static bool IsFinale(CombatTemplate template) => template.CombatType == CombatTypeOverride.Combat_Collect;
 
     private static string SceneOf(CombatTemplate template) =>
         template.IsCloseEncounter ? SceneNames.CloseEncounter : SceneNames.Combat;

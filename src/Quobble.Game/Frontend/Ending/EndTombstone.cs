@@ -24,11 +24,8 @@ public sealed class EndTombstone(Node scoring, GameOver gameOver) : GameComponen
             view.Fields[0].TakeFocus();
     }
 
-    public void SkipEpitaph()
-    {
-        gameOver.End.LeaveNoGrave();
-        Next();
-    }
+    /// <summary>No grave is laid, so both that were there stay.</summary>
+    public void SkipEpitaph() => Next();
 
     public void OnTextEntered(int line)
     {

@@ -7,9 +7,10 @@ using static Quobble.Game.Core.EAchievementNames;
 namespace Quobble.Game.Frontend.Ending;
 
 /// <summary>
-/// A run's end, written whole in one go: what it earned, its score in its table, the dead leader's grave, and the slot
-/// emptied. The grave and the tally only show it afterwards, so a restart among them finds the run finished, and
-/// nothing of it can be entered twice. The lines typed on the stone, or the choice to leave none, are written later.
+/// A run's end, written whole in one go: what it earned, its score in its table, and the slot emptied. The grave and
+/// the tally only show it afterwards, so a restart among them finds the run finished, and nothing of it can be entered
+/// twice. The dead leader's grave is laid only when its lines are entered, so until then the earlier grave stays, and
+/// a restart before that leaves none, as declining to write does.
 /// </summary>
 public sealed class RunEnd
 {
@@ -19,7 +20,9 @@ public sealed class RunEnd
     private const int BetweenTo = 5200;
 
     private readonly Stats stats;
-    private readonly (string Inscription, int Miles, string Part) earlierGrave;
+
+    /// <summary>The parts fitted as the leader died, one of which a campaign's grave keeps.</summary>
+    private readonly CarUp[] fitted;
 
     public RunEnd(Stats stats)
     {
@@ -33,9 +36,7 @@ public sealed class RunEnd
         );
         LeaderAlive = stats.PlayerOneAlive();
         Tally = new Tally(stats);
-        earlierGrave = Campaign
-            ? (stats.MyGrave, stats.MyGraveDistance, stats.MyCarup)
-            : (stats.EndlessGrave, stats.EndlessGraveDistance, "");
+        fitted = [.. Enum.GetValues<eCarSlot>().Select(stats.GetEquippedCarUpgrade).OfType<CarUp>()];
     }
 
     public string LeaderName { get; }
@@ -57,42 +58,47 @@ public sealed class RunEnd
     /// <summary>The shipped tombstones that a won campaign uncovered, shown to the player as the tally is left.</summary>
     public int TombstonesUncovered { get; private set; }
 
-    /// <summary>Finishes the runs that ended without their end being written, as a restart after the death finds them.</summary>
-    public static void FinishLeftOver(Stats stats)
+    /// <summary>
+    /// Finishes the runs that ended without their end being written, as a restart after the death finds them. Each is
+    /// read into a record of its own, so that the live run, whichever slot it holds, stays as it was; only what
+    /// outlives runs is read again, since the ends have added to it.
+    /// </summary>
+    /// <returns>The slots emptied.</returns>
+    public static IReadOnlyList<int> FinishLeftOver(QuobbleGame game)
     {
-        var current = stats.CurrentSaveSlot;
+        var stats = game.Stats;
+        List<int> finished = [];
         for (var slot = 0; slot < SaveKeys.SlotCount; slot++)
         {
             if (!stats.PreviewSlot(slot).HasEnded)
                 continue;
             stats.Log.LogInformation("Finishing the run that ended in slot {Slot}", slot);
-            stats.CurrentSaveSlot = slot;
-            stats.Load();
-            new RunEnd(stats).Write();
+            new RunEnd(SlotApart.Read(game, slot)).Write();
+            finished.Add(slot);
         }
-        stats.CurrentSaveSlot = current;
+        if (finished.Count > 0)
+            stats.ReloadProgress();
+        return finished;
     }
 
     public void Write() => stats.Store.InOneWrite(Settle);
 
-    /// <summary>Puts the lines on the stone that the end left blank. They hold no tilde, which ends a stored field.</summary>
+    /// <summary>
+    /// Lays the leader's grave, in place of the earlier one of its kind, where the run ended: the lines on the stone,
+    /// and in a campaign one of the car's parts beside it. The lines hold no tilde, which ends a stored field.
+    /// </summary>
     public void Carve(IEnumerable<string> lines)
     {
         var inscription = string.Join(Epitaphs.StoredLineBreak, ["Here lies", LeaderName, .. lines]);
-        if (Campaign)
-            stats.MyGrave = inscription;
+        if (!Campaign)
+            (stats.EndlessGrave, stats.EndlessGraveDistance) = (inscription, Distance);
         else
-            stats.EndlessGrave = inscription;
-        stats.SaveGrave(true);
-    }
-
-    /// <summary>The player chose to write nothing, so the grave that was there stays.</summary>
-    public void LeaveNoGrave()
-    {
-        if (Campaign)
-            (stats.MyGrave, stats.MyGraveDistance, stats.MyCarup) = earlierGrave;
-        else
-            (stats.EndlessGrave, stats.EndlessGraveDistance) = (earlierGrave.Inscription, earlierGrave.Miles);
+        {
+            (stats.MyGrave, stats.MyGraveDistance) = (inscription, Distance);
+            // Without a part, the grave keeps the one the earlier grave had.
+            if (fitted.Length > 0)
+                stats.MyCarup = stats.Random.Pick(fitted).name;
+        }
         stats.SaveGrave(true);
     }
 
@@ -116,8 +122,6 @@ public sealed class RunEnd
             EnterScore();
         if (Tally.bWon)
             TombstonesUncovered = new Epitaphs(stats).UncoverPrize();
-        if (!LeaderAlive)
-            Bury();
         Erase();
     }
 
@@ -151,6 +155,8 @@ public sealed class RunEnd
     {
         StepIf(stats.Leader.infected, ACH_LifeOtherSide);
         stats.SkullInfo.Increment(eSkull.End, false);
+        // Written with the end, as the screen's end also stores what the skulls counted before it.
+        stats.SkullInfo.Save(flush: false);
     }
 
     private void StepIf(bool earned, EAchievementNames achievement)
@@ -164,23 +170,6 @@ public sealed class RunEnd
         var table = stats.GetScoreTable(Campaign, Difficulty);
         IsBest = Score > table.Scores[0];
         stats.NewHighScore(LeaderName, Score, table.Names, table.Scores);
-    }
-
-    /// <summary>A stone with no lines yet, and in a campaign one of the car's parts beside it.</summary>
-    private void Bury()
-    {
-        var inscription = string.Join(Epitaphs.StoredLineBreak, ["Here lies", LeaderName, "", "", ""]);
-        if (!Campaign)
-        {
-            (stats.EndlessGrave, stats.EndlessGraveDistance) = (inscription, Distance);
-            stats.SaveGrave(true);
-            return;
-        }
-        (stats.MyGrave, stats.MyGraveDistance) = (inscription, Distance);
-        CarUp[] fitted = [.. Enum.GetValues<eCarSlot>().Select(stats.GetEquippedCarUpgrade).OfType<CarUp>()];
-        if (fitted.Length > 0)
-            stats.MyCarup = stats.Random.Pick(fitted).name;
-        stats.SaveGrave(true);
     }
 
     private void Erase()

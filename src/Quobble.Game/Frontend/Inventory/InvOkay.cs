@@ -13,7 +13,7 @@ public sealed class InvOkay(ResourceManager budget) : GameComponent
             (Stats.bTutorial, Stats.distance) = (false, 0);
         else
             Stats.TutorialState = TutorialStates.Packed;
-        Stats.Save(true, true);
+        Stats.SaveTutorialStep();
         GameManager.Transition(skipped ? SceneNames.Road : SceneNames.Title);
     }
 

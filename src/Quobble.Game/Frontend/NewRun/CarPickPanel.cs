@@ -29,11 +29,19 @@ public sealed class CarPickPanel(TitleScreens screens) : GameComponent
             GameManager.Transition(SceneNames.Inventory);
         else
         {
-            Stats.TutorialState = TutorialStates.WalkToCar;
-            Stats.CurrentCombatTemplate = Stats.CombatTemplate.TutorialTravelTemplate();
-            GameManager.Transition(SceneNames.CombatLoadTest);
+            WalkToTheCar();
+            return;
         }
         Stats.Save(true, true);
+    }
+
+    /// <summary>The names and the car are written with the tutorial's second fight, which a restart goes back to.</summary>
+    private void WalkToTheCar()
+    {
+        Stats.TutorialState = TutorialStates.WalkToCar;
+        Stats.CurrentCombatTemplate = Stats.CombatTemplate.TutorialTravelTemplate();
+        GameManager.Transition(SceneNames.CombatLoadTest);
+        Stats.SaveTutorialStep();
     }
 
     protected override void OnCreated() => view = new CarPickLayout(this);

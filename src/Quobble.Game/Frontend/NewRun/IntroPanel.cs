@@ -11,7 +11,7 @@ public sealed class IntroPanel(string interlude, Action<IntroPanel> next) : Game
     public void LoadInventory()
     {
         Stats.TutorialState = TutorialStates.Packing;
-        Stats.Save(true, true);
+        Stats.SaveTutorialStep();
         GameManager.Transition(SceneNames.Inventory);
     }
 

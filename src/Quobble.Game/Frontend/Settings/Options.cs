@@ -1,4 +1,5 @@
 using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Effects;
 using Quobble.Game.Hosting;
 using Quobble.Game.Town.Menu;
@@ -10,14 +11,19 @@ public sealed class Options : GameComponent
 {
     private OptionsLayout view = null!;
     private ResolutionOptions resolution = null!;
+    private bool volumesMoved;
+    private long volumesMovedAt;
 
     public PointerLock wantedCursorMode { get; set; }
 
     public void SetCursorState() => Host.Display.PointerLock = wantedCursorMode;
 
-    /// <summary>The sliders are heard at once, and saved when the screen closes.</summary>
-    public void ApplyVolumes() =>
+    /// <summary>The sliders are heard at once, and saved as the player lets go of them and as the screen closes.</summary>
+    public void ApplyVolumes()
+    {
         AudioManager.SetVolume(view.musicSlider.Value, view.sfxSlider.Value, view.clickSlider.Value);
+        (volumesMoved, volumesMovedAt) = (true, World.Clock.Frame);
+    }
 
     public void Done()
     {
@@ -80,12 +86,39 @@ public sealed class Options : GameComponent
         SetCursorState();
     }
 
+    // After every update, so that whatever moved a slider in this frame has done so.
+    protected override void OnLateUpdate()
+    {
+        if (volumesMoved && !IsSliding)
+            SaveVolumes(flush: true);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (volumesMoved)
+            SaveVolumes(flush: true);
+    }
+
+    /// <summary>
+    /// A drag is written at its end, and a push of keys or stick once it stops; each write is the whole table, so one
+    /// at every frame of a slide would only wear the disk.
+    /// </summary>
+    private bool IsSliding =>
+        PointerRouter.Of(World).Held is Slider
+        || volumesMovedAt == World.Clock.Frame && GlobalGamepadHandler.isInSliderMovingMode;
+
     private void ShowSwitches() => view.ShowSwitches(Stats.Twitter, !Stats.IgnoreCloudSave);
 
     private void Close()
     {
-        Stats.SaveVolume(AudioManager.musicVolume, AudioManager.sfx.Volume, AudioManager.click.Volume, flush: false);
+        SaveVolumes(flush: false);
         SaveSystem.Flush(saveToCloud: false);
         GameManager.options.Active = false;
+    }
+
+    private void SaveVolumes(bool flush)
+    {
+        volumesMoved = false;
+        Stats.SaveVolume(AudioManager.musicVolume, AudioManager.sfx.Volume, AudioManager.click.Volume, flush);
     }
 }

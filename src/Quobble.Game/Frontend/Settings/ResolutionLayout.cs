@@ -25,15 +25,22 @@ internal sealed class ResolutionLayout
             .Row(page, "Full screen")
             .Button("", options.ToggleFullscreen)
             .Named("Full screen");
-        if (toggleMonitor != null)
-            OptionsLayout.Row(page, "Debug").Button("Monitor mode", toggleMonitor);
-        page.Bottom().ButtonRow(("Back", leave), ("Apply", options.ApplyRes))[0].AsBack();
+        var above =
+            toggleMonitor == null
+                ? fullscreenButton
+                : OptionsLayout.Row(page, "Debug").Button("Monitor mode", toggleMonitor);
+        var leaving = page.Bottom().ButtonRow(("Back", leave), ("Apply", options.ApplyRes));
+        leaving[0].AsBack();
+        // Up from the bottom row goes to the row just above it, whichever button of the row it starts from.
+        foreach (var button in leaving)
+            button.gamepadCursorControlUp = above;
 
+        // The cursor waits on Keep: a player who answers at once with Enter has seen the change and wants it.
         var popup = screen.Popup("Keep", 840, 270);
         keepPopup = popup.Node;
         var answers = popup.Bottom().Center(480).Columns(2);
-        answers[0].Button("Keep", options.KeepRes);
-        answers[1].BackButton("Revert", options.RevertRes).Preferred();
+        answers[0].Button("Keep", options.KeepRes).Preferred();
+        answers[1].BackButton("Revert", options.RevertRes);
         keepText = popup.Message();
     }
 

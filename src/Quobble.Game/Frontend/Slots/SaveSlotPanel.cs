@@ -164,7 +164,7 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
             var guide = Stats.players[1];
             (guide.health, guide.condition, guide.infected) = (PartyMember.FullHealth, eCondition.Healthy, false);
         }
-        Stats.Save(true, true);
+        Stats.SaveTutorialStep();
         if (Stats.TutorialState == TutorialStates.WalkToCar)
             Stats.LaunchCombat(Stats.CombatTemplate.TutorialTravelTemplate());
         else

@@ -10,11 +10,8 @@ internal static class RunLayout
 
     public static void Run(RecordFields fields, RunRecord run, ref string techniques)
     {
-        fields.Int(ref run.TutorialState);
-        fields.Bool(ref run.bTutorial);
-        fields.Text(ref run.StoredTutorialPlayerName);
-        foreach (var member in run.players)
-            Member(fields, member);
+        Tutorial(fields, run);
+        Party(fields, run);
         Stock(fields, run);
         Travel(fields, run);
         Flags(fields, run);
@@ -38,6 +35,25 @@ internal static class RunLayout
         fields.Int(ref run.Fords);
         Target(fields, run);
         Fitted(fields, ref run.PendingCarPart);
+        Untold(fields, run);
+    }
+
+    /// <summary>A run's text with the party's fields as <paramref name="run"/> has them, and every other one as it was.</summary>
+    public static string WithParty(string text, RunRecord run)
+    {
+        var kept = SaveText.Fields(text, RecordFields.Terminator);
+        var start = SaveText
+            .Fields(RecordFields.Write(fields => Tutorial(fields, run)), RecordFields.Terminator)
+            .Length;
+        var party = SaveText.Fields(RecordFields.Write(fields => Party(fields, run)), RecordFields.Terminator);
+        if (kept.Length < start + party.Length)
+            return text;
+        return string.Concat(
+            kept[..start]
+                .Concat(party)
+                .Concat(kept[(start + party.Length)..])
+                .Select(field => field + RecordFields.Terminator)
+        );
     }
 
     public static void Endless(RecordFields fields, RunRecord run)
@@ -70,6 +86,48 @@ internal static class RunLayout
         fields.Int(ref cansLeft);
         if (fields.IsReading)
             run.CurrentCombatTarget = run.CurrentCombat == "" ? null : new SavedTarget(seat, cansLeft);
+    }
+
+    /// <summary>What a restart may come between a result and its telling, or a cost and its hours. Older saves lack it.</summary>
+    private static void Untold(RecordFields fields, RunRecord run)
+    {
+        var news = SaveText.WithLineBreaks(run.CrossingNews);
+        fields.Text(ref news);
+        run.CrossingNews = SaveText.LineBreaksIn(news);
+        var banners = string.Concat(run.UntoldBanners.Select(banner => $"{banner.GetType().Name}.{banner},"));
+        fields.Text(ref banners);
+        if (fields.IsReading)
+            run.UntoldBanners = [.. SaveText.Fields(banners, ',').Select(BannerNamed).OfType<Enum>()];
+        fields.Int(ref run.OwedHours);
+        fields.Choice(ref run.OwedHourKind);
+    }
+
+    /// <summary>A banner that this version cannot name is left out.</summary>
+    private static Enum? BannerNamed(string text)
+    {
+        var (kind, name) = (text[..Math.Max(0, text.IndexOf('.'))], text[(text.IndexOf('.') + 1)..]);
+        return kind switch
+        {
+            nameof(EAchievementNames) => Enum.TryParse(name, out EAchievementNames achievement) ? achievement : null,
+            nameof(eCar) => Enum.TryParse(name, out eCar car) ? car : null,
+            nameof(eSkin) => Enum.TryParse(name, out eSkin skin) ? skin : null,
+            nameof(eSkull) => Enum.TryParse(name, out eSkull skull) ? skull : null,
+            _ => null,
+        };
+    }
+
+    private static void Tutorial(RecordFields fields, RunRecord run)
+    {
+        fields.Int(ref run.TutorialState);
+        fields.Bool(ref run.bTutorial);
+        fields.Text(ref run.StoredTutorialPlayerName);
+    }
+
+    /// <summary>Their radiation is kept apart, near the end, since it came later.</summary>
+    private static void Party(RecordFields fields, RunRecord run)
+    {
+        foreach (var member in run.players)
+            Member(fields, member);
     }
 
     private static void Member(RecordFields fields, PartyMember member)

@@ -76,7 +76,7 @@ public sealed class AchievementSystem(
         StoreProgress();
         if (!IsEarned(achievement))
             return;
-        WriteHeldUnlock(achievement, count);
+        WriteHeldUnlock(achievement);
         platform.UnlockAchievement(achievements[achievement]);
     }
 
@@ -131,6 +131,18 @@ public sealed class AchievementSystem(
 
     /// <summary>Keeps a finished fight's steps for whatever writes next, without putting them in the store now.</summary>
     public void StopHolding() => heldSince = null;
+
+    /// <summary>
+    /// Puts one achievement's count in the store, for the next write, while the fight's other steps stay held: for a
+    /// step that a restart does not count again, like the bite that costs a life in the finale.
+    /// </summary>
+    public void StoreHeldStep(EAchievementNames achievement)
+    {
+        if (heldSince is null)
+            return;
+        heldSince[achievement] = achievementProgress[achievement];
+        store.SetString(SaveKeys.ACHIEVEMENT_STRING_KEY, SerializeAchievementData(heldSince));
+    }
 
     /// <summary>A fight that is left unfinished takes its steps with it, as a restart would.</summary>
     public void DropHeldSteps()
@@ -196,12 +208,11 @@ public sealed class AchievementSystem(
     /// An unlock in the middle of a fight is announced at once, so it is written at once, with none of the fight's
     /// other steps: neither a restart nor leaving the fight takes it back to announce it again.
     /// </summary>
-    private void WriteHeldUnlock(EAchievementNames achievement, int count)
+    private void WriteHeldUnlock(EAchievementNames achievement)
     {
         if (heldSince is null)
             return;
-        heldSince[achievement] = count;
-        store.SetString(SaveKeys.ACHIEVEMENT_STRING_KEY, SerializeAchievementData(heldSince));
+        StoreHeldStep(achievement);
         store.Flush(saveToCloud: true);
     }
 

@@ -11,16 +11,13 @@ public sealed class FishCollection(Label popupText, (Sprite Picture, Label Name)
     private readonly List<eFishType> newFish = [];
     private float openedAt;
 
-    public void Open(List<eFishType> landed)
+    /// <param name="landed">The kinds that this cast added to the collection, which was written with the catch.</param>
+    public void Open(IEnumerable<eFishType> landed)
     {
         Node.Active = true;
         AudioManager.PlaySoundEffect("ui/popup");
         newFish.Clear();
-        newFish.AddRange(landed.Distinct().Where(kind => !Stats.fishCaught[(int)kind]));
-        foreach (var kind in newFish)
-            Stats.CatchFish((int)kind);
-        if (newFish.Count > 0)
-            Stats.SaveFish(flush: true);
+        newFish.AddRange(landed);
 
         popupText.Text = newFish.Count > 0 ? "New Catch!" : "Fishing Collection";
         openedAt = GameManager.GameTime;

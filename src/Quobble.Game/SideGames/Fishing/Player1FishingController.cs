@@ -14,6 +14,9 @@ public sealed class Player1FishingController(Player2FishingController player2, F
     private long castFrame = -1;
     private bool bP2Messaged;
     private Node? timePopup;
+    private string secondLine = "";
+    private int untoldFood;
+    private List<eFishType> newKinds = [];
 
     public Player2FishingController Player2 => player2;
     public Pond Pond { get; private set; } = null!;
@@ -28,6 +31,10 @@ public sealed class Player1FishingController(Player2FishingController player2, F
     protected override float StandsBack => 0;
     protected override string AnglerArt => $"fishing/angler-{(int)Stats.skinType}";
     private bool IsP2Busy => TwoPlayer && player2.state != eRodState.Message;
+
+    /// <summary>One cast is enough to learn all there is to know about fishing in a desert.</summary>
+    private int HoursOfACast => bDesert ? GameManager.hoursFishing : 1;
+    private eTimeChange HourKind => World.Find<GPS>()?.IsCity() == true ? eTimeChange.City : eTimeChange.Rest;
     private FishingController[] Rods => TwoPlayer ? [this, player2] : [this];
 
     public void Cast()
@@ -132,11 +139,12 @@ public sealed class Player1FishingController(Player2FishingController player2, F
                 Reset();
                 break;
             case eRodState.Message:
-                Report(this);
+                Tell(Settle());
                 break;
             case eRodState.DisplayCase:
                 hud.Say("");
-                hud.Collection.Open(FishOnTheHooks());
+                hud.Collection.Open(newKinds);
+                ShowHeldBanners();
                 inputBlockStart = GameManager.GameTime;
                 break;
             case eRodState.TimePass:
@@ -151,7 +159,29 @@ public sealed class Player1FishingController(Player2FishingController player2, F
         hud.Say($"{player2.playerName} is still fishing.");
     }
 
-    private void Report(FishingController rod)
+    /// <summary>
+    /// Gives what both rods brought in, adds the new kinds to the collection and owes the hours the cast took, all in
+    /// one write as the first result shows, so that a restart finds the whole cast or none of it. The second rod's
+    /// line, the collection and the time-passes popup then only show it. Answers the first rod's line.
+    /// </summary>
+    private string Settle()
+    {
+        var line = "";
+        SaveSystem.InOneWrite(() =>
+        {
+            line = Land(this);
+            var food = Stats.food;
+            secondLine = TwoPlayer ? Land(player2) : "";
+            untoldFood = Stats.food - food;
+            AddToTheCollection();
+            (Stats.OwedHours, Stats.OwedHourKind) = (HoursOfACast, HourKind);
+            Stats.Save(true, true);
+        });
+        return line;
+    }
+
+    /// <summary>Gives the rod's catch, and answers the line that says what it was.</summary>
+    private string Land(FishingController rod)
     {
         var name = TwoPlayer ? rod.playerName : "You";
         var gotAway = rod.Fight.bFailed;
@@ -159,9 +189,35 @@ public sealed class Player1FishingController(Player2FishingController player2, F
             Pond.SpawnFish();
 
         if (rod.hookedFish is { } fish)
-            hud.Say(CatchReward.CaughtText(Stats, name, fish.Kind, fish.garbageType));
-        else
-            hud.Say(gotAway && !TwoPlayer ? "It got away..." : $"{name} didn't catch anything!");
+            return CatchReward.CaughtText(Stats, name, fish.Kind, fish.garbageType);
+        return gotAway && !TwoPlayer ? "It got away..." : $"{name} didn't catch anything!";
+    }
+
+    /// <summary>The banners of what the new kinds unlock wait for the collection, and are written with the catch till then.</summary>
+    private void AddToTheCollection()
+    {
+        newKinds = [.. FishOnTheHooks().Distinct().Where(kind => !Stats.fishCaught[(int)kind])];
+        if (newKinds.Count == 0)
+            return;
+        Stats.Unlocks.HoldBanners();
+        foreach (var kind in newKinds)
+            Stats.CatchFish((int)kind);
+        Stats.SaveFish(flush: false);
+        Stats.UntoldBanners = [.. Stats.Unlocks.HeldBack];
+    }
+
+    private void ShowHeldBanners()
+    {
+        Stats.Unlocks.ReleaseBanners();
+        if (Stats.UntoldBanners.Count == 0)
+            return;
+        Stats.UntoldBanners = [];
+        Stats.Save(true, true);
+    }
+
+    private void Tell(string line)
+    {
+        hud.Say(line);
         ShowStock();
         inputBlockStart = GameManager.GameTime;
     }
@@ -171,7 +227,8 @@ public sealed class Player1FishingController(Player2FishingController player2, F
         if (TwoPlayer && !bP2Messaged)
         {
             bP2Messaged = true;
-            Report(player2);
+            untoldFood = 0;
+            Tell(secondLine);
         }
         else
             ChangeState(FishOnTheHooks().Count > 0 ? eRodState.DisplayCase : eRodState.TimePass);
@@ -184,13 +241,11 @@ public sealed class Player1FishingController(Player2FishingController player2, F
                 .Select(fish => fish!.Kind.fishType),
         ];
 
-    /// <summary>One cast is enough to learn all there is to know about fishing in a desert.</summary>
     private void PassTime()
     {
         hud.Say("");
-        var hours = bDesert ? GameManager.hoursFishing : 1;
-        var inCity = World.Find<GPS>()?.IsCity() == true;
-        timePopup = GameManager.TimePopup(hours, inCity ? eTimeChange.City : eTimeChange.Rest);
+        var hours = HoursOfACast;
+        timePopup = GameManager.TimePopup(hours, HourKind);
         GameManager.hoursFishing -= hours;
     }
 
@@ -222,5 +277,6 @@ public sealed class Player1FishingController(Player2FishingController player2, F
             Pond.SpawnFish();
     }
 
-    private void ShowStock() => hud.ShowStock(GameManager.hoursFishing, Stats.food);
+    /// <summary>The second rod's catch is counted in only once its line is read.</summary>
+    private void ShowStock() => hud.ShowStock(GameManager.hoursFishing, Stats.food - untoldFood);
 }

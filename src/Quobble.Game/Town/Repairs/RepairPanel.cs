@@ -3,18 +3,25 @@ using Quobble.Game.Core;
 
 namespace Quobble.Game.Town.Repairs;
 
-/// <summary>Mending the car with scrap. The scrap is spent first, and there is no way out until the game is over.</summary>
+/// <summary>
+/// Mending the car with scrap. The scrap is spent first, and there is no way out until the game is over. The disk
+/// learns of the scrap only with the repair it bought and the hour the repair owes, all in one write as the last wrench
+/// stops, so that a restart finds either the scrap unspent or the car mended and its hour to come; never one alone.
+/// </summary>
 public sealed class RepairPanel : StopPanel
 {
     private RepairLayout view = null!;
     private int numWrenches;
+    private bool isPlaying;
 
     private bool HasToolchest => Stats.IsFitted(CarParts.Toolchest);
     private int RepairAmount => RepairScore.BaseRepair(numWrenches, HasToolchest);
 
     public void StartRepair(int scrap)
     {
-        Stats.GiveResource(eResource.Scrap, -scrap, true);
+        isPlaying = true;
+        SaveSystem.HoldRun();
+        Stats.GiveResource(eResource.Scrap, -scrap, false);
         numWrenches = scrap;
         view.ShowGame(true);
         StartRoutine(Repair());
@@ -30,20 +37,37 @@ public sealed class RepairPanel : StopPanel
 
     protected override void OnEnabled() => UpdateStatus();
 
+    /// <summary>A game left for the title before its wrenches have stopped takes its scrap with it, as a restart would.</summary>
+    protected override void OnDestroyed()
+    {
+        if (isPlaying)
+            SaveSystem.DropHeldRun();
+    }
+
     private IEnumerator<Wait> Repair()
     {
         var (score, board) = (new RepairScore(numWrenches, HasToolchest), view.Game.View);
         board.Health.StartCarBlink(RepairAmount);
-        yield return Wait.For(view.Game.Play(numWrenches, score));
+        yield return Wait.For(view.Game.Play(numWrenches, score, Settle));
 
         board.Result.Text = $"You repaired for {score.Repaired}{(score.Bonus > 0 ? $"+{score.Bonus}" : "")}";
-        Stats.CarHealth += score.Repaired + score.Bonus;
-        // Saved as it lands, since the scrap it cost is saved already; the hour follows with Done.
-        Stats.Save(true, true);
         AudioManager.PlaySoundEffect(score.Repaired + score.Bonus > 0 ? "repair/good" : "repair/bad");
         board.Health.StopCarBlink();
         board.Health.UpdateHealthDisplay();
         board.Done.Shown = true;
+    }
+
+    /// <summary>The wrenches have stopped where they will be marked: what they mend is settled before it is shown.</summary>
+    private void Settle(IEnumerable<float> distances)
+    {
+        var tally = new RepairScore(numWrenches, HasToolchest);
+        foreach (var distance in distances)
+            tally.Add(distance);
+        isPlaying = false;
+        SaveSystem.KeepHeldRun();
+        Stats.CarHealth += tally.Repaired + tally.Bonus;
+        (Stats.OwedHours, Stats.OwedHourKind) = (1, eTimeChange.Trade);
+        Stats.Save(true, true);
     }
 
     private void UpdateStatus()

@@ -30,7 +30,8 @@ public sealed class WrenchGame : GameComponent
         );
 
     /// <summary>Plays the middle rows, one for each scrap, and marks them.</summary>
-    public IEnumerator<Wait> Play(int scrap, RepairScore score)
+    /// <param name="stopped">Told how far from its goal each wrench stopped, once the last has, before any is marked.</param>
+    public IEnumerator<Wait> Play(int scrap, RepairScore score, Action<IEnumerable<float>> stopped)
     {
         var rows = View.Reset(first: (View.Rows.Length - scrap) / 2, count: scrap);
         yield return Wait.For(CountDown());
@@ -40,6 +41,7 @@ public sealed class WrenchGame : GameComponent
             speed = Random.Range(slowest, Tuning.FastestSpeed);
             yield return Wait.For(Slide(row));
         }
+        stopped(rows.Select(row => row.Distance));
         yield return Wait.For(Mark(rows, score));
     }
 

@@ -10,6 +10,8 @@ namespace Quobble.Game.Town.Shops;
 
 internal sealed class TradeLayout
 {
+    private const float AnswerWidth = 288;
+
     private readonly Sprite[] wares;
 
     public TradeLayout(TradePanel trade)
@@ -23,12 +25,14 @@ internal sealed class TradeLayout
         ];
 
         var shelf = screen.Bottom(StopLayouts.ShelfHeight);
-        var answers = shelf.Right(288).Panel().Rows(2);
+        var answers = shelf.Right(AnswerWidth).Panel().Rows(2);
         Yes = answers[0].Button("Yes", trade.YesButton).Preferred();
-        Wait = answers[0].Button("Keep Waiting", trade.WaitForTrade).Preferred();
         No = answers[1].BackButton("No", trade.NoDoneButton);
         var speech = shelf.Panel();
-        Waiting = speech.Bottom(LineHeight).Caption();
+        // Apart from Yes and No, so that a click meant for another hour's wait never answers the next stranger.
+        var foot = speech.Bottom();
+        Wait = foot.Right(AnswerWidth).Button("Keep Waiting", trade.WaitForTrade).Preferred();
+        Waiting = foot.Bottom(LineHeight).Caption();
         Text = speech.Paragraph();
         StockListLayout.Build(screen.Left(StockListLayout.Width).Bottom(StockListLayout.Height));
     }

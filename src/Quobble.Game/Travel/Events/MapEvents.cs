@@ -118,7 +118,7 @@ public sealed class MapEvents
             _ => GenerateZombieBite(),
         };
         if (stats.TutorialState == TutorialStates.Bitten)
-            stats.Save(true, true);
+            stats.SaveTutorialStep();
         return scripted;
     }
 

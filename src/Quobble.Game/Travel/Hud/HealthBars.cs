@@ -6,7 +6,10 @@ using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Hud;
 
-/// <summary>How the party and the car are doing. It redraws when shown; after a change its owner must ask.</summary>
+/// <summary>
+/// How the party and the car are doing. It redraws when shown; after a change its owner must ask. It shows the party
+/// as the run has it, or as a record of an earlier moment has it while it is handed one.
+/// </summary>
 public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, HealthBars.CarRow? car) : GameComponent
 {
     private const int TutorialPartySize = 2;
@@ -14,6 +17,7 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
     private const float BlinkSeconds = 0.3f;
 
     private float? repairPreview;
+    private IReadOnlyList<MemberLook>? recorded;
 
     private string CarStatus =>
         Stats.carHealth == 0 ? "Broken"
@@ -31,7 +35,7 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         {
             members[i].Node.Active = !Stats.bTutorial || i < TutorialPartySize;
             members[i].Person.Sheet = Art.Get(PartyLooks.Icon(Stats, i));
-            Show(members[i], Stats.players[i]);
+            Show(members[i], recorded?[i] ?? MemberLook.Of(Stats.players[i]));
         }
         if (car == null)
             return;
@@ -40,6 +44,13 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         car.Status.Text = CarStatus;
         car.MakeRoomForStatus(CarStatus != "");
         car.Preview.Value = (Stats.carHealth + (repairPreview ?? 0)) / RunRecord.FullCarHealth;
+    }
+
+    /// <summary>Shows the party as a record has it, until the next record; null goes back to the run.</summary>
+    public void ShowParty(IReadOnlyList<MemberLook>? party)
+    {
+        recorded = party;
+        UpdateHealthDisplay();
     }
 
     /// <summary>Blinks the stretch of the car's bar that a repair of so many points would fill.</summary>
@@ -60,18 +71,17 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
     protected override void OnUpdate() =>
         car?.Preview.Color = (int)(Clock.RealTime / BlinkSeconds) % 2 == 0 ? Palette.Gold : Palette.Rust;
 
-    private static void Show(MemberRow row, PartyMember member)
+    private static void Show(MemberRow row, MemberLook member)
     {
-        row.Name.Text =
-            member.playerName.Length > row.NameLength ? member.playerName[..row.NameLength] : member.playerName;
+        row.Name.Text = member.Name.Length > row.NameLength ? member.Name[..row.NameLength] : member.Name;
         row.Name.Color = member.IsDead ? Palette.Grey : Palette.Bone;
-        row.Health.Value = (float)member.health / PartyMember.FullHealth;
+        row.Health.Value = (float)member.Health / PartyMember.FullHealth;
         row.Health.Color =
-            member.condition == eCondition.Sick ? Palette.Amber
-            : member.health <= LowHealth ? Palette.Red
+            member.Condition == eCondition.Sick ? Palette.Amber
+            : member.Health <= LowHealth ? Palette.Red
             : Palette.Leaf;
-        row.Health.Hidden = member.health == 0;
-        row.Radiation.Value = (float)member.radiation / PartyMember.MaxRadiation;
+        row.Health.Hidden = member.Health == 0;
+        row.Radiation.Value = (float)member.Radiation / PartyMember.MaxRadiation;
         row.Radiation.Hidden = !member.IsConscious;
         row.Status.Text =
             member.IsDead ? "Gone"
@@ -80,17 +90,17 @@ public sealed class HealthBars(IReadOnlyList<HealthBars.MemberRow> members, Heal
         row.Person.PlayOn(PersonIcon(member));
         row.StatusIcon.PlayOn(
             member.IsDead ? "Dead"
-            : member.infected ? "Infected"
+            : member.Infected ? "Infected"
             : "Healthy"
         );
 
-        var level = RadiationIcon(member.radiation);
-        row.RadiationIcon.Hidden = level == null || member.IsDead || (row.IconsShareASpot && member.infected);
+        var level = RadiationIcon(member.Radiation);
+        row.RadiationIcon.Hidden = level == null || member.IsDead || (row.IconsShareASpot && member.Infected);
         row.RadiationIcon.PlayOn(level ?? "Mild");
     }
 
-    private static string PersonIcon(PartyMember member) =>
-        (member.condition, member.infected) switch
+    private static string PersonIcon(MemberLook member) =>
+        (member.Condition, member.Infected) switch
         {
             (eCondition.Dead, _) => "Dead",
             (eCondition.PassedOut, false) => "Incapacitated",

@@ -5,8 +5,8 @@ namespace Quobble.Game.Travel.Hud;
 
 /// <summary>Lets hours pass, one at a time, while the party waits for something. Always at least one.</summary>
 /// <param name="passed">
-/// Hours that were passed and saved before the popup opened, after the stock they started from: the popup only shows
-/// them go by. The party's health is shown as it is after them.
+/// Hours that were passed and saved before the popup opened, after the moment they started from: the popup only shows
+/// them go by, each as it was recorded, while the run already holds the last.
 /// </param>
 public sealed class TimePopup(int hours, eTimeChange timeChange, IReadOnlyList<PassedHour>? passed = null)
     : GameComponent
@@ -17,11 +17,14 @@ public sealed class TimePopup(int hours, eTimeChange timeChange, IReadOnlyList<P
 
     private TimePopupLayout layout = null!;
 
+    /// <summary>It shows hours that are written already; a run that ended in them ends once they have been seen.</summary>
+    public bool ShowsPassedHours => passed is not null;
+
     protected override void OnCreated()
     {
         GameManager.bTimePopup = true;
         layout = new TimePopupLayout(Node);
-        ShowStock(passed?[0]);
+        Show(passed?[0]);
         AudioManager.PlaySoundEffect("ui/popup");
         StartRoutine(PassHours());
     }
@@ -62,13 +65,13 @@ public sealed class TimePopup(int hours, eTimeChange timeChange, IReadOnlyList<P
     {
         AudioManager.PlaySoundEffect("ui/change");
         var messages = hour?.Messages ?? ParkedHour.Pass(Stats, timeChange);
-        layout.HealthBars.UpdateHealthDisplay();
-        ShowStock(hour);
+        Show(hour);
         return messages;
     }
 
-    private void ShowStock(PassedHour? shown)
+    private void Show(PassedHour? shown)
     {
+        layout.HealthBars.ShowParty(shown?.Party);
         layout.Time.Text = TimeOfDay.Clock(shown?.Time ?? Stats.time);
         layout.Food.Text = FoodLine.Of(shown?.Food ?? Stats.food);
     }

@@ -1,0 +1,64 @@
+using Quobble.Engine.Graphics;
+using Quobble.Engine.Input;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Frontend;
+using Quobble.Game.UI;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Frontend;
+
+public sealed class FolderInUseTests
+{
+    private const string Folder = "/home/ann/.local/share/Quobble";
+
+    public static TheoryData<string, Action<FolderInUse>> Answers =>
+        new()
+        {
+            { "Enter", screen => screen.World.Input.Feed.Key(Key.Enter, down: true) },
+            { "Escape", screen => screen.World.Input.Feed.Key(Key.Escape, down: true) },
+            { "the pad's bottom button", screen => screen.World.Input.Feed.PadButton(0, PadButton.South, true) },
+            { "the second pad's Start", screen => screen.World.Input.Feed.PadButton(1, PadButton.Start, true) },
+            { "a click on Quit", ClickQuit },
+        };
+
+    [Theory]
+    [InlineData(Folder)]
+    [InlineData("/media/a-rather-long-name-for-a-stick/games/saved/where-nobody-would-look/Quobble/showcase")]
+    public void ItSaysPlainlyWhoseFolderItIsAndFits(string folder)
+    {
+        var screen = new FolderInUse(HeadlessHost.SharedContent, folder, new RecordingLog());
+        screen.Step();
+
+        var texts = screen.World.Running<Label>().Select(label => label.PlainText).ToList();
+        Assert.Contains(FolderInUse.Heading, texts);
+        Assert.Contains(texts, text => text.Contains("Another Quobble is already running", StringComparison.Ordinal));
+        Assert.Contains(texts, text => text.Replace("\n", "", StringComparison.Ordinal).Contains(folder));
+        Assert.DoesNotContain(screen.World.Running<LabelRoom>(), room => room.Overflows);
+    }
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AnyKeyOrButtonThePlayerReachesForEndsIt(string answer, Action<FolderInUse> give)
+    {
+        var screen = new FolderInUse(HeadlessHost.SharedContent, Folder, new RecordingLog());
+        screen.Step();
+        screen.World.Input.Feed.MouseMove(new Vector2(10, 10));
+        screen.Step();
+        Assert.False(screen.IsAnswered);
+
+        give(screen);
+        screen.Step();
+        screen.Step();
+
+        Assert.True(screen.IsAnswered, answer);
+    }
+
+    private static void ClickQuit(FolderInUse screen)
+    {
+        var quit = screen.World.Running<Button>().Single(button => ColorCode.Strip(button.Text) == "Quit");
+        screen.World.Input.Feed.MouseMove(quit.Camera.WorldToScreen(quit.Bounds.Center));
+        screen.World.Input.Feed.MouseButton(MouseButton.Left, down: true);
+        screen.Step();
+        screen.World.Input.Feed.MouseButton(MouseButton.Left, down: false);
+    }
+}

@@ -1,0 +1,108 @@
+using Quobble.Game;
+using Quobble.Game.Core;
+using Quobble.Game.Persistence;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+/// <summary>
+/// A new campaign's prologue, from the first fight to the first leg, a stretch between two of its written steps at a
+/// time: a restart finds the run as its last step wrote it, and never a step that was not written.
+/// </summary>
+public sealed partial class EveryFrameRestartJourneys
+{
+    /// <summary>In the order of play, each ending on the screen that the next begins from.</summary>
+    private static readonly (
+        string Name,
+        Action<Journey> Play,
+        (string, Func<Journey, int, bool>)[] Moments
+    )[] Stretches =
+    [
+        (
+            "the prologue's first fight",
+            game =>
+            {
+                game.Click("Normal", "Okay");
+                game.PlayLesson();
+                game.WaitForControl("Leader");
+            },
+            [Step("the first fight won", TutorialStates.DefendWon)]
+        ),
+        (
+            "the prologue's names, car and walk to it",
+            game =>
+            {
+                game.NameParty("Marta");
+                game.Click("Find the car", "Okay");
+                game.PlayLesson();
+                game.WaitForControl("Hit the road");
+            },
+            [Step("the car picked", TutorialStates.WalkToCar), Step("the car reached", TutorialStates.CarReached)]
+        ),
+        (
+            "the prologue's drive",
+            game =>
+            {
+                game.Click("Hit the road");
+                game.DriveUntil(() => game.Game.Stats.TutorialState == TutorialStates.DriveOver);
+                game.WaitForControl("Find supplies");
+            },
+            [Step("the bite drawn", TutorialStates.Bitten), Step("the drive over", TutorialStates.DriveOver)]
+        ),
+        (
+            "the prologue's supplies",
+            game =>
+            {
+                game.Click("Find supplies");
+                game.PackSupplies();
+                game.WaitForControl("Take the rifle");
+            },
+            [Step("at the supplies", TutorialStates.Packing), Step("the supplies packed", TutorialStates.Packed)]
+        ),
+        (
+            "the prologue's farewell, on to the first leg",
+            game =>
+            {
+                game.Click("Take the rifle");
+                game.PlayEncounter();
+                game.WaitForScene(SceneNames.Road);
+            },
+            [("the tutorial over", (game, _) => !game.Game.Stats.bTutorial)]
+        ),
+    ];
+
+    private static readonly Dictionary<string, Case> Prologue = Stretches
+        .Select((stretch, index) => (stretch.Name, new Case(() => PlayedUpTo(index), stretch.Play, stretch.Moments)))
+        .ToDictionary();
+
+    public static TheoryData<string> PrologueStretches() => [.. Prologue.Keys];
+
+    [Theory]
+    [MemberData(nameof(PrologueStretches))]
+    public void ARestartAtAnyFrameOfThePrologueFindsItsLastWrittenStep(string name) => Check(name, Prologue[name]);
+
+    /// <summary>A written step of the tutorial, from the frame its state is set in.</summary>
+    private static (string Name, Func<Journey, int, bool> Reached) Step(string name, int state) =>
+        (name, (game, _) => game.Game.Stats.TutorialState == state);
+
+    /// <summary>
+    /// A campaign just begun in the first slot, as its first write left it, and played through the stretches before
+    /// this one. The table settles what is in memory before each action; in the tutorial only its steps reach the
+    /// disk, so that goes as one, holding the run as the last step wrote it.
+    /// </summary>
+    private static Journey PlayedUpTo(int stretch)
+    {
+        var game = new Journey();
+        game.OpenSlot(1);
+        game.Click("Campaign");
+        game.WaitForControl("Normal");
+        foreach (var (_, play, _) in Stretches[..stretch])
+            play(game);
+        var stats = game.Game.Stats;
+        stats.Market.Save(flush: false);
+        stats.SkullInfo.Save(flush: false);
+        stats.SaveEndless(flush: false);
+        stats.SaveTutorialStep();
+        return game;
+    }
+}
