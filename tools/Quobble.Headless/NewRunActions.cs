@@ -1,4 +1,5 @@
 using Quobble.Game;
+using Quobble.Game.Frontend.Slots;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Persistence;
 
@@ -44,7 +45,8 @@ public static class NewRunActions
 
         /// <summary>
         /// From the title, goes back into the run of a slot, counted from 0, as a player would, and waits until the
-        /// run has been resumed; one that has no run to go on with is left at the title.
+        /// run has been resumed, on its scene or, in the tutorial, on the title's panel of its step; one that has no
+        /// run to go on with is left at the title.
         /// </summary>
         public void ResumeSlot(int slot)
         {
@@ -53,15 +55,25 @@ public static class NewRunActions
                 return;
             journey.OpenSlot(slot + 1);
             journey.WaitUntil(
-                () => journey.Game.GameManager is { LoadedLevel: not SceneNames.Title, Transitioning: false },
+                () =>
+                    journey.Game.GameManager is { Transitioning: false } manager
+                    && (
+                        manager.LoadedLevel != SceneNames.Title
+                        || (journey.Game.Stats.bTutorial && journey.Showing<SaveSlotPanel>() is null)
+                    ),
                 description: "the run to be resumed"
             );
         }
 
-        /// <summary>Types the leader's name and accepts the random ones.</summary>
-        public void NameParty(string leader)
+        /// <summary>Types the leader's name, and those of the first companions given, and accepts the random rest.</summary>
+        public void NameParty(string leader, params string[] companions)
         {
             journey.Enter("Leader", leader);
+            for (var seat = 1; seat <= companions.Length; seat++)
+            {
+                journey.Click($"Name {seat}");
+                journey.Enter(companions[seat - 1]);
+            }
             journey.Click("Yes");
         }
 

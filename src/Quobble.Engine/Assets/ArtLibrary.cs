@@ -82,17 +82,22 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Paints a variant on another thread, so that the frame that first draws it finds it done. Faulty art is left for
-    /// that frame to report.
+    /// Paints a variant on another thread, so that the frame that first draws it finds it done. Answers what stopped
+    /// it, or null; the task itself never fails. A picture that failed ahead is painted again by the frame that first
+    /// draws it, which reports faulty art in full.
     /// </summary>
-    public void PaintAhead(string name, string parameter, object value) =>
-        Task.Run(() =>
+    public Task<Exception?> PaintAhead(string name, string parameter, object value) =>
+        Task.Run<Exception?>(() =>
         {
             try
             {
                 Paint(Get(name, parameter, value));
+                return null;
             }
-            catch (ContentException) { }
+            catch (Exception error)
+            {
+                return error;
+            }
         });
 
     private static void Paint(SpriteSheet sheet)

@@ -1,3 +1,4 @@
+using Quobble.Engine.Assets;
 using Quobble.Game.Combat.Tables;
 
 namespace Quobble.Game.Core;
@@ -19,9 +20,13 @@ internal sealed class PartyArtAhead : GameComponent
 
     private (eCar Type, float Crew)? carPainted;
     private eSkin? lookPainted;
+    private PaintingAhead ahead = null!;
+
+    protected override void OnCreated() => ahead = new(Art);
 
     protected override void OnUpdate()
     {
+        ahead.TellWhatFailed(Log);
         // The launch paints the rest of the art meanwhile, and the title comes first.
         if (!Game.IsReady)
             return;
@@ -30,12 +35,12 @@ internal sealed class PartyArtAhead : GameComponent
         {
             carPainted = car;
             foreach (var art in CarsOf(car.Type))
-                Art.PaintAhead(art, PartyLooks.CrewParameter, car.Crew);
+                ahead.Start(art, PartyLooks.CrewParameter, car.Crew);
         }
         if (Stats.skinType != lookPainted)
         {
             lookPainted = Stats.skinType;
-            Art.PaintAhead(AimingHint, LookParameter, (int)Stats.skinType);
+            ahead.Start(AimingHint, LookParameter, (int)Stats.skinType);
         }
     }
 

@@ -73,6 +73,22 @@ public static class SlotSaves
             stats.Save(true, true);
         }
 
+        /// <summary>
+        /// Keeps the tutorial's drive from the disk from its first hour until it is over, since a restart in it drives
+        /// it again from where it set off.
+        /// </summary>
+        public void HoldTheDrive() => stats.Store.HoldRun();
+
+        /// <summary>A step of the drive on the way writes its state alone, with the run as the drive set off.</summary>
+        public void SaveDriveStep()
+        {
+            stats.Store.WriteThroughHold(
+                stats.SlotKey(SaveKeys.STATS_STRING),
+                held => RunLayout.WithTutorial(held, stats)
+            );
+            stats.SaveTutorialStep();
+        }
+
         public void SaveEndless(bool flush)
         {
             var text = RecordFields.Write(fields => RunLayout.Endless(fields, stats));

@@ -171,6 +171,9 @@ public sealed class GPS : GameComponent, IRoad
 
     protected override void OnDestroyed()
     {
+        // A tutorial's drive left before its end is driven again from where it set off, as after a restart.
+        if (Stats.bTutorial)
+            SaveSystem.DropHeldRun();
         if (GameManager.Road == this)
             GameManager.Road = null;
         GameManager.bMenuMessagePopup = false;

@@ -65,8 +65,9 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         }
         AddStringStack(stats.IncrementFood());
         AddStringStack(report?.Message);
+        CountMiles();
         SkipMove = false;
-        // One write for the whole hour, so that a restart finds it passed or still to come.
+        // One write for the whole hour and its miles, so that a restart finds it passed or still to come.
         stats.SkullInfo.Save(flush: false);
         stats.Save(true, true);
 
@@ -75,8 +76,11 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         return report?.Sound ?? (couldDrive && IsStranded ? (stats.fuel == 0 ? "road/empty" : "road/breakdown") : null);
     }
 
-    /// <summary>Counts the last hour's miles towards the endless challenges.</summary>
-    public void CountMiles()
+    /// <summary>
+    /// Counts the hour's miles towards the endless challenges as the hour is written, since a restart forgets how far
+    /// the car went in the hour before it.
+    /// </summary>
+    private void CountMiles()
     {
         if (MoveSpeed < 1 || !stats.Endless)
             return;
@@ -91,7 +95,7 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         if (stats.distance >= SurvivorMiles)
             stats.UnlockSkin(eSkin.TheSurvivor);
 
-        void Count(eSkull skull) => stats.SkullInfo.Increment(skull, MoveSpeed, true);
+        void Count(eSkull skull) => stats.SkullInfo.Increment(skull, MoveSpeed, false);
     }
 
     /// <summary>The clock takes another hour off, so weather wears off twice as fast on the road as at a stop.</summary>

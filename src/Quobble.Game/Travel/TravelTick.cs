@@ -122,6 +122,8 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
     private void EndTutorialDrive()
     {
         stats.TutorialState = TutorialStates.DriveOver;
+        // The drive is over: its hours are written with this step.
+        stats.Saves.KeepHeldRun();
         stats.SaveTutorialStep();
         manager.Transition(SceneNames.Title);
     }
@@ -158,10 +160,7 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
             gps.Scene.RoadPanel.OpenMenu();
         }
         else if (!hour.IsStranded && manager.GameTime > lastMove + MoveDelay)
-        {
-            hour.CountMiles();
             return eMoveState.Calculate;
-        }
         return eMoveState.Delay;
     }
 }

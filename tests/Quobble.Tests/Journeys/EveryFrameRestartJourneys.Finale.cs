@@ -1,4 +1,7 @@
+using Quobble.Engine;
 using Quobble.Game.Combat;
+using Quobble.Game.Combat.Enemies;
+using Quobble.Game.Combat.Finale;
 using Quobble.Game.Core;
 using Quobble.Headless;
 using Quobble.Headless.Saves;
@@ -34,7 +37,10 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static readonly Dictionary<string, Case> FinaleCases = new()
     {
-        ["the finale with a life lost"] = new(InTheFinale, LoseTwoLives, FirstLifeLost, SecondLifeLost),
+        ["the finale with a life lost"] = new(InTheFinale, LoseTwoLives, FirstLifeLost, SecondLifeLost)
+        {
+            PlayOn = (game, _) => LoseTwoLives(game),
+        },
     };
 
     public static TheoryData<string> FinaleNames() => [.. FinaleCases.Keys];
@@ -54,15 +60,39 @@ public sealed partial class EveryFrameRestartJourneys
         return game;
     }
 
-    /// <summary>A box before each life lost, which a restart lays again, and a little more of the fight after.</summary>
+    /// <summary>
+    /// A box before each life lost, and a little more of the fight after. A restart goes on from the finale's start
+    /// with the lives already lost, and lays the boxes again: each box is picked up again, and only the lives still
+    /// to lose are lost.
+    /// </summary>
     private static void LoseTwoLives(Journey game)
     {
-        game.StartFight();
-        game.WalkIntoAmmo();
-        game.LoseARunner();
-        game.WalkIntoAmmo();
-        game.LoseARunner();
+        var lost = LivesLost(game);
+        StartFight(game);
+        for (var life = 0; life < 2; life++)
+        {
+            game.WalkIntoAmmo();
+            if (life >= lost)
+                BittenWhereHeStands(game);
+        }
         game.Step(30);
+    }
+
+    /// <summary>
+    /// The fight resumed lays its obstacles by other chances than the one played, which may stand between the runner
+    /// and a zombie ahead of him, so once he is away from the car the zombie comes up at his side.
+    /// </summary>
+    private static void BittenWhereHeStands(Journey game)
+    {
+        var (level, collect) = (game.Fight, game.World.Find<Collect>()!);
+        var lives = collect.lives;
+        // Out of the reach of the car's guns, which would shoot the zombie first.
+        game.Walk(Vector2.UnitX, frames: 40);
+        var zombie = level.SpawnZombie(ZombieTemplate.Ordinary, level.PlayerInst.Node.XY + new Vector2(10, 0));
+        zombie.WalkSpeed = 0;
+        game.WaitUntil(() => collect.lives != lives, seconds: 10, description: "the runner bitten");
+        // Gone with its bite, so that the next runner meets it neither on his way nor from the car's guns.
+        zombie.Node.Destroy();
     }
 
     private static int LivesLost(Journey game) =>

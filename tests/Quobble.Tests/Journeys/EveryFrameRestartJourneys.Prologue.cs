@@ -1,7 +1,9 @@
 using Quobble.Game;
 using Quobble.Game.Core;
+using Quobble.Game.Frontend.Title;
 using Quobble.Game.Persistence;
 using Quobble.Headless;
+using Quobble.Headless.Saves;
 
 namespace Quobble.Tests.Journeys;
 
@@ -32,7 +34,8 @@ public sealed partial class EveryFrameRestartJourneys
             "the prologue's names, car and walk to it",
             game =>
             {
-                game.NameParty("Marta");
+                // The names offered are drawn as the screen opens, again after a restart, so all are typed.
+                game.NameParty("Marta", "Ida", "Lena", "Vic", "June");
                 game.Click("Find the car", "Okay");
                 game.PlayLesson();
                 game.WaitForControl("Hit the road");
@@ -72,14 +75,80 @@ public sealed partial class EveryFrameRestartJourneys
     ];
 
     private static readonly Dictionary<string, Case> Prologue = Stretches
-        .Select((stretch, index) => (stretch.Name, new Case(() => PlayedUpTo(index), stretch.Play, stretch.Moments)))
+        .Select(
+            (stretch, index) =>
+                (
+                    stretch.Name,
+                    new Case(() => PlayedUpTo(index), stretch.Play, stretch.Moments)
+                    {
+                        PlayOn = (game, _) => PlayOnThroughThePrologue(game, index),
+                    }
+                )
+        )
         .ToDictionary();
 
     public static TheoryData<string> PrologueStretches() => [.. Prologue.Keys];
 
     [Theory]
     [MemberData(nameof(PrologueStretches))]
-    public void ARestartAtAnyFrameOfThePrologueFindsItsLastWrittenStep(string name) => Check(name, Prologue[name]);
+    public void ARestartAtAnyFrameOfThePrologueFindsItsLastWrittenStep(string name) =>
+        Check(name, Prologue[name], DriveWrites);
+
+    /// <summary>
+    /// The drive is written whole at its end, since a restart drives it again from where it set off: the step on the
+    /// way writes its state alone, with the run as the drive began.
+    /// </summary>
+    private static readonly Dictionary<string, RestartWatch.Moment> DriveWrites = new()
+    {
+        ["the bite drawn"] = (earlier, now) =>
+        {
+            var run = earlier["before"].Parts["run"].Split('~');
+            run[0] = now.Parts["run"].Split('~')[0];
+            return earlier["before"].With("run", string.Join('~', run));
+        },
+    };
+
+    /// <summary>
+    /// Goes on from where the slot opened, by the step it was written at, to the end of the stretch: a campaign at its
+    /// first step still reads "New Game" and is begun again; one whose car was picked walks to it again; any other
+    /// opens on the screen of its stage.
+    /// </summary>
+    private static void PlayOnThroughThePrologue(Journey game, int last)
+    {
+        var stats = game.Game.Stats;
+        int next;
+        if (game.Showing<TitlePanel>() is not null)
+        {
+            game.OpenSlot(1);
+            game.Click("Campaign");
+            game.WaitForControl("Normal");
+            next = 0;
+        }
+        else if (!stats.bTutorial)
+            next = Stretches.Length;
+        else
+        {
+            next = stats.TutorialState switch
+            {
+                TutorialStates.DefendWon => 1,
+                TutorialStates.WalkToCar or TutorialStates.CarReached => 2,
+                TutorialStates.DriveOver => 3,
+                TutorialStates.Packed => 4,
+                var state => throw game.Failure($"A slot in the prologue opened at state {state}."),
+            };
+            if (stats.TutorialState == TutorialStates.WalkToCar)
+            {
+                game.PlayLesson();
+                game.WaitForControl("Hit the road");
+            }
+        }
+        // A stretch played again from its start meets the chances that it met.
+        foreach (var (_, play, _) in Stretches[next..(last + 1)])
+        {
+            game.World.Random.Reseed(ActionSeed);
+            play(game);
+        }
+    }
 
     /// <summary>A written step of the tutorial, from the frame its state is set in.</summary>
     private static (string Name, Func<Journey, int, bool> Reached) Step(string name, int state) =>

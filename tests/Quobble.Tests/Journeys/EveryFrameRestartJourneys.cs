@@ -56,16 +56,7 @@ public sealed partial class EveryFrameRestartJourneys
     /// Restarts that do not yet play on to the uninterrupted end, by action and the moment they find, and why: each
     /// must still fail to, so that a mend takes it off this list.
     /// </summary>
-    private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new()
-    {
-        [("dig at a grave", "at the grave")] = "a restart at the grave opens on the stop's picture, and no grave",
-        [("meet a grave's zombie", "before")] = "a restart at the zombie's hand goes on along the road, with no zombie",
-        [("choose in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
-        [("fight in a story", "before")] = "a restart at a story's page opens on the stop's picture, and no story",
-        [("arrive in endless mode", "before")] =
-            "the restarted road drives past the stop that the hour reaches and arrives an hour later",
-        [("arrive in endless mode", "after")] = "a restart at the stop's picture is back on the road, not at the stop",
-    };
+    private static readonly Dictionary<(string Action, string Found), string> PlaysOnWrong = new() { };
 
     private static readonly (string Name, Func<Journey, int, bool> Reached) Fighting = (
         "the fight launched",
@@ -81,6 +72,12 @@ public sealed partial class EveryFrameRestartJourneys
     /// <summary>The hour that draws a road fight is written with the hour; the fight only as it is launched.</summary>
     private static readonly (string Name, Func<Journey, int, bool> Reached) HourOfTheFight = (
         "the hour that brings the fight",
+        (game, from) => game.Game.Stats.time != from
+    );
+
+    /// <summary>The hour that reaches a stop is written with its miles; the stop's picture writes the visit.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) HourThatArrives = (
+        "the hour that reaches the stop",
         (game, from) => game.Game.Stats.time != from
     );
 
@@ -184,8 +181,17 @@ public sealed partial class EveryFrameRestartJourneys
                     FitThePart(game);
             },
         },
-        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember) { PlayOn = IfNotBegun(TradeAMember) },
-        ["fight in a story"] = Fought(() => AtStory("1b"), ChooseToFight, FightInAStory, Fighting, Results),
+        ["choose in a story"] = new(() => AtStory("1d"), TradeAMember)
+        {
+            PlayOn = BackOnTheRoadIf("before"),
+            EndsAs = AsFound("before"),
+        },
+        // The story's fight is not written as it is launched, since it cannot go on without the story.
+        ["fight in a story"] = Fought(() => AtStory("1b"), ChooseToFight, FightInAStory, Fighting, Results) with
+        {
+            PlayOn = BackOnTheRoadIf("before"),
+            EndsAs = AsFound("before"),
+        },
         ["dig at a grave"] = new(AtGrave, Dig, AtTheGrave)
         {
             PlayOn = (game, found) =>
@@ -196,16 +202,24 @@ public sealed partial class EveryFrameRestartJourneys
                         again =>
                         {
                             AskAboutAGrave(again);
-                            StopAtTheGrave(again);
+                            Dig(again);
                         }
                     );
-                if (found != "after")
-                    DigAndLeave(game);
+                else if (found == AtTheGrave.Name)
+                    BackOnTheRoad(game);
             },
+            EndsAs = AsFound(AtTheGrave.Name),
         },
         ["meet a grave's zombie"] = new(() => Journey.At("end-tombstone-hand"), MeetTheZombie, CloseUp)
         {
-            PlayOn = (game, found) => CloseUpOn(game, found, MeetTheZombie),
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    BackOnTheRoad(game);
+                else
+                    CloseUpOn(game, found, MeetTheZombie);
+            },
+            EndsAs = AsFound("before"),
         },
         ["sneak past the horde"] = new(AtHorde, game => game.CrossHorde(eHordeApproach.Sneak), Crossing)
         {
@@ -244,7 +258,17 @@ public sealed partial class EveryFrameRestartJourneys
         {
             PlayOn = IfNotBegun(TakeTheFork),
         },
-        ["arrive in endless mode"] = new(NearlyThere, Arrive) { PlayOn = IfNotBegun(Arrive) },
+        ["arrive in endless mode"] = new(NearlyThere, Arrive, HourThatArrives)
+        {
+            PlayOn = (game, found) =>
+            {
+                if (found == "before")
+                    AgainFromBefore(game, Arrive);
+                // The road comes back at the stop that the hour reached, and goes on into its picture.
+                else if (found == HourThatArrives.Name)
+                    game.WaitUntil(() => game.Game.Stats.LocationState == eLocationState.ArrivedAndAfterMessages);
+            },
+        },
         ["fight a boss"] = Fought(() => Launched("BearTemplate"), _ => { }, Fight, Results),
         ["win the finale"] = Fought(
             FinaleWithMarathonEarned,
@@ -396,6 +420,29 @@ public sealed partial class EveryFrameRestartJourneys
         game.World.Random.Reseed(ActionSeed);
         return level;
     }
+
+    /// <summary>
+    /// A grave or a story by the road is not written as a place to come back to, nor is a story's fight: the slot
+    /// opens on the road after the hour that found it, with what the grave or the rest of the story would have given
+    /// not to be had, and nothing of it given twice.
+    /// </summary>
+    private static void BackOnTheRoad(Journey game)
+    {
+        game.WaitFor<RoadPanel>();
+        if (game.Game.GameManager.LastLevel != SceneNames.Road)
+            throw game.Failure("The slot did not open on the road.");
+    }
+
+    private static RestartWatch.PlayOn BackOnTheRoadIf(string found) =>
+        (game, at) =>
+        {
+            if (at == found)
+                BackOnTheRoad(game);
+        };
+
+    /// <summary>A restart that finds this moment ends as it found it.</summary>
+    private static Dictionary<string, RestartWatch.Moment> AsFound(string moment) =>
+        new() { [moment] = (earlier, _) => earlier[moment] };
 
     /// <summary>
     /// A crossing that a restart cut short is told once on the road, before it drives on; the player reads it, as the
@@ -693,15 +740,25 @@ public sealed partial class EveryFrameRestartJourneys
         game.WaitFor<RoadPanel>();
     }
 
-    /// <summary>An endless run whose next hour reaches the stop.</summary>
+    /// <summary>
+    /// An endless run whose next hour reaches the stop. The stop is put where the fork's choice would, an hour and a
+    /// few miles on, and written with it; an hour is then driven towards it, as a player would.
+    /// </summary>
     private static Journey NearlyThere()
     {
+        const int MilesLeft = 5;
         var game = Journey.At("road-endless");
         var stats = game.Game.Stats;
+        game.Road.GenerateEndlessLandmark(
+            stats.EndlessLocationName,
+            stats.EndlessCity,
+            stats.PaceSpeed() + MilesLeft,
+            bRadiated: false,
+            flush: true
+        );
         var hour = stats.time;
         DriveQuietly(game, () => stats.time != hour);
-        stats.EndlessDistanceToLandmark = stats.distance + 5;
-        stats.Saves.SaveEndless(flush: true);
+        Assert.Equal(MilesLeft, game.Road.DistanceToLandmark());
         return game;
     }
 

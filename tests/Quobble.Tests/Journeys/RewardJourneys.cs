@@ -67,7 +67,7 @@ public sealed class RewardJourneys
 
         while (hour.MoveSpeed == 0)
             hour.Calculate();
-        hour.CountMiles();
+        hour.CalculateChanges();
 
         Assert.Equal(unlocked, rig.Stats.skinUnlocks[(int)eSkin.TheSurvivorNude]);
     }

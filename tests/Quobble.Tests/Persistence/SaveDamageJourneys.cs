@@ -25,6 +25,8 @@ public sealed class SaveDamageJourneys
         using var game = new Journey().Started();
         game.Game.Stats.Begin(1, "Ann");
         var files = game.Game.SaveSystem.Files;
+        // A save that waits behind another gives way to the next: the run is to be on disk before the probe's save.
+        files.WaitForWrites();
         game.Game.SaveSystem.SetString("Probe", "later");
         game.Game.SaveSystem.Flush(false);
         files.WaitForWrites();
@@ -53,9 +55,11 @@ public sealed class SaveDamageJourneys
     {
         using var game = new Journey().Started();
         var stats = game.Game.Stats;
-        stats.NewHighScore("Ann", 700, stats.NormalNames, stats.NormalScores);
-        stats.Begin(1, "Ann");
         var files = game.Game.SaveSystem.Files;
+        stats.NewHighScore("Ann", 700, stats.NormalNames, stats.NormalScores);
+        // The score is to reach the disk, and so the last good copy, before the run's save replaces it.
+        files.WaitForWrites();
+        stats.Begin(1, "Ann");
         files.WaitForWrites();
         if (damage == "cut")
             File.WriteAllText(files.FirstFile, File.ReadAllText(files.FirstFile)[..200]);

@@ -182,13 +182,18 @@ public sealed class SaveSystemTests
     [InlineData("an older version writes twice", 4, null, false)]
     [InlineData("a byte of the sealed value flips", 1, SaveWords.RolledBack, true)]
     [InlineData("a byte of the sealed value flips, no copy", 3, SaveWords.KeptWhatCouldBeRead, true)]
+    [InlineData("after a roll back, an older version writes once", 3, null, false)]
+    [InlineData("after a roll back, a byte of the sealed value flips", 1, SaveWords.RolledBack, true)]
     public void OnlyTheLinesASealListsAreJudgedByIt(string what, int read, string? notice, bool setAside)
     {
         Saved(disk, 1).SetInt("n", 2);
         Saved(disk, 2);
+        if (what.StartsWith("after a roll back", StringComparison.Ordinal))
+            WriteAfterARollBack(2);
         switch (what)
         {
             case "an older version writes once":
+            case "after a roll back, an older version writes once":
                 WriteAsAnOlderVersion(3);
                 break;
             case "an older version writes twice":
@@ -359,6 +364,38 @@ public sealed class SaveSystemTests
         Assert.Equal(Line(Noon, 2), files.DetermineActiveSaveFile());
     }
 
+    /// <summary>
+    /// Nine saves are asked for while a slow disk is busy with the first. A crash at any moment finds the save before the
+    /// one under way, and the save under way after the first is the newest: a crash never loses more than that write.
+    /// A save that gave way answers with the one that took its place, once that is written.
+    /// </summary>
+    [Fact]
+    public void ASaveWaitingForTheDiskGivesWayToTheNewest()
+    {
+        var memory = new MemoryDisk();
+        using var slow = new TurnstileDisk(memory, File1);
+        var files = new SaveFiles(slow, "data", NullLogger.Instance);
+        var asked = Enumerable.Range(1, 9).Select(n => Line(Noon, n)).ToList();
+
+        List<Task<Exception?>> answers = [files.StartWriting(asked[0])];
+        var held = slow.NextHeld(answers[0]);
+        answers.AddRange(asked.Skip(1).Select(files.StartWriting));
+        List<(string? Found, string? UnderWay, int Answered)> moments = [];
+        for (; held is not null; held = slow.NextHeld(answers[^1]))
+        {
+            var found = new SaveFiles(slow.Taken(), "data", NullLogger.Instance).DetermineActiveSaveFile();
+            moments.Add((found, held.TrimEnd(), answers.Count(answer => answer.IsCompleted)));
+            slow.LetOneThrough();
+        }
+
+        Assert.Equal([(null, asked[0], 0), (asked[0], asked[^1], 1)], moments);
+        Assert.Null(files.WaitForWrites());
+        Assert.All(answers, answer => Assert.Null(answer.Result));
+        var after = new SaveFiles(memory, "data", NullLogger.Instance);
+        Assert.Equal((asked[^1], false), (after.DetermineActiveSaveFile(), after.RolledBack));
+        Assert.Equal(asked[0], memory.Files[File1 + ".good"].TrimEnd());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -415,6 +452,21 @@ public sealed class SaveSystemTests
             store.DropHeldRun();
         store.Flush(false);
         Assert.Equal(kept ? "launched, a box, a life" : "launched, a life", Open(disk).GetString("StatsString1"));
+    }
+
+    /// <summary>
+    /// A damaged file 1 is set aside and the last good copy read in its place; the save after that has no file 1 to
+    /// copy, so its seal lists that one line, and the copy keeps its own seal.
+    /// </summary>
+    private void WriteAfterARollBack(int n)
+    {
+        disk.Files[File1] = disk.Files[File1][..^3];
+        var store = Open(disk);
+        Assert.Equal(SaveWords.RolledBack, store.Notices.Take());
+        disk.Files.Remove(File1 + ".damaged");
+        store.SetInt("n", n);
+        store.Flush(false);
+        Assert.Single(disk.Files[File1 + ".seal"].Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>An older version keeps no seals: it copies file 1 to the last good file and writes a line of its own.</summary>

@@ -25,4 +25,21 @@ public sealed class Sha256Tests
 
         Assert.Equal(SHA256.HashData(data), Sha256.Hash(data));
     }
+
+    /// <summary>The standard's constants are worked out once: a digest costs its own bytes and nothing more.</summary>
+    [Fact]
+    public void ADigestAllocatesNothingButItself()
+    {
+        var line = Encoding.UTF8.GetBytes("03/14/2031 12:00:00 ; n : 1 : System.Int32 ; SAVEFILEEND1234");
+        Sha256.Hash(line);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var digest = Sha256.Hash(line);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var alone = new byte[digest.Length];
+        var itself = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((itself, Sha256.Length), (spent, alone.Length));
+    }
 }

@@ -128,6 +128,8 @@ public sealed class SaveDamageHarness : IDisposable
         (stats.MyGrave, stats.MyGraveDistance, stats.MyCarup) = ("Ann", 40, "Radio");
         stats.SaveGrave(flush: true);
         core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        // A save that waits behind another gives way to the next, and the copy before the last save is to hold all this.
+        game.Game.SaveSystem.Files.WaitForWrites();
 
         stats.CurrentSaveSlot = 1;
         stats.Load();

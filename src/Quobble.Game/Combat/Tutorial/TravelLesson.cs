@@ -48,6 +48,8 @@ public sealed class TravelLesson(LevelManager level) : TravelFight(level)
         if (Stats.TutorialState != TutorialStates.WalkToCar)
             return;
         Stats.TutorialState = TutorialStates.CarReached;
+        // The walk is over; one that a restart went back into is not left as the run's fight.
+        Stats.CurrentCombat = "";
         PackForTheDrive();
         Stats.SaveTutorialStep();
 

@@ -5,9 +5,9 @@ namespace Quobble.Game.Persistence.Files;
 /// <summary>
 /// The save line on disk. Only file 1 is written, and never in place, so whenever the game or the machine stops the
 /// next start finds either the old line or the new one. The game writes it on another thread, as a frame cannot wait
-/// for the disk; the files are touched by one write at a time, in the order asked for.
+/// for the disk; the files are touched by one write at a time, and a line that waits for its turn gives way to a newer.
 /// </summary>
-public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
+public sealed class SaveFiles
 {
     public const string BaseName = "Ostrasave";
 
@@ -24,9 +24,18 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
 
     // The seal's entry for what file 1 holds, so that the seal stays true until the new line has moved in.
     private string? firstFileEntry;
-    private Task<Exception?> writing = Task.FromResult<Exception?>(null);
+    private readonly IDisk disk;
+    private readonly ILogger log;
+    private readonly WriteQueue writes;
 
-    public string FileNameBase { get; } = Path.Combine(dataFolder, BaseName);
+    public SaveFiles(IDisk disk, string dataFolder, ILogger log)
+    {
+        (this.disk, this.log) = (disk, log);
+        FileNameBase = Path.Combine(dataFolder, BaseName);
+        writes = new(Put);
+    }
+
+    public string FileNameBase { get; }
     public string FirstFile => FileNameBase + "1.txt";
     public string SecondFile => FileNameBase + "2.txt";
     public string LastGoodFile => FirstFile + ".good";
@@ -65,17 +74,11 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
         return Report(Put(line, firstFileTrusted));
     }
 
-    /// <summary>Writes as <see cref="Write"/> does, but on another thread. <see cref="Report"/> takes what it answers.</summary>
-    public Task<Exception?> StartWriting(string line)
-    {
-        var after = writing;
-        var backUp = firstFileTrusted;
-        return writing = Task.Run(() =>
-        {
-            after.Wait();
-            return Put(line, backUp);
-        });
-    }
+    /// <summary>
+    /// Writes as <see cref="Write"/> does, but on another thread. A line still waiting for its turn when a newer one
+    /// comes is never written, and answers as the newer does. <see cref="Report"/> takes what it answers.
+    /// </summary>
+    public Task<Exception?> StartWriting(string line) => writes.Add(line, firstFileTrusted);
 
     /// <summary>What to tell of a write's failure, or null if it went well. The log hears of it here, on the game's thread.</summary>
     public string? Report(Exception? failure)
@@ -93,7 +96,7 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     public void Trust() => firstFileTrusted = true;
 
     /// <summary>Returns once every line asked for has reached the disk, or failed to, with what stopped the last one.</summary>
-    public Exception? WaitForWrites() => writing.Result;
+    public Exception? WaitForWrites() => writes.WaitForAll();
 
     /// <summary>
     /// The newest intact line; failing that, what is left of file 1, or of the copy with file 1 gone; null when there
@@ -189,7 +192,8 @@ public sealed class SaveFiles(IDisk disk, string dataFolder, ILogger log)
     {
         if (SaveLine.StampOf(line) is null)
             return false;
-        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true), copyBeside) != SaveSeal.Verdict.Damaged)
+        var copySeal = copyBeside is null ? null : TryRead(LastGoodSeal, wholeFile: true);
+        if (SaveSeal.Judge(line, TryRead(seal, wholeFile: true), copyBeside, copySeal) != SaveSeal.Verdict.Damaged)
             return true;
         log.LogWarning("{Path} vouches for another line than the one found", seal);
         return false;

@@ -23,10 +23,10 @@ internal static class SaveSeal
     public static string Entry(string line) => StampText(line) + Between + Digest(line);
 
     /// <param name="copyBeside">
-    /// The line of the copy that the seal's writer backs up to, when the seal judges the file it was written with: the
-    /// seal's writer leaves there the line its first entry lists. Null when there is no such copy, or no need to ask.
+    /// The last good copy beside the file, and that copy's own seal, when the seal judges file 1; null when judging the
+    /// copy itself, or when there is none.
     /// </param>
-    public static Verdict Judge(string? line, string? seal, string? copyBeside = null)
+    public static Verdict Judge(string? line, string? seal, string? copyBeside = null, string? copySeal = null)
     {
         if (line is null || seal is null)
             return Verdict.Unknown;
@@ -36,24 +36,34 @@ internal static class SaveSeal
         var stamp = StampText(line) + Between;
         if (!entries.Exists(entry => entry.StartsWith(stamp, StringComparison.Ordinal)))
             return Verdict.Unknown;
-        return WrittenOverSince(entries, copyBeside) ? Verdict.Unknown : Verdict.Damaged;
+        return WrittenOverSince(entries, copyBeside, copySeal) ? Verdict.Unknown : Verdict.Damaged;
     }
 
     /// <summary>An entry cut short by a write that stopped lists nothing.</summary>
-    private static List<string> Entries(string seal) =>
+    private static List<string> Entries(string? seal) =>
         [
-            .. seal.Split('\n')
+            .. (seal ?? "")
+                .Split('\n')
                 .Where(entry =>
                     entry.Length > DigestLength && entry.LastIndexOf(Between) == entry.Length - DigestLength - 1
                 ),
         ];
 
     /// <summary>
-    /// Whatever wrote the file after the seal did so through the copy beside it, which then no longer holds what the
-    /// seal's own write left there: the line before the one it wrote, or nothing.
+    /// The rule: a line with a listed stamp but another digest is damage, unless something that keeps no seal, such as
+    /// an older version, has written the file since. That always copies the file over the last good copy first, and a
+    /// sealing write leaves there the line its seal lists next to last, or, when it made no copy, the line that the
+    /// copy's own seal lists next to last. So the file was written over if the copy is there and holds neither.
     /// </summary>
-    private static bool WrittenOverSince(List<string> entries, string? copyBeside) =>
-        copyBeside is not null && (entries.Count < 2 || Entry(copyBeside) != entries[^2]);
+    private static bool WrittenOverSince(List<string> entries, string? copyBeside, string? copySeal)
+    {
+        if (copyBeside is null)
+            return false;
+        var copy = Entry(copyBeside);
+        return copy != NextToLast(entries) && copy != NextToLast(Entries(copySeal));
+    }
+
+    private static string? NextToLast(List<string> entries) => entries.Count < 2 ? null : entries[^2];
 
     private static string StampText(string line)
     {

@@ -13,17 +13,16 @@ internal static class Sha256
 
     private const int BlockLength = 64;
 
+    // The standard's numbers are the first 32 bits of the fractions of roots of the first primes: square roots for the
+    // start, cube roots for the rounds. Worked out once, as every seal needs them, and never written to.
+    private static readonly uint[] Start = RootBits(Math.Sqrt, 8);
+    private static readonly uint[] Rounds = RootBits(Math.Cbrt, 64);
+
     public static byte[] Hash(ReadOnlySpan<byte> data)
     {
-        // The standard's numbers are the first 32 bits of the fractions of roots of the first primes: square roots for
-        // the start, cube roots for the rounds.
-        var primes = Primes(64);
-        Span<uint> state = stackalloc uint[8];
-        Span<uint> constants = stackalloc uint[primes.Length];
-        for (var i = 0; i < constants.Length; i++)
-            constants[i] = FractionBits(Math.Cbrt(primes[i]));
-        for (var i = 0; i < state.Length; i++)
-            state[i] = FractionBits(Math.Sqrt(primes[i]));
+        Span<uint> state = stackalloc uint[Start.Length];
+        Start.CopyTo(state);
+        ReadOnlySpan<uint> constants = Rounds;
 
         var whole = data.Length / BlockLength * BlockLength;
         for (var at = 0; at < whole; at += BlockLength)
@@ -79,6 +78,15 @@ internal static class Sha256
         state[5] += f;
         state[6] += g;
         state[7] += h;
+    }
+
+    private static uint[] RootBits(Func<double, double> root, int count)
+    {
+        var primes = Primes(count);
+        var bits = new uint[count];
+        for (var i = 0; i < count; i++)
+            bits[i] = FractionBits(root(primes[i]));
+        return bits;
     }
 
     private static uint FractionBits(double root) => (uint)((root - Math.Floor(root)) * 4294967296.0);

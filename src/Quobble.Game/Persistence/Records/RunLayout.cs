@@ -40,19 +40,29 @@ internal static class RunLayout
     }
 
     /// <summary>A run's text with the party's fields as <paramref name="run"/> has them, and every other one as it was.</summary>
-    public static string WithParty(string text, RunRecord run)
+    public static string WithParty(string text, RunRecord run) =>
+        Spliced(
+            text,
+            RecordFields.Write(fields => Tutorial(fields, run)),
+            RecordFields.Write(fields => Party(fields, run))
+        );
+
+    /// <summary>A run's text with its tutorial's fields as <paramref name="run"/> has them, and every other one as it was.</summary>
+    public static string WithTutorial(string text, RunRecord run) =>
+        Spliced(text, "", RecordFields.Write(fields => Tutorial(fields, run)));
+
+    /// <summary>The fields that follow those of <paramref name="before"/> in <paramref name="text"/>, replaced.</summary>
+    private static string Spliced(string text, string before, string written)
     {
         var kept = SaveText.Fields(text, RecordFields.Terminator);
-        var start = SaveText
-            .Fields(RecordFields.Write(fields => Tutorial(fields, run)), RecordFields.Terminator)
-            .Length;
-        var party = SaveText.Fields(RecordFields.Write(fields => Party(fields, run)), RecordFields.Terminator);
-        if (kept.Length < start + party.Length)
+        var start = SaveText.Fields(before, RecordFields.Terminator).Length;
+        var replaced = SaveText.Fields(written, RecordFields.Terminator);
+        if (kept.Length < start + replaced.Length)
             return text;
         return string.Concat(
             kept[..start]
-                .Concat(party)
-                .Concat(kept[(start + party.Length)..])
+                .Concat(replaced)
+                .Concat(kept[(start + replaced.Length)..])
                 .Select(field => field + RecordFields.Terminator)
         );
     }

@@ -1,4 +1,5 @@
 using Quobble.Game.Core;
+using Quobble.Game.Persistence;
 
 namespace Quobble.Game.Travel.Events;
 
@@ -111,6 +112,8 @@ public sealed class MapEvents
     {
         if (!stats.bTutorial || stats.TutorialState is < TutorialStates.CarReached or >= TutorialStates.Bitten)
             return null;
+        if (stats.TutorialState == TutorialStates.CarReached)
+            stats.HoldTheDrive();
         var scripted = (stats.TutorialState++ - TutorialStates.CarReached) switch
         {
             0 => GenerateBrokenArm(),
@@ -118,7 +121,7 @@ public sealed class MapEvents
             _ => GenerateZombieBite(),
         };
         if (stats.TutorialState == TutorialStates.Bitten)
-            stats.SaveTutorialStep();
+            stats.SaveDriveStep();
         return scripted;
     }
 

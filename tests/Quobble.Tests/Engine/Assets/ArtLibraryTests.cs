@@ -1,6 +1,7 @@
 using Quobble.Engine.Assets;
 using Quobble.Engine.Assets.Art;
 using Quobble.Engine.Graphics;
+using Quobble.Headless;
 
 namespace Quobble.Tests.Engine.Assets;
 
@@ -132,6 +133,39 @@ public sealed class ArtLibraryTests : IDisposable
 
         Assert.True(SpinWait.SpinUntil(() => IsPainted(art.Get("test/a", "n", 1f)), TimeSpan.FromSeconds(30)));
         Assert.False(IsPainted(art.Get("test/a")));
+    }
+
+    /// <summary>
+    /// Faulty art and a picture too large to paint: each is told on the game's thread, the first as a warning since its
+    /// first draw tells of it in full, and the first draw paints it again rather than finding a blank.
+    /// </summary>
+    [Theory]
+    [InlineData("picture a 2 1 n=0| dot n 0 puce", typeof(ContentException), false)]
+    [InlineData("picture a 50000 50000 n=0| dot n 0 red", typeof(OverflowException), true)]
+    public async Task APictureThatFailsAheadIsToldAndPaintedAgainByItsFirstDraw(string source, Type failure, bool error)
+    {
+        var art = Library(source);
+        var painting = art.PaintAhead("test/a", "n", 1f);
+        var ahead = new PaintingAhead(art);
+        var log = new RecordingLog();
+
+        ahead.Start("test/a", "n", 1f);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    ahead.TellWhatFailed(log);
+                    return log.Warnings.Count + log.Errors.Count > 0;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
+
+        var stopped = await painting.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((TaskStatus.RanToCompletion, failure), (painting.Status, stopped?.GetType()));
+        Assert.Equal((error ? 0 : 1, error ? 1 : 0), (log.Warnings.Count, log.Errors.Count));
+        Assert.Contains("test/a", (log.Warnings.Count > 0 ? log.Warnings : log.Errors)[0]);
+        Assert.Throws(failure, () => art.Get("test/a", "n", 1f).Frames[0].Texture);
     }
 
     [Fact]
