@@ -1,8 +1,10 @@
 using Quobble.Engine.Assets;
+using Quobble.Game;
 using Quobble.Game.Core;
 using Quobble.Game.Persistence;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Endless;
+using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
 
 namespace Quobble.Tests.Journeys;
@@ -37,6 +39,23 @@ public sealed class EndlessCountJourneys
         fourth.ResumeSlot(0);
         fourth.WaitUntilReady();
         Assert.Equal(1, StartProgress(fourth));
+    }
+
+    /// <summary>The next run begun from the title counts a start of its own.</summary>
+    [Fact]
+    public void EachNewRunCountsItsOwnStart()
+    {
+        using var game = new Journey(content: StartWorthSeveral());
+        game.StartEndless();
+        game.TakeFork();
+        game.WaitFor<RoadPanel>();
+        game.Back();
+        game.Click("Main Menu");
+        game.WaitForScene(SceneNames.Title);
+
+        game.StartEndless(slot: 2);
+        game.WaitFor<EndlessChoice>();
+        Assert.Equal(2, StartProgress(game));
     }
 
     /// <summary>
