@@ -127,6 +127,12 @@ public abstract class RunRecord
 
     public eTimeChange OwedHourKind;
 
+    /// <summary>
+    /// The miles of an endless run's last hour, written with it and counted towards the challenges as the pause after
+    /// it ends, so that a restart in between still counts them, and once.
+    /// </summary>
+    public int UncountedMiles;
+
     // Endless runs
     public bool Endless;
     public string EndlessLocationName = "";

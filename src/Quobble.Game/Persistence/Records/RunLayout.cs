@@ -36,6 +36,7 @@ internal static class RunLayout
         Target(fields, run);
         Fitted(fields, ref run.PendingCarPart);
         Untold(fields, run);
+        fields.Int(ref run.UncountedMiles);
     }
 
     /// <summary>A run's text with the party's fields as <paramref name="run"/> has them, and every other one as it was.</summary>
