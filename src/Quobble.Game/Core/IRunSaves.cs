@@ -14,6 +14,9 @@ public interface IRunSaves
     void SetString(string key, string value);
     void Flush(bool saveToCloud);
 
+    /// <summary>Runs rules that each flush what they change, and writes all of it once, as they end.</summary>
+    void InOneWrite(Action action);
+
     /// <summary>The fight or encounter under way is behind the party: the next write takes what it changed along.</summary>
     void KeepHeldRun();
 }

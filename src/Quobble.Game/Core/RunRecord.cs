@@ -128,6 +128,12 @@ public abstract class RunRecord
     public eTimeChange OwedHourKind;
 
     /// <summary>
+    /// The miles of an endless run's last hour, written with it and counted towards the challenges as the pause after
+    /// it ends, so that a restart in between still counts them, and once.
+    /// </summary>
+    public int UncountedMiles;
+
+    /// <summary>
     /// The road has opened on this run and counted its start towards the skulls, in the write that set this, so that a
     /// restart at the first fork does not count it again. Older saves lack it, and count it once as the road opens.
     /// </summary>

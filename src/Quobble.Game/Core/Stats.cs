@@ -114,6 +114,7 @@ public sealed class Stats : RunRecord
         CurrentCombatTarget = null;
         PendingCarPart = null;
         (CrossingNews, UntoldBanners, OwedHours, OwedHourKind) = ("", [], 0, eTimeChange.Normal);
+        UncountedMiles = 0;
         StartCounted = false;
         Flow.ClearRunState();
         RunCleared?.Invoke();

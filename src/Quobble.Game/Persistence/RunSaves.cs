@@ -33,6 +33,8 @@ internal sealed class RunSaves(QuobbleGame game, Stats? record = null) : IRunSav
 
     public void Flush(bool saveToCloud) => game.SaveSystem.Flush(saveToCloud);
 
+    public void InOneWrite(Action action) => game.SaveSystem.InOneWrite(action);
+
     public void KeepHeldRun() => game.SaveSystem.KeepHeldRun();
 
     private void SaveTimestamp() => SetString(Run.SlotKey(SaveKeys.TIMESTAMP), game.Platform.GetTimeString());

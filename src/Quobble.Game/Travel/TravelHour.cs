@@ -65,9 +65,10 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         }
         AddStringStack(stats.IncrementFood());
         AddStringStack(report?.Message);
-        CountMiles();
+        stats.UncountedMiles = stats.Endless && MoveSpeed >= 1 ? MoveSpeed : 0;
         SkipMove = false;
-        // One write for the whole hour and its miles, so that a restart finds it passed or still to come.
+        // One write for the whole hour and the miles it has still to count, so that a restart finds it passed or still
+        // to come.
         stats.SkullInfo.Save(flush: false);
         stats.Save(true, true);
 
@@ -77,13 +78,25 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
     }
 
     /// <summary>
-    /// Counts the hour's miles towards the endless challenges as the hour is written, since a restart forgets how far
-    /// the car went in the hour before it.
+    /// Counts the last hour's miles towards the endless challenges as the pause after it ends: for the hour that
+    /// reaches a stop, once the car has left it, so that a rest or a search there breaks its streak before them.
+    /// The miles wait in the run until then, and leave it in the count's one write, so that a restart counts them once.
     /// </summary>
-    private void CountMiles()
+    public void CountMiles()
     {
-        if (MoveSpeed < 1 || !stats.Endless)
+        var miles = stats.UncountedMiles;
+        if (miles < 1)
             return;
+        stats.Saves.InOneWrite(() =>
+        {
+            stats.UncountedMiles = 0;
+            CountTowardSkulls(miles);
+            stats.Save(true, true);
+        });
+    }
+
+    private void CountTowardSkulls(int miles)
+    {
         Count(eSkull.Travel);
         if (stats.pace != ePace.Normal)
             Count(stats.pace == ePace.Fast ? eSkull.Travel_Fast : eSkull.Travel_Slow);
@@ -95,7 +108,7 @@ public sealed class TravelHour(Stats stats, RoadPosition position, EventEffects 
         if (stats.distance >= SurvivorMiles)
             stats.UnlockSkin(eSkin.TheSurvivor);
 
-        void Count(eSkull skull) => stats.SkullInfo.Increment(skull, MoveSpeed, false);
+        void Count(eSkull skull) => stats.SkullInfo.Increment(skull, miles, true);
     }
 
     /// <summary>The clock takes another hour off, so weather wears off twice as fast on the road as at a stop.</summary>

@@ -160,7 +160,10 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
             gps.Scene.RoadPanel.OpenMenu();
         }
         else if (!hour.IsStranded && manager.GameTime > lastMove + MoveDelay)
+        {
+            hour.CountMiles();
             return eMoveState.Calculate;
+        }
         return eMoveState.Delay;
     }
 }

@@ -65,6 +65,14 @@ internal sealed class RunRig : IRunSaves, IGameFlow, IRoad
 
     public void Flush(bool saveToCloud) => Writes++;
 
+    /// <summary>However many times the action asks for a write, it makes one, if any.</summary>
+    public void InOneWrite(Action action)
+    {
+        var before = Writes;
+        action();
+        Writes = Math.Min(Writes, before + 1);
+    }
+
     public void KeepHeldRun() { }
 
     public void IncrementAchievement(EAchievementNames achievement) => Achievements.Add(achievement);

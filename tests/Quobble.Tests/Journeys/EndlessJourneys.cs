@@ -11,6 +11,7 @@ using Quobble.Game.Travel;
 using Quobble.Game.Travel.Endless;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
+using Quobble.Tests.Combat;
 
 namespace Quobble.Tests.Journeys;
 
@@ -199,6 +200,54 @@ public sealed class EndlessJourneys
             Uri.EscapeDataString(" Should we go to Spoon City or Walrus Creek? #Quobble #EndlessMode"),
             Assert.Single(game.Host.OpenedLinks).Query,
             StringComparison.Ordinal
+        );
+    }
+
+    /// <summary>
+    /// The miles of the hour that reaches a stop count at the end of the pause after it, which comes once the car has
+    /// left: a rest or a search at the stop breaks its streak before them, and they start the next one. A restart at
+    /// the stop counts them once, at the same moment.
+    /// </summary>
+    [Theory]
+    [InlineData("rest", false)]
+    [InlineData("scavenge", false)]
+    [InlineData("rest", true)]
+    public void TheMilesThatReachAStopCountAsTheCarLeavesIt(string deed, bool restartAtTheStop)
+    {
+        using var first = Journey.At("road-endless");
+        eSkull[] travel = [eSkull.Travel, eSkull.Travel_No_Rest, eSkull.Travel_No_Scavenge, eSkull.Travel_No_Stop];
+        foreach (var slot in first.Game.Stats.CountToward(travel))
+            slot.progress = 0;
+        var miles = first.Road.DistanceToLandmark();
+        // A draw that starts no fight.
+        first.World.Random.Script(0);
+        first.DriveUntil(() => first.CanClick("Continue"));
+        using var restarted = restartAtTheStop ? first.Restart(crash: true) : null;
+        restarted?.ResumeSlot(first.Game.Stats.CurrentSaveSlot);
+        var game = restarted ?? first;
+
+        game.EnterTown();
+        if (deed == "rest")
+            game.Rest(1);
+        else
+        {
+            game.Click("Supplies", "Scavenge");
+            game.StartFight();
+            game.Fight.GameOver(bPlayerWon: true);
+            game.LeaveResults();
+            game.WaitFor<MenuPanel>();
+        }
+        game.LeaveTown();
+        // Neither a horde nor a chase: the scenery and the music take their draws first.
+        game.World.Random.Script(2, 2, 2, 2, 2);
+        game.TakeFork();
+        game.WaitFor<RoadPanel>();
+        game.WaitUntil(() => game.Road.moveState != eMoveState.Delay);
+
+        var skulls = game.Game.Stats.SkullInfo.ActiveSkulls;
+        Assert.Equal(
+            travel.Select(_ => miles),
+            travel.Select(type => skulls.Single(slot => slot.type == type).progress)
         );
     }
 

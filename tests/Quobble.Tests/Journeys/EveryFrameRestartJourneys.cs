@@ -75,6 +75,15 @@ public sealed partial class EveryFrameRestartJourneys
         (game, from) => game.Game.Stats.time != from
     );
 
+    /// <summary>
+    /// The pause after an endless hour ends by counting its miles towards the skulls, in a write of its own; for the
+    /// hour that reaches a stop, that comes once the car has left it.
+    /// </summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) MilesCounted = (
+        "the last hour's miles counted",
+        (game, _) => game.Game.Stats.UncountedMiles == 0
+    );
+
     /// <summary>The hour that reaches a stop is written with its miles; the stop's picture writes the visit.</summary>
     private static readonly (string Name, Func<Journey, int, bool> Reached) HourThatArrives = (
         "the hour that reaches the stop",
@@ -258,11 +267,11 @@ public sealed partial class EveryFrameRestartJourneys
         {
             PlayOn = IfNotBegun(TakeTheFork),
         },
-        ["arrive in endless mode"] = new(NearlyThere, Arrive, HourThatArrives)
+        ["arrive in endless mode"] = new(NearlyThere, Arrive, MilesCounted, HourThatArrives)
         {
             PlayOn = (game, found) =>
             {
-                if (found == "before")
+                if (found == "before" || found == MilesCounted.Name)
                     AgainFromBefore(game, Arrive);
                 // The road comes back at the stop that the hour reached, and goes on into its picture.
                 else if (found == HourThatArrives.Name)

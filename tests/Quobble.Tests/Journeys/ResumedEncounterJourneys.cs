@@ -2,6 +2,7 @@ using Quobble.Game.Combat.Encounters;
 using Quobble.Game.Core;
 using Quobble.Headless;
 using Quobble.Tests.Combat;
+using Quobble.Tests.Persistence;
 
 namespace Quobble.Tests.Journeys;
 
@@ -25,7 +26,10 @@ public sealed class ResumedEncounterJourneys
         again.WaitForScene("Road");
 
         Assert.Same(again.Run.players[seat], Assert.Single(again.Run.players, member => member.IsDead));
-        Assert.Equal(116, again.Game.SaveSystem.GetString($"StatsString{again.Run.currentSaveSlot}")!.Count('~'));
+        Assert.Equal(
+            SampleRuns.FullRun.Count('~'),
+            again.Game.SaveSystem.GetString($"StatsString{again.Run.currentSaveSlot}")!.Count('~')
+        );
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class RewardJourneys
         while (hour.MoveSpeed == 0)
             hour.Calculate();
         hour.CalculateChanges();
+        hour.CountMiles();
 
         Assert.Equal(unlocked, rig.Stats.skinUnlocks[(int)eSkin.TheSurvivorNude]);
     }

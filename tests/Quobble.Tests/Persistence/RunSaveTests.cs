@@ -52,8 +52,8 @@ public sealed class RunSaveTests
         Assert.Equal((eCarSlot.Top, "Skylight", 12), (waiting?.slot, waiting?.name, waiting?.frame));
         Assert.True(s.CombatTraining.CheckCombatTechOn("Faster Reload"));
         Assert.Equal(
-            ("Overrun\nIn a back\\slash", 5, eTimeChange.Trade),
-            (s.CrossingNews, s.OwedHours, s.OwedHourKind)
+            ("Overrun\nIn a back\\slash", 5, eTimeChange.Trade, 38),
+            (s.CrossingNews, s.OwedHours, s.OwedHourKind, s.UncountedMiles)
         );
         Assert.Equal([EAchievementNames.ACH_Fording, eSkull.Horde_Sneak], s.UntoldBanners);
         Assert.Equal([100, 200, -1, -1, -1], s.EndlessDeaths);
@@ -121,7 +121,10 @@ public sealed class RunSaveTests
         stats.Open(1);
 
         Assert.False(stats.PreviewSlot(1).bLastLoadFailed);
-        Assert.Equal(("", 0, 0), (stats.CrossingNews, stats.UntoldBanners.Count, stats.OwedHours));
+        Assert.Equal(
+            ("", 0, 0, 0),
+            (stats.CrossingNews, stats.UntoldBanners.Count, stats.OwedHours, stats.UncountedMiles)
+        );
         Assert.Equal("Skylight", game.Game.GameManager.tempCarUpgrade?.name);
     }
 

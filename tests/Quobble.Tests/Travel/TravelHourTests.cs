@@ -2,6 +2,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Travel;
 using Quobble.Game.Travel.Events;
 using Quobble.Game.Travel.Routes;
+using Quobble.Tests.Combat;
 using Quobble.Tests.Core;
 
 namespace Quobble.Tests.Travel;
@@ -160,6 +161,27 @@ public sealed class TravelHourTests
         hour.CalculateChanges();
 
         Assert.Equal(1, rig.Writes);
+    }
+
+    /// <summary>
+    /// An endless hour's miles are written with it and wait in the run; the pause after it counts them towards each
+    /// skull in one write, and once.
+    /// </summary>
+    [Fact]
+    public void AnEndlessHoursMilesCountOnceInOneWriteAfterIt()
+    {
+        eSkull[] travel = [eSkull.Travel, eSkull.Travel_No_Rest, eSkull.Travel_No_Scavenge];
+        var skulls = Stats.CountToward(travel);
+        Stats.EndlessDistanceToLandmark = Stats.distance + 500;
+        QuietHour();
+        var (miles, writes) = (hour.MoveSpeed, rig.Writes);
+        Assert.Equal((1, miles, 0), (writes, Stats.UncountedMiles, skulls[0].progress));
+
+        hour.CountMiles();
+        hour.CountMiles();
+
+        Assert.Equal((0, writes + 1), (Stats.UncountedMiles, rig.Writes));
+        Assert.Equal(travel.Select(_ => miles), skulls.Take(travel.Length).Select(slot => slot.progress));
     }
 
     private void QuietHour()

@@ -36,6 +36,7 @@ internal static class RunLayout
         Target(fields, run);
         Fitted(fields, ref run.PendingCarPart);
         Untold(fields, run);
+        fields.Int(ref run.UncountedMiles);
         fields.Bool(ref run.StartCounted);
     }
 
