@@ -133,6 +133,12 @@ public abstract class RunRecord
     /// </summary>
     public int UncountedMiles;
 
+    /// <summary>
+    /// The road has opened on this run and counted its start towards the skulls, in the write that set this, so that a
+    /// restart at the first fork does not count it again. Older saves lack it, and count it once as the road opens.
+    /// </summary>
+    public bool StartCounted;
+
     // Endless runs
     public bool Endless;
     public string EndlessLocationName = "";

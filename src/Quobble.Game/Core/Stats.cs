@@ -115,6 +115,7 @@ public sealed class Stats : RunRecord
         PendingCarPart = null;
         (CrossingNews, UntoldBanners, OwedHours, OwedHourKind) = ("", [], 0, eTimeChange.Normal);
         UncountedMiles = 0;
+        StartCounted = false;
         Flow.ClearRunState();
         RunCleared?.Invoke();
     }

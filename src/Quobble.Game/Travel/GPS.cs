@@ -187,7 +187,7 @@ public sealed class GPS : GameComponent, IRoad
         GameManager.AtCity = false;
         if (!hasSetOff)
         {
-            SkullInfo.Increment(eSkull.Start, true);
+            CountTheStart();
             Scene.ShowRouteChoice();
             tick.SetOffAtOnce();
         }
@@ -204,6 +204,23 @@ public sealed class GPS : GameComponent, IRoad
             Stats.LocationState = eLocationState.NotAtCity;
         else if (Stats.LocationState == eLocationState.Leaving)
             GameManager.Transition(SceneNames.Fording);
+    }
+
+    /// <summary>
+    /// An endless run's start counts as the road first opens on it. The count and the mark that it was made go in one
+    /// write, with the skull it may earn, so that a restart at the fork finds both or neither.
+    /// </summary>
+    private void CountTheStart()
+    {
+        if (!Stats.Endless || Stats.StartCounted)
+            return;
+        SaveSystem.InOneWrite(() =>
+        {
+            Stats.StartCounted = true;
+            SkullInfo.Increment(eSkull.Start, false);
+            SkullInfo.Save(flush: false);
+            Stats.Save(true, true);
+        });
     }
 
     private IEnumerator<Wait> AfterTheHours()

@@ -6,7 +6,7 @@ namespace Quobble.Tests.Persistence;
 
 internal static class SampleRuns
 {
-    /// <summary>Written by hand, with no two neighbouring fields alike, so that it pins the order of all 116.</summary>
+    /// <summary>Written by hand, with no two neighbouring fields alike, so that it pins the order of all 117.</summary>
     public const string FullRun =
         "100~False~Stored~"
         + "Ann~91~1~the flu~3~True~Bo~0~2~~0~False~Cy~73~0~~5~True~Di~0~3~rot~7~False~Ed~55~1~mumps~9~True~"
@@ -17,7 +17,8 @@ internal static class SampleRuns
         + "310~False~11~12~13~14~15~44~9~0,1,5,~3~16~True~False~True~Flo~Faster Reload,~2~1~4~"
         + "2~3~1~Skylight~Lets the rain in~12~"
         + "Overrun\\nIn a back\\\\slash~EAchievementNames.ACH_Fording,eSkull.Horde_Sneak,~5~3~"
-        + "38~";
+        + "38~"
+        + "True~";
 
     /// <summary>The run as it was written before a result or an hour could wait in it to be told.</summary>
     public static readonly string RunBeforeNews = FullRun[..(FullRun.IndexOf("in~12~", StringComparison.Ordinal) + 6)];

@@ -37,6 +37,7 @@ internal static class RunLayout
         Fitted(fields, ref run.PendingCarPart);
         Untold(fields, run);
         fields.Int(ref run.UncountedMiles);
+        fields.Bool(ref run.StartCounted);
     }
 
     /// <summary>A run's text with the party's fields as <paramref name="run"/> has them, and every other one as it was.</summary>

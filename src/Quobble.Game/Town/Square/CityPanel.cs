@@ -51,14 +51,20 @@ public sealed class CityPanel(RoadScene road) : GameComponent
         yield return Wait.Frame;
         Log.LogDebug("{State}", Stats.LocationState);
         if (Stats.LocationState == eLocationState.Arrived)
-        {
-            Stats.LocationState = eLocationState.ArrivedAndAfterMessages;
-            if (Stats.distance != 0)
-                SkullInfo.Increment(eSkull.Visit_Towns, false);
-            // The visit is written with the arrival that it counts, so that a restart does not count it again.
-            SkullInfo.Save(flush: false);
-            Stats.Save(true, true);
-        }
+            SaveSystem.InOneWrite(CountTheVisit);
         Market.Load();
+    }
+
+    /// <summary>
+    /// The visit is written with the arrival that it counts, and with the skull it may earn, so that a restart neither
+    /// counts it again nor finds the skull earned and its banner never shown.
+    /// </summary>
+    private void CountTheVisit()
+    {
+        Stats.LocationState = eLocationState.ArrivedAndAfterMessages;
+        if (Stats.distance != 0)
+            SkullInfo.Increment(eSkull.Visit_Towns, false);
+        SkullInfo.Save(flush: false);
+        Stats.Save(true, true);
     }
 }

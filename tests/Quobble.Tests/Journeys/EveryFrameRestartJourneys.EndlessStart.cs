@@ -1,0 +1,68 @@
+using Quobble.Game;
+using Quobble.Game.Core;
+using Quobble.Game.Frontend.NewRun;
+using Quobble.Game.Frontend.Title;
+using Quobble.Game.Travel.Endless;
+using Quobble.Headless;
+
+namespace Quobble.Tests.Journeys;
+
+/// <summary>
+/// A new endless run, from the car picked after its naming to past its first fork, by a player who has never earned
+/// its start: a restart finds the run as its names wrote it, or with its start counted, and counts the start once.
+/// Before the names are accepted the set-up is not written, and the slot reads as a new game. The fork's places are
+/// rolled as it is first shown, by the game that shows it, so one action ends on the fork and the next takes it.
+/// </summary>
+public sealed partial class EveryFrameRestartJourneys
+{
+    private static readonly (string Name, Func<Journey, int, bool> Reached) StartCounted = (
+        "the start counted",
+        (game, _) => game.Game.Stats.SkullInfo.GetSkull(eSkull.Start)!.bEarned
+    );
+
+    private static readonly Dictionary<string, Case> EndlessStart = new()
+    {
+        ["set off on a new endless run, up to its first fork"] = new(NamedEndlessRun, SetOff, StartCounted)
+        {
+            // A slot written at the car's pick goes straight to the road, which shows the fork.
+            PlayOn = (game, _) => game.WaitFor<EndlessChoice>(),
+        },
+        ["take a new endless run's first fork"] = new(AtANewRunsFirstFork, TakeTheFork)
+        {
+            PlayOn = IfNotBegun(TakeTheFork),
+        },
+    };
+
+    public static TheoryData<string> EndlessStartActions() => [.. EndlessStart.Keys];
+
+    [Theory]
+    [MemberData(nameof(EndlessStartActions))]
+    public void ARestartAtAnyFrameOfANewEndlessRunCountsItsStartOnce(string name) => Check(name, EndlessStart[name]);
+
+    /// <summary>A fresh player's endless run in the first slot, just named, at the pick of its car.</summary>
+    private static Journey NamedEndlessRun()
+    {
+        var game = new Journey();
+        game.WaitFor<TitlePanel>();
+        game.OpenSlot(1);
+        game.Click("Endless", "Okay");
+        game.Click("Done", "Okay");
+        game.NameParty("Marta");
+        game.WaitFor<CarPickPanel>();
+        return game;
+    }
+
+    private static Journey AtANewRunsFirstFork()
+    {
+        var game = NamedEndlessRun();
+        SetOff(game);
+        return game;
+    }
+
+    private static void SetOff(Journey game)
+    {
+        game.Click("Okay");
+        game.WaitForScene(SceneNames.Road);
+        game.WaitFor<EndlessChoice>();
+    }
+}
