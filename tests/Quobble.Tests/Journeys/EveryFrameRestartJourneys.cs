@@ -331,8 +331,9 @@ public sealed partial class EveryFrameRestartJourneys
                 saved?.Contains(moment) == true
             );
 
-        if (action.PlayOn is { } playOn)
-            watch.PlayingOn(playOn, action.EndsAs);
+        // Every restart is played on to the action's end, so an action without a way to play on is not yet checked.
+        Assert.True(action.PlayOn is not null, $"{name} has no play-on for its restarts.");
+        watch.PlayingOn(action.PlayOn, action.EndsAs);
 
         var problems = watch.Play(() =>
         {
