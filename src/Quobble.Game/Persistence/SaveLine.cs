@@ -13,9 +13,10 @@ public static class SaveLine
     internal const string BetweenEntries = $" {PARAMETERS_SEPERATOR} ";
     private const string BetweenParts = $" {KEY_VALUE_SEPERATOR} ";
 
-    public static string Serialize(SaveTable table, DateTime stamp)
+    /// <param name="expectedLength">About how long the line will be, so that it is built without growing.</param>
+    public static string Serialize(SaveTable table, DateTime stamp, int expectedLength = 0)
     {
-        var line = new StringBuilder(SaveText.Of(stamp));
+        var line = new StringBuilder(SaveText.Of(stamp), expectedLength);
         foreach (var (key, value) in table)
         {
             line.Append(BetweenEntries).Append(EscapeNonSeperators(key));

@@ -9,6 +9,8 @@ namespace Quobble.Game.Persistence;
 /// </summary>
 public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now, ILogger log)
 {
+    private const int LineRoomToSpare = 256;
+
     private readonly SaveTable table = [];
     private readonly SaveTable lastGoodCopy = [];
     private bool bUpgradedOnce;
@@ -19,6 +21,7 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     private bool? heldFlush;
     private bool heldFlushIsTutorialStep;
     private SaveTable? runHeldFrom;
+    private int lastLineLength;
 
     public event SaveRequest? SaveRequested;
 
@@ -191,7 +194,13 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     /// <summary>What a flush writes now: while the run is held, its keys as they were when the hold began.</summary>
     public string Serialize() => Serialize(runHeldFrom is null ? table : WithHeldRun());
 
-    public string Serialize(SaveTable hashTable) => SaveLine.Serialize(hashTable, Now);
+    public string Serialize(SaveTable hashTable)
+    {
+        // Each line is about as long as the one before: a little room to spare builds it in one piece.
+        var line = SaveLine.Serialize(hashTable, Now, lastLineLength + LineRoomToSpare);
+        lastLineLength = line.Length;
+        return line;
+    }
 
     /// <summary>Reads a loaded line over the table. Null stands for no save.</summary>
     public void OnLoadSuccess(string? input)

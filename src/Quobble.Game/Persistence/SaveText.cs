@@ -5,7 +5,7 @@ namespace Quobble.Game.Persistence;
 /// <summary>How values are spelled in a save. The spelling is the same in every locale.</summary>
 public static class SaveText
 {
-    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    internal static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public static string Of(int value) => value.ToString(Invariant);
 

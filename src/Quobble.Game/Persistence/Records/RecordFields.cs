@@ -51,9 +51,22 @@ internal sealed class RecordFields
             value = source[next++];
     }
 
-    public void Int(ref int value) => Field(ref value, SaveText.Of, SaveText.TryParse);
+    // Numbers are appended in place, as SaveText spells them, since every hour on the road writes the run.
+    public void Int(ref int value)
+    {
+        if (source is null)
+            written.Append(SaveText.Invariant, $"{value}").Append(Terminator);
+        else
+            Read(ref value, SaveText.TryParse);
+    }
 
-    public void Float(ref float value) => Field(ref value, SaveText.Of, SaveText.TryParse);
+    public void Float(ref float value)
+    {
+        if (source is null)
+            written.Append(SaveText.Invariant, $"{value:G7}").Append(Terminator);
+        else
+            Read(ref value, SaveText.TryParse);
+    }
 
     public void Bool(ref bool value) => Field(ref value, SaveText.Of, bool.TryParse);
 
@@ -98,9 +111,15 @@ internal sealed class RecordFields
     {
         if (source is null)
             written.Append(format(value)).Append(Terminator);
-        else if (next >= source.Length)
+        else
+            Read(ref value, parse);
+    }
+
+    private void Read<T>(ref T value, Parser<T> parse)
+    {
+        if (next >= source!.Length)
             return;
-        else if (parse(source[next++], out var read))
+        if (parse(source[next++], out var read))
             value = read;
         else
             IsDamaged = true;

@@ -103,13 +103,19 @@ internal static class RunLayout
     /// <summary>What a restart may come between a result and its telling, or a cost and its hours. Older saves lack it.</summary>
     private static void Untold(RecordFields fields, RunRecord run)
     {
+        // Both are empty in all but a few writes, which every hour on the road makes: they cost nothing then.
         var news = SaveText.WithLineBreaks(run.CrossingNews);
         fields.Text(ref news);
-        run.CrossingNews = SaveText.LineBreaksIn(news);
-        var banners = string.Concat(run.UntoldBanners.Select(banner => $"{banner.GetType().Name}.{banner},"));
+        var banners =
+            run.UntoldBanners.Count == 0
+                ? ""
+                : string.Concat(run.UntoldBanners.Select(banner => $"{banner.GetType().Name}.{banner},"));
         fields.Text(ref banners);
         if (fields.IsReading)
+        {
+            run.CrossingNews = SaveText.LineBreaksIn(news);
             run.UntoldBanners = [.. SaveText.Fields(banners, ',').Select(BannerNamed).OfType<Enum>()];
+        }
         fields.Int(ref run.OwedHours);
         fields.Choice(ref run.OwedHourKind);
     }
