@@ -42,7 +42,6 @@ public static class ProgressSaves
 
         public void LoadGrave() => Grave(RecordFields.Reading(stats.Store.GetString(SaveKeys.GRAVE_INFO)), stats);
 
-        /// <summary>Reads the five arrays, and stores those that the store does not have yet.</summary>
         /// <summary>Reads again what outlives runs, once a run read apart has added to it in the store.</summary>
         internal void ReloadProgress()
         {
@@ -53,6 +52,7 @@ public static class ProgressSaves
             stats.PlayedOnce = stats.Store.GetBool(SaveKeys.PLAYED_ONCE);
         }
 
+        /// <summary>Reads the five arrays, and stores those that the store does not have yet.</summary>
         internal void LoadUnlocksAndFinds()
         {
             stats.tombstones = stats.LoadBits(SaveKeys.TOMBSTONE, stats.EpitaphCount());

@@ -1,15 +1,30 @@
 using System.Globalization;
+using System.Text;
 
 namespace Quobble.Game.Persistence;
 
 /// <summary>How values are spelled in a save. The spelling is the same in every locale.</summary>
 public static class SaveText
 {
-    internal static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public static string Of(int value) => value.ToString(Invariant);
 
-    public static string Of(float value) => value.ToString("G7", Invariant);
+    public static string Of(float value) => value.ToString(FloatFormat, Invariant);
+
+    /// <summary>Seven significant digits, enough to read every float back as it was.</summary>
+    private const string FloatFormat = "G7";
+
+    /// <summary>Spells a number as <see cref="Of(int)"/> does, straight into a text being built.</summary>
+    public static StringBuilder AppendTo(StringBuilder text, int value) => text.Append(Invariant, $"{value}");
+
+    /// <summary>Spells a number as <see cref="Of(float)"/> does, straight into a text being built.</summary>
+    public static StringBuilder AppendTo(StringBuilder text, float value)
+    {
+        Span<char> digits = stackalloc char[32];
+        value.TryFormat(digits, out var length, FloatFormat, Invariant);
+        return text.Append(digits[..length]);
+    }
 
     public static string Of(bool value) => value ? bool.TrueString : bool.FalseString;
 
@@ -34,7 +49,7 @@ public static class SaveText
     /// <summary>Reads back what <see cref="WithLineBreaks"/> spelled.</summary>
     public static string LineBreaksIn(string text)
     {
-        var read = new System.Text.StringBuilder(text.Length);
+        var read = new StringBuilder(text.Length);
         for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == '\\' && i + 1 < text.Length)

@@ -166,9 +166,7 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
     /// <summary>Takes a fresh game on the folder into the slot, plays it on, and notes how it ended.</summary>
     private void PlayOnFrom(FolderSnapshot snapshot, string found, SaveRecord after, string restart)
     {
-        var folder = Directory.CreateTempSubdirectory("quobble-").FullName;
-        snapshot.WriteTo(folder);
-        using var game = Journey.On(folder, live.Host.Seed + 1, live.Host.Now.AddMinutes(1));
+        using var game = Restarted(snapshot);
         game.Device = live.Device;
         var start = $"{restart} found it at \"{found}\"";
         try
@@ -190,12 +188,18 @@ public sealed class RestartWatch(Journey live, Func<Journey, SaveRecord> record)
 
     private SaveRecord Reopen(FolderSnapshot snapshot)
     {
-        var folder = Directory.CreateTempSubdirectory("quobble-").FullName;
-        snapshot.WriteTo(folder);
-        using var game = Journey.On(folder, live.Host.Seed + 1, live.Host.Now.AddMinutes(1));
+        using var game = Restarted(snapshot);
         game.WaitUntilReady();
         game.Game.Stats.CurrentSaveSlot = live.Game.Stats.CurrentSaveSlot;
         game.Game.Stats.Load();
         return record(game);
+    }
+
+    /// <summary>A fresh game on a copy of the folder as it was left, a minute later.</summary>
+    private Journey Restarted(FolderSnapshot snapshot)
+    {
+        var folder = Directory.CreateTempSubdirectory("quobble-").FullName;
+        snapshot.WriteTo(folder);
+        return Journey.On(folder, live.Host.Seed + 1, live.Host.Now.AddMinutes(1));
     }
 }

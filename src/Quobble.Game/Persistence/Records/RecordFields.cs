@@ -55,7 +55,7 @@ internal sealed class RecordFields
     public void Int(ref int value)
     {
         if (source is null)
-            written.Append(SaveText.Invariant, $"{value}").Append(Terminator);
+            SaveText.AppendTo(written, value).Append(Terminator);
         else
             Read(ref value, SaveText.TryParse);
     }
@@ -63,7 +63,7 @@ internal sealed class RecordFields
     public void Float(ref float value)
     {
         if (source is null)
-            written.Append(SaveText.Invariant, $"{value:G7}").Append(Terminator);
+            SaveText.AppendTo(written, value).Append(Terminator);
         else
             Read(ref value, SaveText.TryParse);
     }

@@ -60,9 +60,7 @@ public sealed class RepairPanel : StopPanel
     /// <summary>The wrenches have stopped where they will be marked: what they mend is settled before it is shown.</summary>
     private void Settle(IEnumerable<float> distances)
     {
-        var tally = new RepairScore(numWrenches, HasToolchest);
-        foreach (var distance in distances)
-            tally.Add(distance);
+        var tally = RepairScore.Of(numWrenches, HasToolchest, distances);
         isPlaying = false;
         SaveSystem.KeepHeldRun();
         Stats.CarHealth += tally.Repaired + tally.Bonus;

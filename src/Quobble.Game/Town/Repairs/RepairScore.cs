@@ -35,6 +35,15 @@ public sealed class RepairScore(int scrap, bool toolchest)
             _ => 0,
         };
 
+    /// <summary>The score of wrenches stopped at these distances, as the marks will add it up one by one.</summary>
+    public static RepairScore Of(int scrap, bool toolchest, IEnumerable<float> distances)
+    {
+        var score = new RepairScore(scrap, toolchest);
+        foreach (var distance in distances)
+            score.Add(distance);
+        return score;
+    }
+
     public WrenchHit Add(float distance)
     {
         var hit = WrenchHit.At(distance);
