@@ -48,10 +48,11 @@ public sealed class SaveSlotInstance : RunRecord
     public bool HasEnded => HasRun && !bTutorial && Leader.health <= 0;
 
     /// <summary>
-    /// Worth going back to. An endless run is from the moment its set-up is over, when it is first written, so one closed
-    /// at its first fork is there to go on with; a campaign is once it has won its first fight.
+    /// Worth going back to. An endless run is once it has moved: one closed at its first fork has nothing earned to lose,
+    /// so its slot reads as a new game, though its keys stay until a new run writes over them. A campaign is once it
+    /// has won its first fight.
     /// </summary>
-    public bool IsLive => IsUnderWay || ResumesTutorial;
+    public bool IsLive => IsUnderWay && (!Endless || distance > 0) || ResumesTutorial;
 
     /// <summary>A campaign saved at a step of its tutorial that it goes on from, rather than from its start.</summary>
     public bool ResumesTutorial =>

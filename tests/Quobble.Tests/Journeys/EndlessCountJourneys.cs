@@ -18,27 +18,31 @@ public sealed class EndlessCountJourneys
     /// <summary>More than one start to earn it, so that a start counted twice shows in its progress.</summary>
     private const int StartsToEarn = 3;
 
+    /// <summary>
+    /// A run closed at its first fork, before or after taking it, reads as a new game. The start it counted is kept,
+    /// and the run begun over it counts a start of its own.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARunBackAtItsFirstForkCountsItsStartOnce(bool crash)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ARunClosedAtItsFirstForkKeepsItsStartAndTheNextCountsItsOwn(bool crash, bool forkTaken)
     {
         using var first = new Journey(content: StartWorthSeveral());
         first.StartEndless();
         first.WaitFor<EndlessChoice>();
+        if (forkTaken)
+            first.TakeFork();
         Assert.Equal(1, StartProgress(first));
 
-        using var second = BackAtTheFork(first, crash);
+        using var second = first.Restart(crash);
+        second.WaitUntilReady();
+        Assert.Equal(SaveSlotInstance.NEW_GAME, second.Game.Stats.PreviewSlot(0).Label);
         Assert.Equal(1, StartProgress(second));
-        using var third = BackAtTheFork(second, crash);
-        Assert.Equal(1, StartProgress(third));
-
-        // The fork taken, the road opens on the run at 0 miles still.
-        third.TakeFork();
-        using var fourth = third.Restart(crash);
-        fourth.ResumeSlot(0);
-        fourth.WaitUntilReady();
-        Assert.Equal(1, StartProgress(fourth));
+        second.StartEndless();
+        second.WaitFor<EndlessChoice>();
+        Assert.Equal(2, StartProgress(second));
     }
 
     /// <summary>The next run begun from the title counts a start of its own.</summary>
@@ -56,28 +60,6 @@ public sealed class EndlessCountJourneys
         game.StartEndless(slot: 2);
         game.WaitFor<EndlessChoice>();
         Assert.Equal(2, StartProgress(game));
-    }
-
-    /// <summary>
-    /// A run that an older version wrote at its fork cannot say whether its start was counted: it is counted once as
-    /// the road opens on it here, written with the mark that says so, and never again.
-    /// </summary>
-    [Fact]
-    public void ARunAnOlderVersionLeftAtItsForkCountsItsStartOnceMore()
-    {
-        using var older = new Journey(content: StartWorthSeveral());
-        older.StartEndless();
-        older.WaitFor<EndlessChoice>();
-        var store = older.Game.SaveSystem;
-        var key = older.Game.Stats.SlotKey(SaveKeys.STATS_STRING);
-        var run = store.GetString(key)!;
-        store.SetString(key, run[..(run.TrimEnd('~').LastIndexOf('~') + 1)]);
-        store.Flush(saveToCloud: false);
-
-        using var opened = BackAtTheFork(older, crash: true);
-        Assert.Equal(2, StartProgress(opened));
-        using var again = BackAtTheFork(opened, crash: true);
-        Assert.Equal(2, StartProgress(again));
     }
 
     /// <summary>
@@ -161,14 +143,6 @@ public sealed class EndlessCountJourneys
             run.Load();
             return read(run);
         });
-    }
-
-    private static Journey BackAtTheFork(Journey game, bool crash)
-    {
-        var restarted = game.Restart(crash);
-        restarted.ResumeSlot(0);
-        restarted.WaitFor<EndlessChoice>();
-        return restarted;
     }
 
     private static int StartProgress(Journey game) =>

@@ -55,21 +55,28 @@ public sealed class EndlessJourneys
         );
     }
 
-    /// <summary>The slot shows the run and goes back to the fork, before a mile is driven as after.</summary>
+    /// <summary>
+    /// A run that has not moved has nothing to lose: its slot reads as a new game and offers a new run, though the run
+    /// stays on the disk until one is begun over it.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANewRunClosedAtItsFirstForkIsInItsSlot(bool crash)
+    public void ANewRunClosedAtItsFirstForkLeavesItsSlotReadingNewGame(bool crash)
     {
         using var first = new Journey();
         first.StartEndless();
-        var places = first.WaitFor<EndlessChoice>().Destinations;
+        first.WaitFor<EndlessChoice>();
+        var written = first.Game.Stats.Store.GetString("StatsString0");
 
         using var game = first.Restart(crash);
         game.WaitUntilReady();
-        Assert.Equal("Marta\nEndless Mode\n0 miles", game.Game.Stats.PreviewSlot(0).Label);
+        var slot = game.Game.Stats.PreviewSlot(0);
+        Assert.Equal(("New Game", true, 0f), (slot.Label, slot.Endless, slot.distance));
+        Assert.Equal(written, game.Game.Stats.Store.GetString("StatsString0"));
         game.OpenSlot(1);
-        Assert.Equal(places, game.WaitFor<EndlessChoice>().Destinations);
+        Assert.True(game.CanClick("Endless"));
+        Assert.Equal(written, game.Game.Stats.Store.GetString("StatsString0"));
     }
 
     [Fact]

@@ -9,9 +9,10 @@ namespace Quobble.Tests.Journeys;
 
 /// <summary>
 /// A new endless run, from the car picked after its naming to past its first fork, by a player who has never earned
-/// its start: a restart finds the run as its names wrote it, or with its start counted, and counts the start once.
-/// Before the names are accepted the set-up is not written, and the slot reads as a new game. The fork's places are
-/// rolled as it is first shown, by the game that shows it, so one action ends on the fork and the next takes it.
+/// its start: a restart finds the run as its names wrote it, or with its start counted, and never counts it twice.
+/// Before the names are accepted the set-up is not written. A run that has not moved reads as a new game, so every
+/// restart here finds nothing to go on with, and leaves the run on the disk as it found it. The fork's places are
+/// rolled as it is first shown, so one action ends on the fork and the next takes it.
 /// </summary>
 public sealed partial class EveryFrameRestartJourneys
 {
@@ -24,12 +25,13 @@ public sealed partial class EveryFrameRestartJourneys
     {
         ["set off on a new endless run, up to its first fork"] = new(NamedEndlessRun, SetOff, StartCounted)
         {
-            // A slot written at the car's pick goes straight to the road, which shows the fork.
-            PlayOn = (game, _) => game.WaitFor<EndlessChoice>(),
+            PlayOn = NothingToGoOnWith(slot: 0),
+            EndsAs = EachAsFound("before", StartCounted.Name, "after"),
         },
         ["take a new endless run's first fork"] = new(AtANewRunsFirstFork, TakeTheFork)
         {
-            PlayOn = IfNotBegun(TakeTheFork),
+            PlayOn = NothingToGoOnWith(slot: 0),
+            EndsAs = EachAsFound("before", "after"),
         },
     };
 

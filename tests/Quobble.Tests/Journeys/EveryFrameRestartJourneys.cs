@@ -263,9 +263,11 @@ public sealed partial class EveryFrameRestartJourneys
                 }
             ),
         },
+        // The fork is taken at 0 miles, and the first hour that moves the car is past the action's end.
         ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork)
         {
-            PlayOn = IfNotBegun(TakeTheFork),
+            PlayOn = NothingToGoOnWith(slot: 1),
+            EndsAs = EachAsFound("before", "after"),
         },
         ["arrive in endless mode"] = new(NearlyThere, Arrive, MilesCounted, HourThatArrives)
         {
@@ -467,6 +469,28 @@ public sealed partial class EveryFrameRestartJourneys
             game.WaitFor<RoadPopup>(seconds: 10);
             game.Click("Okay");
             game.WaitUntil(() => game.Game.Stats.CrossingNews == "");
+        };
+
+    /// <summary>Restarts that find any of these moments end as they found them.</summary>
+    private static Dictionary<string, RestartWatch.Moment> EachAsFound(params string[] moments) =>
+        moments.ToDictionary(moment => moment, moment => (RestartWatch.Moment)((earlier, _) => earlier[moment]));
+
+    /// <summary>
+    /// An endless run that has not yet moved reads as a new game in its slot, which offers a new run: the player finds
+    /// nothing to go on with. Its keys stay on the disk as the restart found them until a new run is begun over them.
+    /// </summary>
+    private static RestartWatch.PlayOn NothingToGoOnWith(int slot) =>
+        (game, _) =>
+        {
+            var stats = game.Game.Stats;
+            if (stats.PreviewSlot(slot) is { IsLive: true } live)
+                throw game.Failure($"The slot reads \"{live.Label}\", where a run at 0 miles reads as new.");
+            game.OpenSlot(slot + 1);
+            game.WaitUntil(() => game.CanClick("Endless"), description: "the choice of a new run");
+            game.Click("Cancel");
+            // Read as every restart is read, to see what stays on the disk.
+            stats.CurrentSaveSlot = slot;
+            stats.Load();
         };
 
     /// <summary>Found before, the action is played whole; found anywhere else, it is done already.</summary>

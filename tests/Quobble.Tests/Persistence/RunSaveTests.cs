@@ -175,7 +175,7 @@ public sealed class RunSaveTests
 
     [Theory]
     [InlineData("", "", "Ann\nEndless Mode\n1234 miles", false)]
-    [InlineData("~1234~", "~0~", "Ann\nEndless Mode\n0 miles", false)]
+    [InlineData("~1234~", "~0~", "New Game", false)]
     [InlineData("~1234~", "~1~", "Ann\nEndless Mode\n1 mile", false)]
     [InlineData("Ann~91", "Ann~0", "New Game", false)]
     [InlineData("100~False", "100~True", "New Game", false)]
