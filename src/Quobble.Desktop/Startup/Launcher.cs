@@ -94,9 +94,10 @@ internal static class Launcher
     {
         using var log = FileLog.OnTerminal();
         log.LogWarning(
-            "Quobble cannot start: another Quobble is already running on the saves in {Folder}. {Meaning} Close the other one first, or give this one a folder of its own with --data-dir.",
+            "Quobble cannot start: another Quobble is already running on the saves in {Folder}. {Meaning} {WaysOut}",
             dataFolder,
-            FolderInUse.Meaning
+            FolderInUse.Meaning,
+            FolderInUse.WaysOut
         );
         try
         {

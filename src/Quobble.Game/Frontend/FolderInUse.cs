@@ -19,6 +19,10 @@ public sealed class FolderInUse
     public const string Meaning =
         "Two games on one save only write over each other's runs, so this one has touched nothing there.";
 
+    /// <summary>The two ways out, in the window and on the terminal.</summary>
+    public const string WaysOut =
+        "Close the other one first, or give this one a folder of its own: start it with --data-dir FOLDER.";
+
     private const float Width = 1020;
     private const float AnswerWidth = 240;
 
@@ -30,8 +34,7 @@ public sealed class FolderInUse
         var screen = Area.Screen(World.CreateNode("Folder In Use"));
         screen.Backdrop("settings/dashboard");
         var message =
-            $"Another Quobble is already running on the saves in\n{dataFolder}\n\n{Meaning} Close the other one first, "
-            + "or give this one a folder of its own.";
+            $"Another Quobble is already running on the saves in\n{dataFolder}\n\n{Meaning} {WaysOut}";
         var textHeight = TextHeight(message, Width - 2 * Padding);
         var panel = screen.Panel(Width, LineHeight + textHeight + ButtonHeight + 4 * Padding);
         panel.Top(gap: Padding).Heading(Heading);

@@ -33,6 +33,7 @@ public sealed class FolderInUseTests
         Assert.Contains(FolderInUse.Heading, texts);
         Assert.Contains(texts, text => text.Contains("Another Quobble is already running", StringComparison.Ordinal));
         Assert.Contains(texts, text => text.Replace("\n", "", StringComparison.Ordinal).Contains(folder));
+        Assert.Contains(texts, text => text.Replace("\n", " ", StringComparison.Ordinal).Contains("--data-dir FOLDER"));
         Assert.DoesNotContain(screen.World.Running<LabelRoom>(), room => room.Overflows);
     }
 
