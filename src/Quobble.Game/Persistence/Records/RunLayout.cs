@@ -93,11 +93,11 @@ internal static class RunLayout
     {
         if (fields.IsReading && !fields.HasMoreToRead)
             return;
-        var (seat, cansLeft) = run.CurrentCombat == "" ? default : run.CurrentCombatTarget.GetValueOrDefault();
+        var (seat, cansLeft) = run.CurrentCombat == "" ? default : run.CurrentCombatTarget.GetValueOrDefault().Stored;
         fields.Int(ref seat);
         fields.Int(ref cansLeft);
         if (fields.IsReading)
-            run.CurrentCombatTarget = run.CurrentCombat == "" ? null : new SavedTarget(seat, cansLeft);
+            run.CurrentCombatTarget = run.CurrentCombat == "" ? null : SavedTarget.FromStored(seat, cansLeft);
     }
 
     /// <summary>What a restart may come between a result and its telling, or a cost and its hours. Older saves lack it.</summary>
