@@ -98,6 +98,28 @@ public sealed class RunSaveTests
         Assert.Equal(target, again.Game.Stats.CurrentCombatTarget);
     }
 
+    /// <summary>A life lost in the finale reaches the disk through the run held since its launch, however short.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(20)]
+    [InlineData(40)]
+    public void APartyWrittenThroughAHeldRunIsWrittenInItsPlace(int heldFields)
+    {
+        using var game = WithFullRun();
+        var stats = game.Game.Stats;
+        var held = string.Concat(FullRun.Split('~')[..heldFields].Select(field => field + "~"));
+        stats.Store.SetString("StatsString0", held);
+        stats.Store.HoldRun();
+        (stats.Leader.health, stats.players[4].playerName) = (12, "Eve");
+
+        stats.SaveParty();
+
+        using var again = game.Restart(crash: true).Started();
+        var written = again.Game.Stats.PreviewSlot(0);
+        Assert.Equal((100, 12, "Eve"), (written.TutorialState, written.Leader.health, written.players[4].playerName));
+        Assert.Equal(heldFields > 33 ? 12.75f : 0, written.fuel);
+    }
+
     [Fact]
     public void AFullRunWrittenInGermanyIsReadInSwedenFieldForField()
     {
