@@ -130,27 +130,24 @@ public sealed class GameManager : GameComponent, IGameFlow
         get
         {
             var seat = Array.IndexOf(Stats.players, TargetPlayer);
-            return new SavedTarget(seat < 0 ? SavedTarget.BanditKing : seat, bSacrifice ? gasCansLeft : 0);
+            return seat < 0 ? SavedTarget.BanditKing : SavedTarget.AtSeat(seat, bSacrifice ? gasCansLeft : 0);
         }
         set
         {
             TargetPlayer =
-                value.Seat == SavedTarget.BanditKing
-                    ? KillPartyMember.BeatenKing(Stats)
-                    : Stats.players.ElementAtOrDefault(value.Seat);
+                value.IsBanditKing ? KillPartyMember.BeatenKing(Stats)
+                : value.Seat is { } seat ? Stats.players.ElementAtOrDefault(seat)
+                : null;
             (bSacrifice, gasCansLeft) = (value.CansLeft > 0, value.CansLeft);
         }
     }
 
     SavedTarget? IGameFlow.Sacrifice
     {
-        get =>
-            bSacrifice
-                ? new SavedTarget(bDidSacrifice ? SavedTarget.Sacrificed : SavedTarget.Spared, gasCansLeft)
-                : null;
+        get => bSacrifice ? SavedTarget.AfterSacrifice(bDidSacrifice, gasCansLeft) : null;
         set =>
-            (bSacrifice, bDidSacrifice, gasCansLeft) = value is { CansLeft: > 0 } made
-                ? (true, made.Seat == SavedTarget.Sacrificed, made.CansLeft)
+            (bSacrifice, bDidSacrifice, gasCansLeft) = value is { CansLeft: > 0 } after
+                ? (true, after.SacrificeMade, after.CansLeft)
                 : (false, false, 0);
     }
 

@@ -47,7 +47,7 @@ public sealed class RunSaveTests
         Assert.Equal(("Toolchest", 18, null), (s.backCarPart!.name, s.backCarPart.frame, s.bottomCarPart));
         Assert.Equal([0, 1, 5], s.visitedLandmarks);
         Assert.Equal(("ScavengeTemplate", "Flo"), (s.CurrentCombat, s.LostPartyMember));
-        Assert.Equal(new SavedTarget(2, 3), s.CurrentCombatTarget);
+        Assert.Equal(SavedTarget.AtSeat(2, cansLeft: 3), s.CurrentCombatTarget);
         var waiting = game.Game.GameManager.tempCarUpgrade;
         Assert.Equal((eCarSlot.Top, "Skylight", 12), (waiting?.slot, waiting?.name, waiting?.frame));
         Assert.True(s.CombatTraining.CheckCombatTechOn("Faster Reload"));
@@ -70,6 +70,54 @@ public sealed class RunSaveTests
             )
         );
         Assert.Equal(-1, s.UpgradeSaveSlot);
+    }
+
+    /// <summary>What a saved fight can be about, in the two numbers that the builds before this one wrote it as.</summary>
+    public static TheoryData<SavedTarget, string> Targets =>
+        new()
+        {
+            { SavedTarget.AtSeat(3), "3~0" },
+            { SavedTarget.AtSeat(1, cansLeft: 3), "1~3" },
+            { SavedTarget.BanditKing, "-1~0" },
+            { SavedTarget.AfterSacrifice(made: true, cansLeft: 3), "-2~3" },
+            { SavedTarget.AfterSacrifice(made: false, cansLeft: 5), "-3~5" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Targets))]
+    public void WhatAFightIsAboutIsWrittenAsBeforeAndReadBack(SavedTarget target, string stored)
+    {
+        using var game = WithFullRun();
+        var stats = game.Game.Stats;
+        stats.CurrentCombatTarget = target;
+        var (written, _) = WriteInto(stats, slot: 0);
+        Assert.Equal(stored, string.Join('~', written!.Split('~')[105..107]));
+
+        using var again = game.Restart(crash: true).Started();
+        again.Game.Stats.Open(0);
+        Assert.Equal(target, again.Game.Stats.CurrentCombatTarget);
+    }
+
+    /// <summary>A life lost in the finale reaches the disk through the run held since its launch, however short.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(20)]
+    [InlineData(40)]
+    public void APartyWrittenThroughAHeldRunIsWrittenInItsPlace(int heldFields)
+    {
+        using var game = WithFullRun();
+        var stats = game.Game.Stats;
+        var held = string.Concat(FullRun.Split('~')[..heldFields].Select(field => field + "~"));
+        stats.Store.SetString("StatsString0", held);
+        stats.Store.HoldRun();
+        (stats.Leader.health, stats.players[4].playerName) = (12, "Eve");
+
+        stats.SaveParty();
+
+        using var again = game.Restart(crash: true).Started();
+        var written = again.Game.Stats.PreviewSlot(0);
+        Assert.Equal((100, 12, "Eve"), (written.TutorialState, written.Leader.health, written.players[4].playerName));
+        Assert.Equal(heldFields > 33 ? 12.75f : 0, written.fuel);
     }
 
     [Fact]

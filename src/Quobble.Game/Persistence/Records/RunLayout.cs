@@ -52,18 +52,22 @@ internal static class RunLayout
     public static string WithTutorial(string text, RunRecord run) =>
         Spliced(text, "", RecordFields.Write(fields => Tutorial(fields, run)));
 
-    /// <summary>The fields that follow those of <paramref name="before"/> in <paramref name="text"/>, replaced.</summary>
+    /// <summary>
+    /// The fields that follow those of <paramref name="before"/> in <paramref name="text"/>, replaced. No version writes
+    /// a text that ends before them, but damage may leave one: where it has no field, that of <paramref name="before"/>
+    /// is taken, as reading the text over the run would keep the run's own, so that the replaced fields are written in
+    /// their place all the same.
+    /// </summary>
     private static string Spliced(string text, string before, string written)
     {
         var kept = SaveText.Fields(text, RecordFields.Terminator);
-        var start = SaveText.Fields(before, RecordFields.Terminator).Length;
+        var ahead = SaveText.Fields(before, RecordFields.Terminator);
         var replaced = SaveText.Fields(written, RecordFields.Terminator);
-        if (kept.Length < start + replaced.Length)
-            return text;
         return string.Concat(
-            kept[..start]
+            kept.Take(ahead.Length)
+                .Concat(ahead.Skip(kept.Length))
                 .Concat(replaced)
-                .Concat(kept[(start + replaced.Length)..])
+                .Concat(kept.Skip(ahead.Length + replaced.Length))
                 .Select(field => field + RecordFields.Terminator)
         );
     }
@@ -93,11 +97,11 @@ internal static class RunLayout
     {
         if (fields.IsReading && !fields.HasMoreToRead)
             return;
-        var (seat, cansLeft) = run.CurrentCombat == "" ? default : run.CurrentCombatTarget.GetValueOrDefault();
+        var (seat, cansLeft) = run.CurrentCombat == "" ? default : run.CurrentCombatTarget.GetValueOrDefault().Stored;
         fields.Int(ref seat);
         fields.Int(ref cansLeft);
         if (fields.IsReading)
-            run.CurrentCombatTarget = run.CurrentCombat == "" ? null : new SavedTarget(seat, cansLeft);
+            run.CurrentCombatTarget = run.CurrentCombat == "" ? null : SavedTarget.FromStored(seat, cansLeft);
     }
 
     /// <summary>What a restart may come between a result and its telling, or a cost and its hours. Older saves lack it.</summary>
