@@ -38,6 +38,7 @@ public sealed class Journey : IDisposable
         Game = new QuobbleGame(host);
         RunFrame = Game.Step;
         World.Mixer.Played += clip => Heard.Add(clip.Name);
+        Game.Stats.Unlocks.Popup += Banners.Add;
         prepare?.Invoke(Game);
     }
 
@@ -53,6 +54,9 @@ public sealed class Journey : IDisposable
 
     /// <summary>The names of the sounds and tracks started so far.</summary>
     public HashSet<string> Heard { get; } = [];
+
+    /// <summary>The subjects of the banners shown so far, in their order: achievements, cars, skins and skulls.</summary>
+    public List<Enum> Banners { get; } = [];
 
     /// <summary>Every text that is drawn, front-most or not.</summary>
     public IEnumerable<string> Texts =>

@@ -45,14 +45,13 @@ public sealed class Unlocks(ContentFolder content)
     /// <summary>A banner of any of the four kinds, as <see cref="HeldBack"/> lists them.</summary>
     public void QueuePopup(Enum subject) => Request(subject, subject is eSkull ? skulls : unlocks);
 
-    /// <summary>The banners asked for since they were held, which the holder writes with its result.</summary>
+    /// <summary>The banners asked for since they were held, which the result that holds them writes with it.</summary>
     public IReadOnlyList<Enum> HeldBack => heldBack;
 
     /// <summary>
     /// Keeps the banners back while something plays out whose outcome is already settled and written, so that none
-    /// tells the player how it ends before it is shown. One holder at a time: the ford's crossing, or the catch that
-    /// the fishing collection shows. The holder writes <see cref="HeldBack"/> with its result, so that a restart in
-    /// the meantime shows them on the next start.
+    /// tells the player how it ends before it is shown. One result holds them at a time, and only through
+    /// <see cref="Persistence.HeldBanners"/>, which writes them with the result and as they are shown.
     /// </summary>
     public void HoldBanners() => held = true;
 

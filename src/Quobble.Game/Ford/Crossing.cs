@@ -6,7 +6,7 @@ namespace Quobble.Game.Ford;
 /// <summary>
 /// How a crossing turns out. It is settled before it is shown, in one write that also puts the horde behind the party,
 /// so that a restart neither draws it again nor comes back to the horde to pay for it twice, and that keeps its result
-/// and banners until they are read, so that a restart tells them on the road.
+/// until it is read and its banners until they are shown, so that a restart before then tells them on the road.
 /// </summary>
 public sealed class Crossing(Stats stats, FordingState horde)
 {
@@ -56,10 +56,10 @@ public sealed class Crossing(Stats stats, FordingState horde)
             dieRoll = 0;
         stats.Log.LogDebug("DieRoll: {Roll} SuccessGate: {Gate}", dieRoll, successGate);
         bSucceed = successGate >= dieRoll;
-        Message = bSucceed ? Succeed() : Overrun(dieRoll - successGate);
+        stats.HoldBannersOf(() => Message = bSucceed ? Succeed() : Overrun(dieRoll - successGate));
         stats.LocationState = eLocationState.Left;
         // Kept until the result is read, so that a restart before then still tells it.
-        (stats.CrossingNews, stats.UntoldBanners) = (Message, [.. stats.Unlocks.HeldBack]);
+        stats.CrossingNews = Message;
         stats.SkullInfo.Save(flush: false);
         stats.Save(true, true);
     }

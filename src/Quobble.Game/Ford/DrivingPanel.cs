@@ -87,6 +87,6 @@ public sealed class DrivingPanel(FordScene ford) : GameComponent
             bumper.Enabled = false;
         AudioManager.PlaySoundEffect(Outcome.bSucceed ? "fight/win" : "fight/lose");
         Node.Child("Result").Add(new FordPopup(Outcome));
-        Stats.Unlocks.ReleaseBanners();
+        Stats.ShowHeldBanners();
     }
 }

@@ -8,7 +8,7 @@ public sealed class FordPopup(Crossing outcome) : GameComponent
 {
     public void Okay()
     {
-        (Stats.CrossingNews, Stats.UntoldBanners) = ("", []);
+        Stats.CrossingNews = "";
         Stats.Save(true, true);
         GameManager.Transition(SceneNames.Road);
     }

@@ -84,15 +84,13 @@ public sealed class FordScene : GameComponent
     }
 
     /// <summary>A crossing that ends the run, or a game that is left, shows what it earned all the same.</summary>
-    protected override void OnDestroyed() => Stats.Unlocks.ReleaseBanners();
+    protected override void OnDestroyed() => Stats.ShowHeldBanners();
 
     private bool Settle(eHordeApproach approach)
     {
         if (Crossing is not null)
             return false;
         fordingState.hordeApproach = approach;
-        // What the crossing earns is written now, but its banners wait for the result, which they would give away.
-        Stats.Unlocks.HoldBanners();
         Crossing = new Crossing(Stats, fordingState);
         Crossing.Calculate();
         return true;

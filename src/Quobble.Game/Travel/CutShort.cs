@@ -12,10 +12,7 @@ internal sealed class CutShort(GPS gps) : GameComponent
     {
         if (Stats.bTutorial)
             return;
-        foreach (var banner in Stats.UntoldBanners)
-            Stats.Unlocks.QueuePopup(banner);
-        // Written as told with the next write; a restart before that only tells them again.
-        Stats.UntoldBanners = [];
+        Stats.ShowUntoldBanners();
         if (Stats.CrossingNews != "")
             gps.CreatePopup(Stats.CrossingNews, Read);
         else if (Stats.OwedHours > 0)

@@ -24,6 +24,12 @@ public sealed partial class EveryFrameRestartJourneys
         (game, _) => game.World.Find<Player1FishingController>() is { state: eRodState.DisplayCase }
     );
 
+    /// <summary>The result of a crossing shows the banners that it held back, and writes them told.</summary>
+    private static readonly (string Name, Func<Journey, int, bool> Reached) CrossingShown = (
+        "the crossing's result shown",
+        (game, _) => game.Showing<FordPopup>() is not null
+    );
+
     private const string SkinUnlocked = "Skin Unlocked";
 
     private static readonly Dictionary<string, Case> SideGames = new()
@@ -56,7 +62,8 @@ public sealed partial class EveryFrameRestartJourneys
         ["cross the horde and earn its achievement"] = new(
             OneCrossingShort,
             game => game.CrossHorde(eHordeApproach.Sneak),
-            Crossing
+            Crossing,
+            CrossingShown
         )
         {
             PlayOn = ThenTheCrossingTold(
@@ -65,6 +72,18 @@ public sealed partial class EveryFrameRestartJourneys
                     IfNotBegun(again => again.CrossHorde(eHordeApproach.Sneak))(game, found);
                     if (found == Crossing.Name)
                         game.WaitForText("Achievement Unlocked", seconds: 5);
+                    else if (found == CrossingShown.Name)
+                        TheResultAlone(game);
+                }
+            ),
+        },
+        ["let a crossing's result stand, then answer it"] = new(AtACrossingsResult, AnswerAfterAWhile)
+        {
+            PlayOn = ThenTheCrossingTold(
+                (game, found) =>
+                {
+                    if (found == "before")
+                        TheResultAlone(game);
                 }
             ),
         },
@@ -139,6 +158,37 @@ public sealed partial class EveryFrameRestartJourneys
             core.IncrementAchievement(EAchievementNames.ACH_Fording);
         game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
         return game;
+    }
+
+    /// <summary>A crossing's result up at the ford, with the banner of the achievement it earned shown.</summary>
+    private static Journey AtACrossingsResult()
+    {
+        var game = OneCrossingShort();
+        game.EnterHorde(eHordeApproach.Sneak);
+        game.WaitFor<FordPopup>(seconds: 15);
+        game.WaitUntil(() => game.Banners.Contains(EAchievementNames.ACH_Fording));
+        return game;
+    }
+
+    /// <summary>The player reads the result for a while before answering it.</summary>
+    private static void AnswerAfterAWhile(Journey game)
+    {
+        game.Wait(seconds: 3);
+        game.Click("Okay");
+        game.WaitUntil(() => game.World.Find<FordScene>() is null);
+    }
+
+    /// <summary>
+    /// A restart after a crossing's result had shown its banners tells the result on the road, and shows none of
+    /// them again: each is shown once in all.
+    /// </summary>
+    private static void TheResultAlone(Journey game)
+    {
+        game.WaitFor<RoadPopup>(seconds: 10);
+        if (game.Banners.Count > 0)
+            throw game.Failure(
+                $"The road showed again what the crossing's result had shown: {string.Join(", ", game.Banners)}."
+            );
     }
 
     /// <summary>Back on the road after a crash on a crossing's result, which the road is telling.</summary>

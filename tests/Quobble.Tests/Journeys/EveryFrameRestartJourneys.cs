@@ -464,11 +464,15 @@ public sealed partial class EveryFrameRestartJourneys
         (game, found) =>
         {
             playOn(game, found);
-            if (game.Game.Stats.CrossingNews == "")
+            var news = game.Game.Stats.CrossingNews;
+            if (news == "")
                 return;
             game.WaitFor<RoadPopup>(seconds: 10);
             game.Click("Okay");
             game.WaitUntil(() => game.Game.Stats.CrossingNews == "");
+            game.Step();
+            if (game.World.Running<RoadPopup>().Any(popup => popup.Message == news))
+                throw game.Failure("The road told the crossing's result a second time.");
         };
 
     /// <summary>Restarts that find any of these moments end as they found them.</summary>

@@ -228,33 +228,34 @@ public sealed class FordJourneys
     }
 
     /// <summary>
-    /// A restart during the crossing or on its result tells it on the road before the car moves: its text and its
-    /// banners, once. Reading it is written, so that the next start has nothing more to tell and drives on.
+    /// A restart during the crossing or on its result tells it on the road before the car moves, once. Its banners are
+    /// shown once in all: on the road after a restart during the crossing, and at the ford as its result opened, so
+    /// that a restart on a result that has stood a while tells the result alone. Reading it is written, so that the
+    /// next start has nothing more to tell and drives on.
     /// </summary>
     [Theory]
     [InlineData(0f, "Crossing", true)]
     [InlineData(0f, "Result", false)]
+    [InlineData(0f, "Result", true)]
     [InlineData(1f, "Crossing", false)]
     [InlineData(1f, "Result", true)]
     public void ARestartTellsTheCrossingOnceOnTheRoad(float roll, string stage, bool crash)
     {
-        using var game = Journey.At("ford-arrival");
-        var core = game.Game.CoreStuff;
-        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
-            core.IncrementAchievement(EAchievementNames.ACH_Fording);
-        game.Game.Stats.Save(true, true);
-        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        using var game = OneCrossingShort();
+        var shownBefore = game.Banners.Count;
         game.SizeUpHorde().hordeDisposition = eHordeDisposition.Ravenous;
         game.World.Random.Script(roll);
         var crossing = game.EnterHorde(eHordeApproach.Sneak)!;
         if (stage == "Result")
+        {
             game.WaitFor<FordPopup>(seconds: 15);
+            game.Wait(seconds: 3);
+        }
 
         using var again = game.Reopen(crash).Resume();
         var news = again.WaitFor<RoadPopup>(seconds: 10);
         var distance = again.Game.Stats.distance;
         Assert.Equal(crossing.Message, news.Message);
-        Assert.Equal(crossing.bSucceed, again.World.Find<AchievementPopup>() is not null);
         again.Wait(seconds: 3);
         Assert.Equal(distance, again.Game.Stats.distance);
         again.Click("Okay");
@@ -263,6 +264,36 @@ public sealed class FordJourneys
         using var third = again.Reopen(crash).Resume();
         var told = third.DriveUntil(() => third.Game.Stats.distance > again.Game.Stats.distance);
         Assert.DoesNotContain(crossing.Message, told);
+        Enum[] earned = crossing.bSucceed ? [EAchievementNames.ACH_Fording] : [];
+        Assert.Equal(earned, [.. game.Banners.Skip(shownBefore), .. again.Banners, .. third.Banners]);
+    }
+
+    /// <summary>
+    /// The road shows the banners of a crossing that a restart came between as it tells the result, and writes them
+    /// told: a second restart while the result waits there to be read tells the result alone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestartWhileTheRoadTellsACrossingShowsItsBannersNoMore(bool crash)
+    {
+        using var game = OneCrossingShort();
+        var shownBefore = game.Banners.Count;
+        game.World.Random.Script(0f);
+        var crossing = game.EnterHorde(eHordeApproach.Sneak)!;
+
+        using var again = game.Reopen(crash).Resume();
+        again.WaitFor<RoadPopup>(seconds: 10);
+        again.Wait(seconds: 3);
+        using var third = again.Reopen(crash).Resume();
+        var news = third.WaitFor<RoadPopup>(seconds: 10);
+        third.Wait(seconds: 3);
+
+        Assert.Equal(crossing.Message, news.Message);
+        Assert.Equal(
+            [EAchievementNames.ACH_Fording],
+            [.. game.Banners.Skip(shownBefore), .. again.Banners, .. third.Banners]
+        );
     }
 
     [Theory]
@@ -305,6 +336,18 @@ public sealed class FordJourneys
         Assert.False(game.CrossHorde(eHordeApproach.Sneak));
 
         game.WaitForScene("GameOver");
+    }
+
+    /// <summary>At the ford, with one crossing left to earn the achievement for fording, and no banner showing.</summary>
+    private static Journey OneCrossingShort()
+    {
+        var game = Journey.At("ford-arrival");
+        var core = game.Game.CoreStuff;
+        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
+            core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        game.Game.Stats.Save(true, true);
+        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        return game;
     }
 
     private static List<string> Shown(TimePopup popup) =>

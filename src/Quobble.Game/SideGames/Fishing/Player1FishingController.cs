@@ -144,7 +144,7 @@ public sealed class Player1FishingController(Player2FishingController player2, F
             case eRodState.DisplayCase:
                 hud.Say("");
                 hud.Collection.Open(newKinds);
-                ShowHeldBanners();
+                Stats.ShowHeldBanners();
                 inputBlockStart = GameManager.GameTime;
                 break;
             case eRodState.TimePass:
@@ -199,20 +199,12 @@ public sealed class Player1FishingController(Player2FishingController player2, F
         newKinds = [.. FishOnTheHooks().Distinct().Where(kind => !Stats.fishCaught[(int)kind])];
         if (newKinds.Count == 0)
             return;
-        Stats.Unlocks.HoldBanners();
-        foreach (var kind in newKinds)
-            Stats.CatchFish((int)kind);
+        Stats.HoldBannersOf(() =>
+        {
+            foreach (var kind in newKinds)
+                Stats.CatchFish((int)kind);
+        });
         Stats.SaveFish(flush: false);
-        Stats.UntoldBanners = [.. Stats.Unlocks.HeldBack];
-    }
-
-    private void ShowHeldBanners()
-    {
-        Stats.Unlocks.ReleaseBanners();
-        if (Stats.UntoldBanners.Count == 0)
-            return;
-        Stats.UntoldBanners = [];
-        Stats.Save(true, true);
     }
 
     private void Tell(string line)
