@@ -33,8 +33,7 @@ public sealed class FolderInUse
         World = new World(content, seed: 0, log);
         var screen = Area.Screen(World.CreateNode("Folder In Use"));
         screen.Backdrop("settings/dashboard");
-        var message =
-            $"Another Quobble is already running on the saves in\n{dataFolder}\n\n{Meaning} {WaysOut}";
+        var message = $"Another Quobble is already running on the saves in\n{dataFolder}\n\n{Meaning} {WaysOut}";
         var textHeight = TextHeight(message, Width - 2 * Padding);
         var panel = screen.Panel(Width, LineHeight + textHeight + ButtonHeight + 4 * Padding);
         panel.Top(gap: Padding).Heading(Heading);

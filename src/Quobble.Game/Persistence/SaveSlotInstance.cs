@@ -13,6 +13,9 @@ public sealed class SaveSlotInstance : RunRecord
     /// <summary>What a slot without a live run is labelled.</summary>
     public const string NEW_GAME = "New Game";
 
+    /// <summary>What a slot's first line says of a party saved before it was named, in the prologue.</summary>
+    public const string NOT_YET_NAMED = "Not yet named";
+
     private readonly string techniques = "";
 
     public SaveSlotInstance(Stats stats, string? statsString, string? endlessString)
@@ -79,6 +82,7 @@ public sealed class SaveSlotInstance : RunRecord
     public string GetPreviewString()
     {
         var mode = Endless ? "Endless Mode" : "Campaign Mode\n" + Difficulties.Name(difficulty);
-        return $"{Leader.playerName}\n{mode}\n{Counted.Of(Math.Max(0, distance), "mile")}";
+        var leader = string.IsNullOrWhiteSpace(Leader.playerName) ? NOT_YET_NAMED : Leader.playerName;
+        return $"{leader}\n{mode}\n{Counted.Of(Math.Max(0, distance), "mile")}";
     }
 }

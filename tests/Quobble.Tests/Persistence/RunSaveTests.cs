@@ -221,6 +221,19 @@ public sealed class RunSaveTests
         Assert.Equal(FullRun, stats.Store.GetString("StatsString0"));
     }
 
+    /// <summary>A campaign written in its prologue before the party is named says so, rather than leave its line blank.</summary>
+    [Theory]
+    [InlineData("8~True~~~", "Not yet named\nCampaign Mode\nDifficult\n1234 miles")]
+    [InlineData("9~True~Bo~Ann~", "Ann\nCampaign Mode\nDifficult\n1234 miles")]
+    [InlineData("100~False~~ ~", "Not yet named\nCampaign Mode\nDifficult\n1234 miles")]
+    public void ASlotNamesItsLeaderOrSaysThePartyIsNotYetNamed(string start, string label)
+    {
+        using var game = new Journey();
+        var run = start + FullRun[(FullRun.IndexOf("Ann~", StringComparison.Ordinal) + 4)..];
+
+        Assert.Equal(label, new SaveSlotInstance(game.Game.Stats, run, "").Label);
+    }
+
     [Theory]
     [InlineData("", "", "Ann\nEndless Mode\n1234 miles", false)]
     [InlineData("~1234~", "~0~", "New Game", false)]
