@@ -8,7 +8,7 @@ internal sealed class CommandLine
 {
     private readonly Option<DirectoryInfo> dataDir = new("--data-dir")
     {
-        HelpName = "DIR",
+        HelpName = "FOLDER",
         Description = "Keep saves, settings and the log here instead of in your user folder.",
     };
 
