@@ -89,6 +89,9 @@ public sealed class GameManager : GameComponent, IGameFlow
     /// <summary>Tells the stop menu to open on its town tab.</summary>
     public bool SetTown { get; set; }
     public bool bTimePopup { get; set; }
+
+    /// <summary>A time popup shows hours that are written already; a run that ended in them ends once they are seen.</summary>
+    public bool ShowingPassedHours { get; set; }
     public bool bMenuMessagePopup { get; set; }
     public int hoursFishing { get; set; }
 
@@ -267,7 +270,7 @@ public sealed class GameManager : GameComponent, IGameFlow
             || Stats.PlayerOneAlive()
             || LoadedLevel is SceneNames.Title or SceneNames.SideQuest
             || Road is { HasMessages: true }
-            || World.Find<TimePopup>() is { ShowsPassedHours: true }
+            || ShowingPassedHours
         )
             return;
         bKilled = true;

@@ -120,10 +120,24 @@ public sealed class Stats : RunRecord
         RunCleared?.Invoke();
     }
 
-    public void Save(bool flush, bool saveToCloud) => Saves.Save(flush, saveToCloud);
+    /// <summary>
+    /// How often the run has been written in this game. The rules write what they change, so a screen that stays up
+    /// while the run changes under it redraws when this moves on.
+    /// </summary>
+    public int Writes { get; private set; }
+
+    public void Save(bool flush, bool saveToCloud)
+    {
+        Writes++;
+        Saves.Save(flush, saveToCloud);
+    }
 
     /// <summary>Saves and flushes, reaching the disk even in the tutorial: a step that the slot resumes from.</summary>
-    public void SaveTutorialStep() => Saves.SaveTutorialStep();
+    public void SaveTutorialStep()
+    {
+        Writes++;
+        Saves.SaveTutorialStep();
+    }
 
     public Landmark? GetLandmark(int id) => Flow.Road?.GetLandmark((eLandmark)id);
 

@@ -2,6 +2,7 @@ using Quobble.Game.Core;
 using Quobble.Game.Ford;
 using Quobble.Game.Persistence;
 using Quobble.Game.SideGames.Fishing;
+using Quobble.Game.Travel;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
 using Quobble.Headless.Saves;
@@ -38,9 +39,17 @@ public sealed partial class EveryFrameRestartJourneys
         {
             PlayOn = ThenWhatIsOwed(IfNotBegun(MendWithScrap)),
         },
-        ["mend the car with scrap on the road"] = new(OnTheRoadWithScrap, MendOnTheRoad, Repaired)
+        ["mend the car with scrap on the road, and read the road after its hour"] = new(
+            OnTheRoadWithScrap,
+            game =>
+            {
+                MendOnTheRoad(game);
+                ReadTheRoad(game);
+            },
+            Repaired
+        )
         {
-            PlayOn = ThenWhatIsOwed(IfNotBegun(MendOnTheRoad)),
+            PlayOn = ThenTheRoadRead(ThenWhatIsOwed(IfNotBegun(MendOnTheRoad))),
         },
         ["fish a new kind"] = new(() => AtTheWater(missing: 5), CatchASalmon, Landed)
         {
@@ -236,11 +245,11 @@ public sealed partial class EveryFrameRestartJourneys
         game.Click("Back");
     }
 
-    /// <summary>On the road, with scrap and a dented car.</summary>
+    /// <summary>On the road at two in the afternoon, with scrap and a dented car: the repair's hour ends the midday lull.</summary>
     private static Journey OnTheRoadWithScrap()
     {
         var game = AfterAnHour();
-        (game.Game.Stats.scrap, game.Game.Stats.carHealth) = (8, 50);
+        (game.Game.Stats.scrap, game.Game.Stats.carHealth, game.Game.Stats.time) = (8, 50, 14);
         return game;
     }
 
@@ -251,6 +260,31 @@ public sealed partial class EveryFrameRestartJourneys
         MendWithScrap(game);
         game.Click("Back");
     }
+
+    /// <summary>
+    /// On the road, its numbers are read once nothing is left to pass or to read; whether the hour passed at the stop or
+    /// under the road after a restart, the dashboard reads the food and the zombies of the run as it now stands.
+    /// </summary>
+    private static void ReadTheRoad(Journey game)
+    {
+        game.WaitUntil(() =>
+            game.Showing<RoadPanel>() is not null && !game.Game.GameManager.bTimePopup && !game.Road.PopUp
+        );
+        var stats = game.Game.Stats;
+        var numbers = game.Texts.Single(text => text.Contains(" oz\n", StringComparison.Ordinal)).Split('\n');
+        var (food, zombies) = ($"{stats.food} oz", TimeOfDay.ZombieActivity(stats.time));
+        if ((numbers[1], numbers[2]) != (food, zombies))
+            throw game.Failure(
+                $"The road reads {numbers[1]} and {numbers[2]}, where the run holds {food} and {zombies}."
+            );
+    }
+
+    private static RestartWatch.PlayOn ThenTheRoadRead(RestartWatch.PlayOn playOn) =>
+        (game, found) =>
+        {
+            playOn(game, found);
+            ReadTheRoad(game);
+        };
 
     /// <summary>
     /// Found on a result, the run resumes with what the restart kept owed: the player waits for it, reading what the

@@ -224,6 +224,34 @@ public sealed class StopRestartJourneys
             third.RepairWithScrap(2);
     }
 
+    /// <summary>
+    /// A repair made by the road and cut short on its result owes the road its hour, which passes as the run is picked
+    /// up: the dashboard then reads the food and the zombies of the hour after it, as the run holds them, without the
+    /// player having to pull over to see them.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRoadReadsTheRunAfterTheHourARestartOwedIt(bool crash)
+    {
+        using var game = RoadRig.OnTheRoad(stats =>
+        {
+            RoadShowcases.Approach(stats, place: 3, hour: 12, milesOut: 250);
+            (stats.scrap, stats.carHealth) = (8, 50);
+        });
+        game.PullOver();
+        // Nine at night, and the hour the repair takes brings the deadly dark.
+        game.Game.Stats.time = 21;
+        game.PlayWrenchGame(2);
+        var food = game.Game.Stats.food;
+
+        using var again = PickedUp(game.Reopen(crash).Resume());
+        var stats = again.Game.Stats;
+        Assert.True((stats.time, stats.OwedHours) == (22, 0) && stats.food < food);
+        var numbers = again.Texts.Single(text => text.Contains(" oz\n", StringComparison.Ordinal)).Split('\n');
+        Assert.Equal(($"{stats.food} oz", "Deadly"), (numbers[1], numbers[2]));
+    }
+
     /// <summary>The stop as a restart comes back to it, with any hours that were owed gone by.</summary>
     private static Journey PickedUp(Journey game)
     {

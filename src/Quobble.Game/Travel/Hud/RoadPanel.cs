@@ -13,6 +13,7 @@ public sealed class RoadPanel(GPS gps) : GameComponent
 
     private RoadPanelLayout layout = null!;
     private float askedToStopAt;
+    private int drawnAtWrite;
 
     public void MenuButton()
     {
@@ -37,13 +38,6 @@ public sealed class RoadPanel(GPS gps) : GameComponent
         Clock.TimeScale = 0;
     }
 
-    public void UpdateDisplay()
-    {
-        layout.HealthBars.UpdateHealthDisplay();
-        layout.StatDisplay.UpdateStatDisplay();
-        layout.Map?.Redraw();
-    }
-
     protected override void OnCreated() => layout = new RoadPanelLayout(this, gps);
 
     protected override void OnEnabled()
@@ -53,6 +47,8 @@ public sealed class RoadPanel(GPS gps) : GameComponent
         layout.Controls.Active = !Stats.bTutorial;
         layout.Skull.Shown = Stats.Endless;
         layout.Tabs.CloseAll();
+        // The bars, the numbers and the map draw themselves as they are shown.
+        drawnAtWrite = Stats.Writes;
         OnUpdate();
     }
 
@@ -65,13 +61,27 @@ public sealed class RoadPanel(GPS gps) : GameComponent
 
     /// <summary>
     /// Late, once this frame's message has opened or been read: a drawer and a message never show together, nor does
-    /// a drawer come back between two messages of an hour or as the road gives way to another screen.
+    /// a drawer come back between two messages of an hour or as the road gives way to another screen. And once this
+    /// frame's changes are made: whatever wrote the run while the road shows it, an hour driven, an hour that a popup
+    /// lets pass or an answer to one, is drawn in the frame that wrote it.
     /// </summary>
-    protected override void OnLateUpdate() =>
+    protected override void OnLateUpdate()
+    {
         layout.Tabs.Covered = gps.IsBusy || GameManager.bTimePopup || GameManager.Transitioning;
+        if (drawnAtWrite != Stats.Writes)
+            UpdateDisplay();
+    }
 
     protected override void OnDisabled() => GameManager.OnRoad = false;
 
     /// <summary>Starts the dots that run on the button until the hour is over.</summary>
     private void WantToOpenMenu() => askedToStopAt = GameManager.GameTime;
+
+    private void UpdateDisplay()
+    {
+        drawnAtWrite = Stats.Writes;
+        layout.HealthBars.UpdateHealthDisplay();
+        layout.StatDisplay.UpdateStatDisplay();
+        layout.Map?.Redraw();
+    }
 }

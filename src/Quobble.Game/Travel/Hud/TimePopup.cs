@@ -17,12 +17,11 @@ public sealed class TimePopup(int hours, eTimeChange timeChange, IReadOnlyList<P
 
     private TimePopupLayout layout = null!;
 
-    /// <summary>It shows hours that are written already; a run that ended in them ends once they have been seen.</summary>
-    public bool ShowsPassedHours => passed is not null;
-
     protected override void OnCreated()
     {
         GameManager.bTimePopup = true;
+        if (passed is not null)
+            GameManager.ShowingPassedHours = true;
         layout = new TimePopupLayout(Node);
         Show(passed?[0]);
         AudioManager.PlaySoundEffect("ui/popup");
@@ -30,7 +29,12 @@ public sealed class TimePopup(int hours, eTimeChange timeChange, IReadOnlyList<P
     }
 
     // A scene change may take the popup away before its hours are up.
-    protected override void OnDestroyed() => GameManager.bTimePopup = World.Find<TimePopup>() != null;
+    protected override void OnDestroyed()
+    {
+        GameManager.bTimePopup = World.Find<TimePopup>() != null;
+        if (passed is not null)
+            GameManager.ShowingPassedHours = false;
+    }
 
     private IEnumerator<Wait> PassHours()
     {
