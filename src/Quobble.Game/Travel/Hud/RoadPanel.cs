@@ -38,6 +38,15 @@ public sealed class RoadPanel(GPS gps) : GameComponent
         Clock.TimeScale = 0;
     }
 
+    /// <summary>Draws the bars, the numbers and the map as the run stands.</summary>
+    public void UpdateDisplay()
+    {
+        drawnAtWrite = Stats.Writes;
+        layout.HealthBars.UpdateHealthDisplay();
+        layout.StatDisplay.UpdateStatDisplay();
+        layout.Map?.Redraw();
+    }
+
     protected override void OnCreated() => layout = new RoadPanelLayout(this, gps);
 
     protected override void OnEnabled()
@@ -76,12 +85,4 @@ public sealed class RoadPanel(GPS gps) : GameComponent
 
     /// <summary>Starts the dots that run on the button until the hour is over.</summary>
     private void WantToOpenMenu() => askedToStopAt = GameManager.GameTime;
-
-    private void UpdateDisplay()
-    {
-        drawnAtWrite = Stats.Writes;
-        layout.HealthBars.UpdateHealthDisplay();
-        layout.StatDisplay.UpdateStatDisplay();
-        layout.Map?.Redraw();
-    }
 }
