@@ -10,6 +10,7 @@ namespace Quobble.Headless;
 public static class MenuActions
 {
     private const int MostPushes = 200;
+    private const string CursorArt = "ui/cursor";
 
     private static readonly (Vector2 Direction, Key Key, PadButton Button)[] Pushes =
     [
@@ -32,6 +33,23 @@ public static class MenuActions
         /// <summary>Texts that do not fit the room their layout gave them.</summary>
         public List<string> OverflowingTexts =>
             [.. journey.World.Running<LabelRoom>().Where(room => room.Overflows).Select(room => room.Label.PlainText)];
+
+        /// <summary>
+        /// The control on which the menu cursor is seen: lit as the cursor's, with the hand drawn level with it.
+        /// None while the pointer leads, or where the control keeps the hand away.
+        /// </summary>
+        public Control? CursorSeenOn
+        {
+            get
+            {
+                if (journey.Router is not { CursorLeads: true, CursorControl: { State: ControlState.Over } control })
+                    return null;
+                var hand = journey.World.Running<Sprite>().FirstOrDefault(sprite => sprite.Sheet.Name == CursorArt);
+                return hand is { Hidden: false } && MathF.Abs(hand.Node.Y - control.Bounds.Center.Y) < 1
+                    ? control
+                    : null;
+            }
+        }
 
         private PointerRouter Router => PointerRouter.Of(journey.World);
 

@@ -1,4 +1,6 @@
+using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
+using Quobble.Game.Input;
 using Quobble.Game.Showcases;
 using Quobble.Headless;
 
@@ -26,6 +28,45 @@ public sealed class EveryScreenJourneys
                     .Select(control => $"{start.Node.XY} to {control.Node} at {control.Node.XY}")
             );
     }
+
+    /// <summary>
+    /// A screen last worked with the mouse shows no menu cursor. Where the cursor is free, the first push of a key
+    /// shows it on the control it stands on, even when a push that way leads to another, and the next push moves it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFirstKeyAfterTheMouseShowsTheCursorWhereItStands(string screen)
+    {
+        using var game = Journey.At(screen);
+        game.Game.ControllerProfiles.ControllerType = ControlType.Mouse;
+        game.Step();
+        Assert.Null(game.CursorSeenOn);
+        var cursor = game.Game.GlobalGamepadHandler;
+        if (cursor.isBlocked() || PointerRouter.Of(game.World).Focus is not null || cursor.Current is not { } stands)
+            return;
+
+        var key = KeyLeadingAway(stands, cursor);
+        game.Press(key);
+        Assert.Same(stands, cursor.Current);
+        Assert.Same(stands.shouldHideGamepadCursor ? null : stands, game.CursorSeenOn);
+        if (cursor.Neighbour(stands, Arrows.First(arrow => arrow.Key == key).Direction) is { } next)
+        {
+            game.Press(key);
+            Assert.Same(next, cursor.Current);
+        }
+    }
+
+    /// <summary>An arrow that would take the cursor to another control, if there is one.</summary>
+    private static Key KeyLeadingAway(Control from, GlobalGamepadHandler cursor) =>
+        Arrows.FirstOrDefault(arrow => cursor.Neighbour(from, arrow.Direction) is not null, Arrows[0]).Key;
+
+    private static readonly (Vector2 Direction, Key Key)[] Arrows =
+    [
+        (-Vector2.UnitY, Key.Down),
+        (Vector2.UnitX, Key.Right),
+        (Vector2.UnitY, Key.Up),
+        (-Vector2.UnitX, Key.Left),
+    ];
 
     private static HashSet<Control> ReachableFrom(Control start, Journey game)
     {

@@ -47,6 +47,45 @@ public sealed class KeyboardMenuJourneys : IDisposable
         Assert.False(game.Shows(loose));
     }
 
+    /// <summary>
+    /// A run set up with the mouse comes to its first fork, where the player takes up the keys or a pad: the first
+    /// push shows the cursor where it stands, on the way out, and only the next one takes it along.
+    /// </summary>
+    [Theory]
+    [InlineData(false, MenuDevice.Keys, Key.Down, PadButton.DpadDown, "Embark", "Map")]
+    [InlineData(false, MenuDevice.Pad, Key.Down, PadButton.DpadDown, "Embark", "Map")]
+    [InlineData(true, MenuDevice.Keys, Key.Right, PadButton.DpadRight, "Go left", "Go right")]
+    [InlineData(true, MenuDevice.Pad, Key.Right, PadButton.DpadRight, "Go left", "Go right")]
+    public void AtAForkTheFirstPushShowsTheCursorWhereItStandsAndTheNextTakesItAlong(
+        bool endless,
+        MenuDevice device,
+        Key key,
+        PadButton button,
+        string way,
+        string next
+    )
+    {
+        game.Device = MenuDevice.Mouse;
+        game.WaitFor<TitlePanel>();
+        if (endless)
+            game.StartEndless();
+        else
+            game.StartCampaign();
+        var stands = game.WaitForControl(way);
+        var cursor = game.Game.GlobalGamepadHandler;
+        game.WaitUntil(() => cursor.Current == stands);
+        Assert.Null(game.CursorSeenOn);
+
+        foreach (var seen in new[] { way, next })
+        {
+            if (device == MenuDevice.Pad)
+                game.Press(button);
+            else
+                game.Press(key);
+            Assert.Same(game.FindControl(seen), game.CursorSeenOn);
+        }
+    }
+
     /// <summary>The hint is worded once, for the device in use as the field appears, and a later device leaves it.</summary>
     [Theory]
     [InlineData(MenuDevice.Mouse, "Click to type")]
