@@ -1,5 +1,7 @@
 using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
+using Quobble.Game;
+using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Input;
 using Quobble.Headless;
@@ -84,6 +86,22 @@ public sealed class KeyboardMenuJourneys : IDisposable
                 game.Press(key);
             Assert.Same(game.FindControl(seen), game.CursorSeenOn);
         }
+    }
+
+    /// <summary>The car pick starts on the way on, so that Enter takes the car shown rather than turn to another.</summary>
+    [Fact]
+    public void TheCarPickStartsOnOkay()
+    {
+        game.WaitFor<TitlePanel>();
+        game.OpenSlot(1);
+        game.Click("Endless", "Okay");
+        game.Click("Done", "Okay");
+        game.NameParty("Marta");
+        game.WaitFor<CarPickPanel>();
+
+        game.Press(Key.Enter);
+
+        game.WaitForScene(SceneNames.Road);
     }
 
     /// <summary>The hint is worded once, for the device in use as the field appears, and a later device leaves it.</summary>

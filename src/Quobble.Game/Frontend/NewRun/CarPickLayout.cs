@@ -36,7 +36,7 @@ internal sealed class CarPickLayout
         var footer = sheet.Bottom().Columns(3);
         BackButton = footer[0].BackButton("Back", panel.Back);
         helpButton = footer[1].Button("Help", panel.Help).ReturnHere();
-        okayButton = footer[2].Button("Okay", panel.LoadNext);
+        okayButton = footer[2].Button("Okay", panel.LoadNext).Preferred();
         titleText = sheet.Top().Heading();
         lockedText = sheet.Text("", Anchors.Center, Palette.Rose);
 
