@@ -104,6 +104,18 @@ public sealed class KeyboardMenuJourneys : IDisposable
         game.WaitForScene(SceneNames.Road);
     }
 
+    /// <summary>A stop opens on its town, and the cursor starts on that tab rather than on another page's.</summary>
+    [Fact]
+    public void AStopsCursorStartsOnTheTownTabItOpensOn()
+    {
+        using var stop = Journey.At("stop-town");
+        stop.Device = MenuDevice.Keys;
+
+        stop.Press(Key.Down);
+
+        Assert.Same(stop.FindControl("Town"), stop.CursorSeenOn);
+    }
+
     /// <summary>The hint is worded once, for the device in use as the field appears, and a later device leaves it.</summary>
     [Theory]
     [InlineData(MenuDevice.Mouse, "Click to type")]

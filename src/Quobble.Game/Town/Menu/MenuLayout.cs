@@ -18,7 +18,7 @@ internal sealed class MenuLayout
         Party = bar.Left(TabWidth).Tab("Party");
         Supplies = bar.Left(TabWidth).Tab("Supplies");
         Car = bar.Left(TabWidth).Tab("Car");
-        Town = bar.Left(TabWidth).Tab("Town");
+        Town = bar.Left(TabWidth).Tab("Town").Preferred();
         bar.Right(ButtonHeight).IconButton("Pause", "hud/pause", menu.PauseButton);
         Back = bar.Right(ButtonWidth).BackButton("Back", menu.TabBack);
         Skulls = bar.Right(ButtonWidth).Button("Skulls", menu.SkullButton);
