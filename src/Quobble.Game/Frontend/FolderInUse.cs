@@ -2,6 +2,8 @@ using Microsoft.Extensions.Logging;
 using Quobble.Engine.Assets;
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
+using Quobble.Game.Input;
 using Quobble.Game.UI;
 using static Quobble.Game.UI.Metrics;
 
@@ -28,6 +30,15 @@ public sealed class FolderInUse
 
     private static readonly PadButton[] Answers = [PadButton.South, PadButton.East, PadButton.Start, PadButton.Back];
 
+    private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
+    private static readonly PadAxis[] Sticks = Enum.GetValues<PadAxis>();
+
+    /// <summary>How far a stick goes before it counts as the player reaching for the pad.</summary>
+    private const float StickPush = 0.5f;
+
+    private readonly Button quit;
+    private readonly CursorImage hand;
+
     public FolderInUse(ContentFolder content, string dataFolder, ILogger log)
     {
         World = new World(content, seed: 0, log);
@@ -37,8 +48,9 @@ public sealed class FolderInUse
         var textHeight = TextHeight(message, Width - 2 * Padding);
         var panel = screen.Panel(Width, LineHeight + textHeight + ButtonHeight + 4 * Padding);
         panel.Top(gap: Padding).Heading(Heading);
-        panel.Bottom(gap: Padding).Center(AnswerWidth).BackButton("Quit", Answer);
+        quit = panel.Bottom(gap: Padding).Center(AnswerWidth).BackButton("Quit", Answer);
         panel.Message(message);
+        hand = new CursorImage(screen.Node);
     }
 
     public World World { get; }
@@ -58,7 +70,28 @@ public sealed class FolderInUse
             || Array.Exists(Answers, button => input.Pad(0).Pressed(button) || input.Pad(1).Pressed(button))
         )
             Answer();
+        else
+            ShowTheWayOut(input);
     }
+
+    /// <summary>Keys or a pad light Quit and show the hand beside it, as every screen shows its cursor; the mouse hides them.</summary>
+    private void ShowTheWayOut(InputState input)
+    {
+        var router = PointerRouter.Of(World);
+        if (input.PointerDelta != Vector2.Zero || input.Pressed(MouseButton.Left))
+        {
+            router.CursorLeads = false;
+            hand.Hide();
+        }
+        else if (!input.Keystrokes.IsEmpty || ReachesForAPad(input.Pad(0)) || ReachesForAPad(input.Pad(1)))
+        {
+            (router.CursorLeads, router.CursorControl) = (true, quit);
+            hand.ShowAt(quit);
+        }
+    }
+
+    private static bool ReachesForAPad(PadState pad) =>
+        Array.Exists(PadButtons, pad.Pressed) || Array.Exists(Sticks, axis => MathF.Abs(pad.Axis(axis)) > StickPush);
 
     private void Answer() => IsAnswered = true;
 }

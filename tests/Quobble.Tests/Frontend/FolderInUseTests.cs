@@ -54,6 +54,38 @@ public sealed class FolderInUseTests
         Assert.True(screen.IsAnswered, answer);
     }
 
+    /// <summary>Keys or a pad show where the cursor stands, on Quit, from their first push; the mouse hides it.</summary>
+    [Theory]
+    [InlineData("Down")]
+    [InlineData("the pad's d-pad")]
+    [InlineData("the second pad's stick")]
+    public void TheFirstPushShowsTheCursorOnQuit(string push)
+    {
+        var screen = new FolderInUse(HeadlessHost.SharedContent, Folder, new RecordingLog());
+        screen.Step();
+        var router = PointerRouter.Of(screen.World);
+        var quit = screen.World.Running<Button>().Single(button => ColorCode.Strip(button.Text) == "Quit");
+        Assert.False(router.CursorLeads);
+
+        var feed = screen.World.Input.Feed;
+        if (push == "Down")
+            feed.Key(Key.Down, down: true);
+        else if (push == "the pad's d-pad")
+            feed.PadButton(0, PadButton.DpadDown, true);
+        else
+            feed.PadAxis(1, PadAxis.LeftY, -1);
+        screen.Step();
+
+        Assert.False(screen.IsAnswered);
+        Assert.True(router.CursorLeads);
+        Assert.Equal((quit, ControlState.Over), (router.CursorControl, quit.State));
+        Assert.Contains(screen.World.Running<Sprite>(), sprite => sprite.Sheet.Name == "ui/cursor" && !sprite.Hidden);
+
+        feed.MouseMove(new Vector2(10, 10));
+        screen.Step();
+        Assert.False(router.CursorLeads);
+    }
+
     private static void ClickQuit(FolderInUse screen)
     {
         var quit = screen.World.Running<Button>().Single(button => ColorCode.Strip(button.Text) == "Quit");
