@@ -1,4 +1,5 @@
 using Quobble.Game;
+using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Travel.Endless;
 
 namespace Quobble.Headless;
@@ -17,6 +18,20 @@ public static class EndlessActions
             string leader = "Marta"
         )
         {
+            journey.NameEndlessRun(loadout, modifiers, slot, leader);
+            journey.Click("Okay");
+            journey.WaitForScene(SceneNames.Road);
+        }
+
+        /// <summary>A new endless run, set up and named, at the pick of its car.</summary>
+        /// <param name="loadout">Its title; by default the first.</param>
+        public void NameEndlessRun(
+            string? loadout = null,
+            string[]? modifiers = null,
+            int slot = 1,
+            string leader = "Marta"
+        )
+        {
             journey.OpenSlot(slot);
             journey.Click("Endless");
             if (loadout != null)
@@ -26,8 +41,7 @@ public static class EndlessActions
                 journey.Click(modifier, modifier);
             journey.Click("Done", "Okay");
             journey.NameParty(leader);
-            journey.Click("Okay");
-            journey.WaitForScene(SceneNames.Road);
+            journey.WaitFor<CarPickPanel>();
         }
 
         /// <summary>Takes the left (0) or right (1) branch. A chase or a horde may come before the road does.</summary>

@@ -1,6 +1,5 @@
 using Quobble.Game;
 using Quobble.Game.Core;
-using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Travel.Endless;
 using Quobble.Headless;
@@ -46,11 +45,7 @@ public sealed partial class EveryFrameRestartJourneys
     {
         var game = new Journey();
         game.WaitFor<TitlePanel>();
-        game.OpenSlot(1);
-        game.Click("Endless", "Okay");
-        game.Click("Done", "Okay");
-        game.NameParty("Marta");
-        game.WaitFor<CarPickPanel>();
+        game.NameEndlessRun();
         return game;
     }
 

@@ -1,7 +1,6 @@
 using Quobble.Engine.Input;
 using Quobble.Engine.Widgets;
 using Quobble.Game;
-using Quobble.Game.Frontend.NewRun;
 using Quobble.Game.Frontend.Title;
 using Quobble.Game.Input;
 using Quobble.Headless;
@@ -93,11 +92,7 @@ public sealed class KeyboardMenuJourneys : IDisposable
     public void TheCarPickStartsOnOkay()
     {
         game.WaitFor<TitlePanel>();
-        game.OpenSlot(1);
-        game.Click("Endless", "Okay");
-        game.Click("Done", "Okay");
-        game.NameParty("Marta");
-        game.WaitFor<CarPickPanel>();
+        game.NameEndlessRun();
 
         game.Press(Key.Enter);
 
