@@ -38,6 +38,7 @@ public sealed class FolderInUse
 
     private readonly Button quit;
     private readonly CursorImage hand;
+    private readonly PointerRouter router;
 
     public FolderInUse(ContentFolder content, string dataFolder, ILogger log)
     {
@@ -51,6 +52,7 @@ public sealed class FolderInUse
         quit = panel.Bottom(gap: Padding).Center(AnswerWidth).BackButton("Quit", Answer);
         panel.Message(message);
         hand = new CursorImage(screen.Node);
+        router = PointerRouter.Of(World);
     }
 
     public World World { get; }
@@ -77,7 +79,6 @@ public sealed class FolderInUse
     /// <summary>Keys or a pad light Quit and show the hand beside it, as every screen shows its cursor; the mouse hides them.</summary>
     private void ShowTheWayOut(InputState input)
     {
-        var router = PointerRouter.Of(World);
         if (input.PointerDelta != Vector2.Zero || input.Pressed(MouseButton.Left))
         {
             router.CursorLeads = false;
@@ -90,8 +91,16 @@ public sealed class FolderInUse
         }
     }
 
-    private static bool ReachesForAPad(PadState pad) =>
-        Array.Exists(PadButtons, pad.Pressed) || Array.Exists(Sticks, axis => MathF.Abs(pad.Axis(axis)) > StickPush);
+    private static bool ReachesForAPad(PadState pad)
+    {
+        foreach (var button in PadButtons)
+            if (pad.Pressed(button))
+                return true;
+        foreach (var axis in Sticks)
+            if (MathF.Abs(pad.Axis(axis)) > StickPush)
+                return true;
+        return false;
+    }
 
     private void Answer() => IsAnswered = true;
 }

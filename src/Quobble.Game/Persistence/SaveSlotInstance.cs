@@ -55,7 +55,7 @@ public sealed class SaveSlotInstance : RunRecord
     /// so its slot reads as a new game, though its keys stay until a new run writes over them. A campaign is once it
     /// has won its first fight.
     /// </summary>
-    public bool IsLive => IsUnderWay && (!Endless || distance > 0) || ResumesTutorial;
+    public bool IsLive => (IsUnderWay && (!Endless || distance > 0)) || ResumesTutorial;
 
     /// <summary>A campaign saved at a step of its tutorial that it goes on from, rather than from its start.</summary>
     public bool ResumesTutorial =>

@@ -90,6 +90,7 @@ internal sealed class TravelTick(GPS gps, TravelHour hour)
         var hasNews = hour.PendingEvent != null || hour.Messages.Count > 0;
         if (hour.CalculateChanges() is { } sound)
             gps.Game.AudioManager.PlaySoundEffect(sound);
+        // The hour draws its changes at once; the panel's own redraw after a write then finds nothing left to draw.
         gps.Scene.RoadPanel.UpdateDisplay();
         RestartDelay();
         return hasNews || NewsCannotWait() ? eMoveState.Message : eMoveState.Delay;

@@ -25,12 +25,12 @@ public sealed partial class EveryFrameRestartJourneys
         ["set off on a new endless run, up to its first fork"] = new(NamedEndlessRun, SetOff, StartCounted)
         {
             PlayOn = NothingToGoOnWith(slot: 0),
-            EndsAs = EachAsFound("before", StartCounted.Name, "after"),
+            EndsAs = AsFound("before", StartCounted.Name, "after"),
         },
         ["take a new endless run's first fork"] = new(AtANewRunsFirstFork, TakeTheFork)
         {
             PlayOn = NothingToGoOnWith(slot: 0),
-            EndsAs = EachAsFound("before", "after"),
+            EndsAs = AsFound("before", "after"),
         },
     };
 

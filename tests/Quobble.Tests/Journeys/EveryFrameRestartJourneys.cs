@@ -267,7 +267,7 @@ public sealed partial class EveryFrameRestartJourneys
         ["take the endless fork"] = new(() => Journey.At("endless-route"), TakeTheFork)
         {
             PlayOn = NothingToGoOnWith(slot: 1),
-            EndsAs = EachAsFound("before", "after"),
+            EndsAs = AsFound("before", "after"),
         },
         ["arrive in endless mode"] = new(NearlyThere, Arrive, MilesCounted, HourThatArrives)
         {
@@ -452,9 +452,9 @@ public sealed partial class EveryFrameRestartJourneys
                 BackOnTheRoad(game);
         };
 
-    /// <summary>A restart that finds this moment ends as it found it.</summary>
-    private static Dictionary<string, RestartWatch.Moment> AsFound(string moment) =>
-        new() { [moment] = (earlier, _) => earlier[moment] };
+    /// <summary>A restart that finds any of these moments ends as it found it.</summary>
+    private static Dictionary<string, RestartWatch.Moment> AsFound(params string[] moments) =>
+        moments.ToDictionary(moment => moment, moment => (RestartWatch.Moment)((earlier, _) => earlier[moment]));
 
     /// <summary>
     /// A crossing that a restart cut short is told once on the road, before it drives on; the player reads it, as the
@@ -474,10 +474,6 @@ public sealed partial class EveryFrameRestartJourneys
             if (game.World.Running<RoadPopup>().Any(popup => popup.Message == news))
                 throw game.Failure("The road told the crossing's result a second time.");
         };
-
-    /// <summary>Restarts that find any of these moments end as they found them.</summary>
-    private static Dictionary<string, RestartWatch.Moment> EachAsFound(params string[] moments) =>
-        moments.ToDictionary(moment => moment, moment => (RestartWatch.Moment)((earlier, _) => earlier[moment]));
 
     /// <summary>
     /// An endless run that has not yet moved reads as a new game in its slot, which offers a new run: the player finds
