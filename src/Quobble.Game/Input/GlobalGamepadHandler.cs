@@ -1,7 +1,6 @@
 using Quobble.Engine.Input;
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
-using Quobble.Game.Input.Devices;
 using Quobble.Game.UI;
 
 namespace Quobble.Game.Input;
@@ -123,9 +122,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
         axisIsDirty = true;
         if (isWaitingOnAxisInputReset)
             return;
-        if (ComesIntoSight(gamepadTypeID))
-            isWaitingOnAxisInputReset = true;
-        else if (Current is Slider { IsHeld: true } slider)
+        if (Current is Slider { IsHeld: true } slider)
             slider.MoveTo(slider.Value + push.X * SliderSharePerSecond * Clock.FrameSeconds);
         else if (Current is ScrollList list && (push.Y > 0 ? list.Position > 0 : push.Y < 0 && list.Position < 1))
             list.Scroll(-push.Y * ScrollUnitsPerSecond * Clock.FrameSeconds);
@@ -173,19 +170,6 @@ public sealed class GlobalGamepadHandler : GamepadHandler
             cursor.ShowAt(control);
         else
             cursor.Hide();
-    }
-
-    /// <summary>
-    /// While the pointer was used last the cursor is out of sight, and the first push by keys or a pad only shows
-    /// where it stands: the player sees the control before a push takes the cursor off it. Player two's keys leave the
-    /// pointer in charge, so they bring nothing into sight.
-    /// </summary>
-    private bool ComesIntoSight(string device)
-    {
-        if (router.CursorLeads || device == GamepadProfiles.Keyboard2.name)
-            return false;
-        KeepOnUsableControl();
-        return Current is { } control && shouldDrawCursor(control);
     }
 
     private bool shouldDrawCursor(Control control) =>

@@ -30,35 +30,34 @@ public sealed class EveryScreenJourneys
     }
 
     /// <summary>
-    /// A screen last worked with the mouse shows no menu cursor. Where the cursor is free, the first push of a key
-    /// shows it on the control it stands on, even when a push that way leads to another, and the next push moves it.
+    /// A screen last worked with the mouse shows no menu cursor. Where the cursor is free, an arrow taken up after the
+    /// mouse moves it as any push does and shows it where it lands: on the next control that way, or where it stands
+    /// when nothing lies that way.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
-    public void TheFirstKeyAfterTheMouseShowsTheCursorWhereItStands(string screen)
+    public void TheFirstArrowAfterTheMouseShowsTheCursorOnTheControlItLeadsTo(string screen)
     {
         using var game = Journey.At(screen);
-        game.Game.ControllerProfiles.ControllerType = ControlType.Mouse;
-        game.Step();
-        Assert.Null(game.CursorSeenOn);
         var cursor = game.Game.GlobalGamepadHandler;
-        if (cursor.isBlocked() || PointerRouter.Of(game.World).Focus is not null || cursor.Current is not { } stands)
-            return;
-
-        var key = KeyLeadingAway(stands, cursor);
-        game.Press(key);
-        Assert.Same(stands, cursor.Current);
-        Assert.Same(stands.shouldHideGamepadCursor ? null : stands, game.CursorSeenOn);
-        if (cursor.Neighbour(stands, Arrows.First(arrow => arrow.Key == key).Direction) is { } next)
+        foreach (var (direction, key) in Arrows)
         {
+            game.Game.ControllerProfiles.ControllerType = ControlType.Mouse;
+            game.Step();
+            Assert.Null(game.CursorSeenOn);
+            if (
+                cursor.isBlocked()
+                || PointerRouter.Of(game.World).Focus is not null
+                || cursor.Current is not { } stands
+            )
+                return;
+
+            var lands = cursor.Neighbour(stands, direction) ?? stands;
             game.Press(key);
-            Assert.Same(next, cursor.Current);
+            Assert.Same(lands, cursor.Current);
+            Assert.Same(lands.shouldHideGamepadCursor ? null : lands, game.CursorSeenOn);
         }
     }
-
-    /// <summary>An arrow that would take the cursor to another control, if there is one.</summary>
-    private static Key KeyLeadingAway(Control from, GlobalGamepadHandler cursor) =>
-        Arrows.FirstOrDefault(arrow => cursor.Neighbour(from, arrow.Direction) is not null, Arrows[0]).Key;
 
     private static readonly (Vector2 Direction, Key Key)[] Arrows =
     [

@@ -50,14 +50,14 @@ public sealed class KeyboardMenuJourneys : IDisposable
 
     /// <summary>
     /// A run set up with the mouse comes to its first fork, where the player takes up the keys or a pad: the first
-    /// push shows the cursor where it stands, on the way out, and only the next one takes it along.
+    /// push takes the cursor off the way out and shows it where it lands.
     /// </summary>
     [Theory]
     [InlineData(false, MenuDevice.Keys, Key.Down, PadButton.DpadDown, "Embark", "Map")]
     [InlineData(false, MenuDevice.Pad, Key.Down, PadButton.DpadDown, "Embark", "Map")]
     [InlineData(true, MenuDevice.Keys, Key.Right, PadButton.DpadRight, "Go left", "Go right")]
     [InlineData(true, MenuDevice.Pad, Key.Right, PadButton.DpadRight, "Go left", "Go right")]
-    public void AtAForkTheFirstPushShowsTheCursorWhereItStandsAndTheNextTakesItAlong(
+    public void AtAForkTheFirstPushTakesTheCursorAlongAndShowsItWhereItLands(
         bool endless,
         MenuDevice device,
         Key key,
@@ -77,14 +77,12 @@ public sealed class KeyboardMenuJourneys : IDisposable
         game.WaitUntil(() => cursor.Current == stands);
         Assert.Null(game.CursorSeenOn);
 
-        foreach (var seen in new[] { way, next })
-        {
-            if (device == MenuDevice.Pad)
-                game.Press(button);
-            else
-                game.Press(key);
-            Assert.Same(game.FindControl(seen), game.CursorSeenOn);
-        }
+        if (device == MenuDevice.Pad)
+            game.Press(button);
+        else
+            game.Press(key);
+
+        Assert.Same(game.FindControl(next), game.CursorSeenOn);
     }
 
     /// <summary>The car pick starts on the way on, so that Enter takes the car shown rather than turn to another.</summary>
@@ -99,14 +97,17 @@ public sealed class KeyboardMenuJourneys : IDisposable
         game.WaitForScene(SceneNames.Road);
     }
 
-    /// <summary>A stop opens on its town, and the cursor starts on that tab rather than on another page's.</summary>
+    /// <summary>
+    /// A stop opens on its town, and the cursor starts on that tab rather than on another page's. Nothing lies above
+    /// the tabs, so Up shows the cursor where it starts.
+    /// </summary>
     [Fact]
     public void AStopsCursorStartsOnTheTownTabItOpensOn()
     {
         using var stop = Journey.At("stop-town");
         stop.Device = MenuDevice.Keys;
 
-        stop.Press(Key.Down);
+        stop.Press(Key.Up);
 
         Assert.Same(stop.FindControl("Town"), stop.CursorSeenOn);
     }
