@@ -10,7 +10,7 @@ using Quobble.Tests.Combat;
 
 namespace Quobble.Tests.Journeys;
 
-public sealed class ResultsPageJourneys
+public sealed class PageAfterPlayJourneys
 {
     private const int FramesBetweenTaps = 3;
 
@@ -28,8 +28,9 @@ public sealed class ResultsPageJourneys
     /// </summary>
     [Theory]
     [InlineData("the lost tutorial fight", MenuDevice.Keys)]
-    [InlineData("the last chance", MenuDevice.Pad)]
-    [InlineData("a hostage", MenuDevice.Mouse)]
+    [InlineData("the last chance won", MenuDevice.Pad)]
+    [InlineData("the lost octopus fight", MenuDevice.Pad)]
+    [InlineData("a hostage saved", MenuDevice.Mouse)]
     [InlineData("a heal", MenuDevice.Keys)]
     public void TapsInThePagesFirstSecondTurnNothingAndTheFirstAfterItTurnsThePage(string play, MenuDevice device)
     {
@@ -68,14 +69,22 @@ public sealed class ResultsPageJourneys
                 game.StartFight();
                 return (game, "A short trip", "Continue");
             }
-            case "the last chance":
+            case "the last chance won":
             {
                 var rig = new FightRig().Open("LastChanceTemplate");
                 rig.Journey.Device = device;
                 rig.Start();
                 return (rig.Journey, "Carried in", "Continue");
             }
-            case "a hostage":
+            case "the lost octopus fight":
+            {
+                var game = RoadRig.OnTheRoad(device);
+                game.Game.Stats.CarHealth = 10;
+                game.Game.Stats.LaunchCombat(game.Game.Stats.CombatTemplate.OctoTemplate());
+                game.StartFight();
+                return (game, "Not yet", "Crawl");
+            }
+            case "a hostage saved":
             {
                 var game = EncounterRig.Open("Hostage");
                 game.Device = device;
