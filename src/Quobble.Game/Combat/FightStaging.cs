@@ -1,6 +1,7 @@
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Screens;
 using Quobble.Game.Core;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat;
 
@@ -40,10 +41,11 @@ public static class FightStaging
         level._Player.box.Meets ^= 1 << FightLayers.Sensors;
     }
 
-    /// <summary>Ends the running fight, and waits for the results' button.</summary>
+    /// <summary>Ends the running fight, and waits until the results' button can be pressed.</summary>
     public static IEnumerator<Wait> End(QuobbleGame game, bool won)
     {
         game.World.Find<LevelManager>()!.GameOver(won);
         yield return Wait.Seconds(1);
+        yield return Wait.Until(() => !game.World.Running<DelayButton>().Any());
     }
 }

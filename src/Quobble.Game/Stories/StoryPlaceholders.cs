@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Quobble.Game.Core;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Stories;
 
@@ -9,7 +10,8 @@ public sealed class StoryPlaceholders(Stats stats, StoredValues stored)
 {
     private const string NoCompanion = "somebody";
 
-    private static readonly Regex Mark = new(@"%[arp1-4tf]|\[car\]");
+    /// <summary>A mark, and a full stop after it if there is one.</summary>
+    private static readonly Regex Mark = new(@"(%[arp1-4tf]|\[car\])(\.)?");
 
     /// <summary>Goes through the text once, so a companion called "%p" is only an odd name.</summary>
     public string InsertStored(string text)
@@ -18,7 +20,12 @@ public sealed class StoryPlaceholders(Stats stats, StoredValues stored)
         var values = new Dictionary<string, string> { ["%a"] = stored.amount.ToString(CultureInfo.InvariantCulture) };
         return Mark.Replace(
             text,
-            mark => values.TryGetValue(mark.Value, out var known) ? known : values[mark.Value] = ValueOf(mark.Value)
+            found =>
+            {
+                var mark = found.Groups[1].Value;
+                var value = values.TryGetValue(mark, out var known) ? known : values[mark] = ValueOf(mark);
+                return found.Groups[2].Success ? FullStop.After(value) : value;
+            }
         );
     }
 

@@ -1,7 +1,9 @@
+using Quobble.Engine.Widgets;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Input;
 using Quobble.Game.Platform;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Encounters;
 
@@ -45,13 +47,18 @@ public abstract class Encounter : GameComponent
         GameManager.Transition(returnLevel, bImmediate);
     }
 
-    /// <summary>Shows "Done", and "Share" too if there is something to tell and somewhere to tell it.</summary>
+    /// <summary>
+    /// Shows "Done", and "Share" too if there is something to tell and somewhere to tell it. They wait a moment, so that
+    /// a press meant for the shot or the stab does not take them.
+    /// </summary>
     protected void OfferDone(Action done, string news = "")
     {
         var canShare = news != "" && Game.CanShare;
         var row = canShare
             ? View.AddButtons(("Done", done), ("Share", () => Game.Share(news)))
             : View.AddButtons(("Done", done));
+        foreach (var button in row.GetAllInChildren<Button>())
+            button.Node.Add(new DelayButton(button));
         row.Active = true;
     }
 }

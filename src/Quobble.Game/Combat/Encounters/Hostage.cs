@@ -1,5 +1,6 @@
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Encounters;
 
@@ -24,11 +25,11 @@ public sealed class Hostage : CloseEncounter
         switch (area)
         {
             case eHitArea.Head:
-                (animToPlay, killMessage) = ("Hit", $"You saved {member.playerName}.");
+                (animToPlay, killMessage) = ("Hit", FullStop.After($"You saved {member.playerName}"));
                 SkullInfo.Increment(eSkull.Kill_Bandits, save: false);
                 break;
             case eHitArea.Torso:
-                (animToPlay, killMessage) = ("Friend", $"You hit {member.playerName}.");
+                (animToPlay, killMessage) = ("Friend", FullStop.After($"You hit {member.playerName}"));
                 member.Kill();
                 SkullInfo.Increment(eSkull.Shoot_Hostage, save: false);
                 break;

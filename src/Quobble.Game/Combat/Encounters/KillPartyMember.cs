@@ -2,6 +2,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Audio;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Encounters;
 
@@ -81,7 +82,7 @@ public sealed class KillPartyMember : CloseEncounter
         if (IsSacrifice)
             View.Message = $"Sacrifice {target.playerName}?";
         else if (bBanditKing)
-            View.Message = $"Please... forgive me {Stats.Leader.playerName}.";
+            View.Message = FullStop.After($"Please... forgive me {Stats.Leader.playerName}");
     }
 
     protected override void OnUpdate()
@@ -125,9 +126,9 @@ public sealed class KillPartyMember : CloseEncounter
             GameManager.bDidSacrifice = true;
         var shooterName = bP2Shot ? P2Name : Stats.Leader.playerName;
         var killString =
-            IsSacrifice ? $"{shooterName} sacrificed {target.playerName}."
+            IsSacrifice ? FullStop.After($"{shooterName} sacrificed {target.playerName}")
             : InStory ? ""
-            : $"{shooterName} put down {target.playerName}.";
+            : FullStop.After($"{shooterName} put down {target.playerName}");
         View.Message = killString;
         OfferDone(DoneButton, killString);
         if (GameManager.convGoTo == GameManager.StoryEnds)

@@ -23,6 +23,9 @@ public abstract class FightKind(LevelManager level) : FightPart(level)
     public abstract IReadOnlyList<string> IntroPages { get; }
     public virtual IntroEnding IntroEnding => IntroEnding.WeaponChoice;
 
+    /// <summary>The fight follows straight on from a lost one: its intro opens while the player may still be firing.</summary>
+    public virtual bool FollowsUnderFire => false;
+
     // The field
 
     /// <summary>Player one is the car: <see cref="SetUp"/> makes it and assigns <c>PlayerInst</c>.</summary>

@@ -8,6 +8,7 @@ public sealed class LastChanceFight(LevelManager level) : FightKind(level)
 {
     public override IReadOnlyList<string> IntroPages => ["LastChanceInstructions"];
     public override IntroEnding IntroEnding => IntroEnding.SameGun;
+    public override bool FollowsUnderFire => true;
     public override string Music => "music/last-chance-wait";
     public override string Ground => LastChanceTable.Of(Content).Backdrop;
 

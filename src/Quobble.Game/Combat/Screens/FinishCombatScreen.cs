@@ -4,15 +4,13 @@ using Quobble.Engine.Widgets;
 using Quobble.Game.Combat.Director;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Screens;
 
 /// <summary>The results of a fight: shows the page, settles gains and losses, and decides where its button leads.</summary>
 public sealed class FinishCombatScreen(LevelManager level) : GameComponent
 {
-    /// <summary>A shot that was being pressed as the fight ended must not turn the page.</summary>
-    private const float ButtonDelay = 0.6f;
-
     private Node? page;
 
     /// <summary>A fight that a story started goes back to that story, unless it was its end.</summary>
@@ -171,8 +169,8 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
     {
         page?.Destroy();
         page = FightPageLayout.Build(Node, name, level.Kind.Ground, next ?? Finish, text);
+        // A shot that was being pressed as the fight ended must not turn the page.
         var button = page.GetInChildren<Button>()!;
-        button.Shown = false;
-        After(ButtonDelay, () => button.Shown = true);
+        button.Node.Add(new DelayButton(button));
     }
 }

@@ -1,7 +1,9 @@
 using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Core;
 using Quobble.Game.Travel;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Combat.Screens;
 
@@ -47,6 +49,8 @@ public sealed class StartScreen(LevelManager level, Node CombatObject) : GameCom
         {
             currentScreen?.Destroy();
             currentScreen = FightPageLayout.Build(Node, kind.IntroPages[index], kind.Ground, () => ShowPage(index + 1));
+            if (kind.FollowsUnderFire && currentScreen.GetInChildren<Button>() is { } button)
+                button.Node.Add(new DelayButton(button));
         }
         else if (kind.IntroEnding == IntroEnding.WeaponChoice)
         {

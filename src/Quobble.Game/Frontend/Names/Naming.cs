@@ -1,4 +1,5 @@
 using Quobble.Game.Frontend.Title;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Frontend.Names;
 
@@ -18,7 +19,7 @@ public sealed class Naming(TitleScreens screens) : NamingScreen("text/names/tuto
 
     internal override NamingLayout Lay() => NamingLayout.InStory(this, NewRunTexts.Of(Content).Interludes["names"]);
 
-    protected override string Introduce(string leaderName) => $"Pleased to meet you, {leaderName}.";
+    protected override string Introduce(string leaderName) => FullStop.After($"Pleased to meet you, {leaderName}");
 
     protected override void DoneEditingName()
     {

@@ -2,6 +2,7 @@ using Quobble.Engine.Scenes;
 using Quobble.Game.Combat;
 using Quobble.Game.Combat.Props;
 using Quobble.Game.Platform;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Town.Menu;
 
@@ -52,7 +53,9 @@ public sealed class PauseMenu : GameComponent
     public string SocialString()
     {
         var names = Array.ConvertAll(Stats.players, member => member.playerName);
-        return $"{names[0]} is attempting to survive the zombie apocalypse with {names[1]}, {names[2]}, {names[3]} and {names[4]}.";
+        return FullStop.After(
+            $"{names[0]} is attempting to survive the zombie apocalypse with {names[1]}, {names[2]}, {names[3]} and {names[4]}"
+        );
     }
 
     protected override void OnCreated() => view = new PauseLayout(this);

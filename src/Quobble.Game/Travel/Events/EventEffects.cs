@@ -1,4 +1,5 @@
 using Quobble.Game.Core;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Events;
 
@@ -54,7 +55,7 @@ public sealed class EventEffects(Stats stats, Action<PartyMember?> setFightTarge
             setFightTarget(companion);
             if (companion == null)
                 return null;
-            message = message.Replace(EventPlaceholders.Player, companion.playerName);
+            message = FullStop.Replace(message, EventPlaceholders.Player, companion.playerName);
         }
         return new EventReport(message, "road/danger");
     }

@@ -1,4 +1,5 @@
 using Quobble.Game.Core;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Events;
 
@@ -57,8 +58,8 @@ internal sealed class ResourceEffect(Stats stats, EventResource row, PendingEven
         // The name goes in last, so that a name which looks like a placeholder stays as it was typed.
         message = message
             .Replace(EventPlaceholders.Halloween, "")
-            .Replace(EventPlaceholders.Car, stats.CarTypeInfo.Name)
-            .Replace(EventPlaceholders.Player, member?.playerName);
+            .Replace(EventPlaceholders.Car, stats.CarTypeInfo.Name);
+        message = FullStop.Replace(message, EventPlaceholders.Player, member?.playerName);
         return new EventReport(message, Sound);
     }
 

@@ -1,0 +1,58 @@
+using Quobble.Engine;
+using Quobble.Game.Travel.Events;
+using Quobble.Headless;
+using Quobble.Tests.Combat;
+using Quobble.Tests.Core;
+using Quobble.Tests.Stories;
+
+namespace Quobble.Tests.UI;
+
+public sealed class FullStopTests
+{
+    /// <summary>A name may end in a full stop of its own, as "Amy T." of the name lists does, or as a player types it.</summary>
+    [Theory]
+    [InlineData("a story", "Amy T.")]
+    [InlineData("a story", "Amy T")]
+    [InlineData("a road event", "Amy T.")]
+    [InlineData("a road event", "Amy T")]
+    [InlineData("a hostage", "Amy T.")]
+    [InlineData("a hostage", "Amy T")]
+    public void ASentenceThatEndsInANameEndsInOneFullStop(string place, string name)
+    {
+        var (told, meant) = place switch
+        {
+            "a story" => (InStory(name), "\"Who are you talking to?\" calls Amy T. \"Is it help?\""),
+            "a road event" => (OnTheRoad(name), "A zombie manages to grasp and bite Amy T."),
+            _ => (HitHostage(name), "You hit Amy T."),
+        };
+        Assert.Equal(meant, told);
+    }
+
+    private static string InStory(string name)
+    {
+        using var table = new StoryTable();
+        table.Stats.players[1].playerName = name;
+        return table.Open("6a").InsertStored("\"Who are you talking to?\" calls %1. \"Is it help?\"");
+    }
+
+    private static string? OnTheRoad(string name)
+    {
+        var rig = new RunRig();
+        foreach (var companion in rig.Stats.players[1..])
+            companion.playerName = name;
+        var row = new EventResource { Text = "A zombie manages to grasp and bite [Player].", NotP1 = true };
+        return new EventEffects(rig.Stats, _ => { }).ApplyPendingEvent(new MapEvents(rig.Stats).Meet(row))?.Message;
+    }
+
+    private static string HitHostage(string name)
+    {
+        using var game = EncounterRig.Open(
+            "Hostage",
+            it => (it.Stats.players[1].playerName, it.Stats.ammo) = (name, 0)
+        );
+        game.ShootAlong(Vector2.UnitY);
+        game.ShootAlong(Maths.Direction(185));
+        game.WaitForText("You hit");
+        return game.Texts.First(text => text.StartsWith("You hit", StringComparison.Ordinal));
+    }
+}
