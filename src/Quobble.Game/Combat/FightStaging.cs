@@ -21,6 +21,7 @@ public static class FightStaging
         game.GameManager.Transition(SceneNames.Combat, bImmediate: true);
         yield return Wait.Until(() => game.World.Find<LevelManager>() is not null);
         yield return Wait.Frame;
+        yield return Wait.For(UntilPressable(game));
     }
 
     /// <summary>Goes on into the fight, and lets it run for a while with a player whom nothing can hurt.</summary>
@@ -46,6 +47,12 @@ public static class FightStaging
     {
         game.World.Find<LevelManager>()!.GameOver(won);
         yield return Wait.Seconds(1);
+        yield return Wait.For(UntilPressable(game));
+    }
+
+    /// <summary>Waits out the moment in which a page that opens after play keeps its buttons disabled.</summary>
+    public static IEnumerator<Wait> UntilPressable(QuobbleGame game)
+    {
         yield return Wait.Until(() => !game.World.Running<DelayButton>().Any());
     }
 }

@@ -117,6 +117,7 @@ public sealed class EncounterShowcases : IShowcaseSource
         encounter.Leader.AccumulatedPullBack = encounter.Leader.gunLine.Node.XY - zone.Bounds.Center;
         encounter.OnShotReady(encounter.Leader);
         yield return Wait.Seconds(3.3f);
+        yield return Wait.For(FightStaging.UntilPressable(game));
     }
 
     /// <summary>Ends on the flash of the second player's shot.</summary>
@@ -135,5 +136,6 @@ public sealed class EncounterShowcases : IShowcaseSource
     {
         game.World.Find<CloseEncounterHeal>()!.Stab();
         yield return Wait.Seconds(2);
+        yield return Wait.For(FightStaging.UntilPressable(game));
     }
 }
