@@ -19,7 +19,8 @@ public sealed class Journey : IDisposable
 
     private readonly List<string> expectedErrors = [];
     private readonly Action<QuobbleGame>? prepare;
-    private readonly List<StackTrace> linesThisFrame = [];
+    private readonly List<StackTrace> laterLines = [];
+    private int linesThisFrame;
     private bool inFrame;
     private int errorsChecked;
     private bool ownsDataFolder = true;
@@ -55,8 +56,8 @@ public sealed class Journey : IDisposable
     public Action RunFrame { get; set; }
 
     /// <summary>
-    /// Hears of each frame that handed on two lines or more, with where each was asked for. Unless it is set, such a
-    /// frame fails the journey.
+    /// Hears of each frame that handed on two lines or more, with where each after the first was asked for. Unless it
+    /// is set, such a frame fails the journey.
     /// </summary>
     public Action<IReadOnlyList<string>>? SeveralLinesInAFrame { get; set; }
 
@@ -193,18 +194,23 @@ public sealed class Journey : IDisposable
 
     private void NoteLine(string line, Action onSuccess, Action<string> onFailure, bool saveToCloud)
     {
-        if (inFrame)
-            linesThisFrame.Add(new StackTrace(1, fNeedFileInfo: false));
+        // Only a line that follows another is traced, so that a frame's one write costs the frame nothing.
+        if (inFrame && linesThisFrame++ > 0)
+            laterLines.Add(new StackTrace(1, fNeedFileInfo: false));
     }
 
     private void CheckLines()
     {
-        var places = linesThisFrame.Count < 2 ? null : linesThisFrame.ConvertAll(SaveCaller.Of);
-        linesThisFrame.Clear();
-        if (places is null)
+        var count = linesThisFrame;
+        linesThisFrame = 0;
+        if (count < 2)
             return;
+        var places = laterLines.ConvertAll(SaveCaller.Of);
+        laterLines.Clear();
         if (SeveralLinesInAFrame is null)
-            throw Failure($"A frame handed on {places.Count} lines to be written, from {string.Join("; ", places)}.");
+            throw Failure(
+                $"A frame handed on {count} lines to be written, the later from {string.Join("; ", places)}."
+            );
         SeveralLinesInAFrame(places);
     }
 

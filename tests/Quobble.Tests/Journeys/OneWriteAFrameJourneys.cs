@@ -44,7 +44,10 @@ public sealed class OneWriteAFrameJourneys
         play(game);
 
         Assert.True(lines > 0, $"{place} wrote nothing.");
-        Assert.True(several.Count == 0, $"{place}: frames wrote several lines, from\n" + string.Join("\n", several));
+        Assert.True(
+            several.Count == 0,
+            $"{place}: frames wrote several lines, the later from\n" + string.Join("\n", several)
+        );
     }
 
     /// <summary>From the road to the stop, into town and out of it to the fork that follows.</summary>

@@ -69,6 +69,8 @@ internal sealed class PlaySummary(TextWriter output)
     {
         output.WriteLine($"Frames that handed on two lines or more to be written: {severalLines.Count} of {frames}");
         var places = severalLines.CountBy(places => places).OrderByDescending(place => place.Value).ToList();
+        if (places.Count > 0)
+            output.WriteLine("  where the lines after a frame's first were asked for:");
         foreach (var (from, count) in places.Take(PlacesShown))
             output.WriteLine($"  {count, 5}  {from}");
         if (places.Count > PlacesShown)
