@@ -12,6 +12,7 @@ namespace Quobble.Game;
 /// <summary>One running game. It owns everything that there is one of, so several can run side by side.</summary>
 public sealed class QuobbleGame
 {
+    private readonly Action stepWorld;
     private IPlatform platform;
     private PlatformFacade? facade;
 
@@ -20,6 +21,7 @@ public sealed class QuobbleGame
     {
         Host = host;
         World = new World(host.Content, host.Seed, host.Log) { Owner = this };
+        stepWorld = World.Step;
         SaveSystem = new SaveSystem(new SystemDisk(), host.DataFolder, () => host.Now, host.Log);
         platform = new DesktopPlatform(this);
         var core = World.CreateNode("Core", persistent: true);
@@ -69,7 +71,8 @@ public sealed class QuobbleGame
     /// <summary>Start-up has finished and the save data is loaded.</summary>
     public bool IsReady => World.Scenes.ActiveName is not ("" or SceneNames.First) && CoreStuff.GameReady;
 
-    public void Step() => World.Step();
+    /// <summary>A frame writes what it saves in one line as it ends, so a crash finds the game as some frame left it.</summary>
+    public void Step() => SaveSystem.InOneFrame(stepWorld);
 
     /// <summary>Makes another platform than the desktop the active one.</summary>
     public PlatformFacade SetPlatform(IPlatform chosen)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quobble.Engine.Assets;
 using Quobble.Engine.Graphics;
@@ -9,7 +10,8 @@ namespace Quobble.Headless;
 
 /// <summary>
 /// The real game without a window, stepped by hand on a data folder of its own. It fails on any error in the log that
-/// was not announced. What a player can do with it is in the extension classes beside it.
+/// was not announced, and on a frame that hands on more than one line to be written, since the disk is to hold only
+/// what a frame ended in. What a player can do with it is in the extension classes beside it.
 /// </summary>
 public sealed class Journey : IDisposable
 {
@@ -17,6 +19,9 @@ public sealed class Journey : IDisposable
 
     private readonly List<string> expectedErrors = [];
     private readonly Action<QuobbleGame>? prepare;
+    private readonly List<StackTrace> laterLines = [];
+    private int linesThisFrame;
+    private bool inFrame;
     private int errorsChecked;
     private bool ownsDataFolder = true;
 
@@ -37,6 +42,7 @@ public sealed class Journey : IDisposable
         Host = host;
         Game = new QuobbleGame(host);
         RunFrame = Game.Step;
+        Game.SaveSystem.SaveRequested += NoteLine;
         World.Mixer.Played += clip => Heard.Add(clip.Name);
         Game.Stats.Unlocks.Popup += Banners.Add;
         prepare?.Invoke(Game);
@@ -48,6 +54,12 @@ public sealed class Journey : IDisposable
 
     /// <summary>Steps the game. A tool that times or draws the frames puts its own in its place.</summary>
     public Action RunFrame { get; set; }
+
+    /// <summary>
+    /// Hears of each frame that handed on two lines or more, with where each after the first was asked for. Unless it
+    /// is set, such a frame fails the journey.
+    /// </summary>
+    public Action<IReadOnlyList<string>>? SeveralLinesInAFrame { get; set; }
 
     public MenuDevice Device { get; set; }
     public Hands Hands { get; set; } = Hands.Flawless();
@@ -89,7 +101,16 @@ public sealed class Journey : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            RunFrame();
+            inFrame = true;
+            try
+            {
+                RunFrame();
+            }
+            finally
+            {
+                inFrame = false;
+            }
+            CheckLines();
             World.Mixer.Advance(Clock.FrameSeconds);
             Host.Now += TimeSpan.FromSeconds(Clock.FrameSeconds);
             CheckLog();
@@ -169,6 +190,28 @@ public sealed class Journey : IDisposable
         if (ownsDataFolder)
             Directory.Delete(Host.DataFolder, recursive: true);
         ownsDataFolder = false;
+    }
+
+    private void NoteLine(string line, Action onSuccess, Action<string> onFailure, bool saveToCloud)
+    {
+        // Only a line that follows another is traced, so that a frame's one write costs the frame nothing.
+        if (inFrame && linesThisFrame++ > 0)
+            laterLines.Add(new StackTrace(1, fNeedFileInfo: false));
+    }
+
+    private void CheckLines()
+    {
+        var count = linesThisFrame;
+        linesThisFrame = 0;
+        if (count < 2)
+            return;
+        var places = laterLines.ConvertAll(SaveCaller.Of);
+        laterLines.Clear();
+        if (SeveralLinesInAFrame is null)
+            throw Failure(
+                $"A frame handed on {count} lines to be written, the later from {string.Join("; ", places)}."
+            );
+        SeveralLinesInAFrame(places);
     }
 
     private void CheckLog()

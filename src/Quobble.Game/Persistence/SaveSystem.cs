@@ -5,7 +5,8 @@ namespace Quobble.Game.Persistence;
 
 /// <summary>
 /// The one table through which everything that outlives the process passes. Changes stay in memory until
-/// <see cref="Flush"/>. Asking for or storing another kind than a key holds is an <see cref="InvalidCastException"/>.
+/// <see cref="Flush"/>, and what a frame flushes goes out as it ends (<see cref="InOneFrame"/>). Asking for or storing
+/// another kind than a key holds is an <see cref="InvalidCastException"/>.
 /// </summary>
 public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now, ILogger log)
 {
@@ -22,6 +23,9 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     private bool heldFlushIsTutorialStep;
     private SaveTable? runHeldFrom;
     private int lastLineLength;
+    private bool inFrame;
+    private bool? frameFlush;
+    private SaveFiles? files;
 
     public event SaveRequest? SaveRequested;
 
@@ -31,7 +35,8 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     /// <summary>The local time that saves are stamped with.</summary>
     public DateTime Now => now();
 
-    public SaveFiles Files { get; } = new(disk, dataFolder, log);
+    /// <summary>Whoever waits for its writes, or reads it back, finds the line that the frame under way holds written.</summary>
+    public SaveFiles Files => files ??= new(disk, dataFolder, log, beforeWaiting: WriteTheFrameSoFar);
 
     /// <summary>What the player is to be told about the save.</summary>
     public SaveNotices Notices { get; } = new(log);
@@ -114,6 +119,37 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
     }
 
     /// <summary>
+    /// Runs a frame, whose rules may each flush what they change, and writes all of it as one line once the frame is
+    /// over, scene loads and all, so that the disk only ever holds a state that a frame ended in. A flush passes the
+    /// tutorial's gate or not as it is asked for, since the frame may still begin or end the tutorial after it. A frame
+    /// that breaks off never ended, and writes nothing.
+    /// </summary>
+    public void InOneFrame(Action step)
+    {
+        inFrame = true;
+        try
+        {
+            step();
+        }
+        catch
+        {
+            (inFrame, frameFlush) = (false, null);
+            throw;
+        }
+        inFrame = false;
+        WriteTheFrameSoFar();
+    }
+
+    /// <summary>Writes now what the frame under way has flushed, for whatever must find it on the disk.</summary>
+    private void WriteTheFrameSoFar()
+    {
+        if (frameFlush is not { } saveToCloud)
+            return;
+        frameFlush = null;
+        Write(saveToCloud);
+    }
+
+    /// <summary>
     /// Keeps what the rules change in the run and its stop's market from the disk until <see cref="KeepHeldRun"/>, so
     /// that a flush for something else (an option, an achievement's unlock) in the middle of a fight or a close
     /// encounter writes the run as it stood before it. The table holds the changes all the while, so they read as made.
@@ -185,7 +221,16 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         }
         if (!hashTableChanged || SaveRequested is null)
             return;
+        if (inFrame)
+            frameFlush = frameFlush == true || saveToCloud;
+        else
+            Write(saveToCloud);
+    }
 
+    private void Write(bool saveToCloud)
+    {
+        if (!hashTableChanged || SaveRequested is null)
+            return;
         // Cleared first, because a failure may be reported before the request returns.
         hashTableChanged = false;
         SaveRequested(Serialize(), OnSaveSuccess, OnIOFailure, saveToCloud);
@@ -277,7 +322,10 @@ public sealed class SaveSystem(IDisk disk, string dataFolder, Func<DateTime> now
         return old;
     }
 
-    /// <summary>Waits for the writes under way, and tells of a failure that no save routine is left to report.</summary>
+    /// <summary>
+    /// Waits for the writes under way, the frame's own among them, and tells of a failure that no save routine is left
+    /// to report.
+    /// </summary>
     public void FinishWrites()
     {
         if (Files.Report(Files.WaitForWrites()) is { } problem)

@@ -310,6 +310,33 @@ public sealed partial class EveryFrameRestartJourneys
     [MemberData(nameof(Names))]
     public void ARestartAtAnyFrameFindsTheActionBeforeOrAfter(string name) => Check(name, Actions[name]);
 
+    /// <summary>
+    /// The table reads the disk once a frame's writes have landed, so a crash between two lines of one frame is not
+    /// among the folders it takes: a frame that hands on two, like a write made outside the frame's line, fails it.
+    /// </summary>
+    [Fact]
+    public void AFrameThatHandsOnTwoLinesFailsTheTable()
+    {
+        using var game = new Journey();
+        game.WaitUntilReady();
+        var (store, step, frames) = (game.Game.SaveSystem, game.RunFrame, 0);
+        game.RunFrame = () =>
+        {
+            step();
+            if (frames++ != 3)
+                return;
+            foreach (var half in (int[])[1, 2])
+            {
+                store.SetInt("Halves", half);
+                store.Flush(saveToCloud: false);
+            }
+        };
+        var watch = new RestartWatch(game, journey => SaveRecord.Of(journey.Game));
+
+        var failure = Assert.Throws<JourneyException>(() => watch.Play(() => game.Wait(seconds: 1)));
+        Assert.Contains("handed on 2 lines", failure.Message, StringComparison.Ordinal);
+    }
+
     /// <summary>Plays the action, restarting at every frame, and fails on any restart that it does not account for.</summary>
     /// <param name="partWrites">Moments of this action whose write holds only a part of the game then.</param>
     /// <param name="saved">Moments that the game saves, which a crash in their frame must find on the disk.</param>

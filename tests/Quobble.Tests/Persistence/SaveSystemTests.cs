@@ -455,6 +455,98 @@ public sealed class SaveSystemTests
     }
 
     /// <summary>
+    /// What a frame flushes goes out as one line once the frame is over, holding the table as it stands then, and
+    /// asking for the cloud if any of its flushes did; a frame whose flushes found nothing changed writes nothing.
+    /// </summary>
+    [Fact]
+    public void AFrameWritesAllThatItFlushesInOneLineAsItEnds()
+    {
+        var store = Saved(disk, 1);
+        List<bool> lines = [];
+        store.SaveRequested += (_, _, _, saveToCloud) => lines.Add(saveToCloud);
+
+        store.InOneFrame(() =>
+        {
+            store.SetInt("n", 2);
+            store.Flush(false);
+            store.SetInt("m", 3);
+            store.Flush(true);
+            store.SetInt("late", 4);
+            Assert.Equal((1, false), (Open(disk).GetInt("n"), Open(disk).HasKey("m")));
+        });
+        store.InOneFrame(() => store.Flush(false));
+        store.InOneFrame(() => store.SetInt("unflushed", 5));
+
+        var written = Open(disk);
+        Assert.Equal([true], lines);
+        Assert.Equal((2, 3, 4), (written.GetInt("n"), written.GetInt("m"), written.GetInt("late")));
+        Assert.False(written.HasKey("unflushed"));
+    }
+
+    /// <summary>
+    /// A flush passes the tutorial's gate or not as it is asked for: a frame that begins the tutorial after it still
+    /// writes it, and one that ends the tutorial after it does not.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTutorialsGateJudgesAFlushAsItIsAskedFor(bool inTutorialWhenAsked)
+    {
+        var store = Saved(disk, 1);
+        var inTutorial = inTutorialWhenAsked;
+        store.InTutorial = () => inTutorial;
+
+        store.InOneFrame(() =>
+        {
+            store.SetInt("n", 2);
+            store.Flush(false);
+            inTutorial = !inTutorial;
+        });
+
+        Assert.Equal(inTutorialWhenAsked ? 1 : 2, Open(disk).GetInt("n"));
+    }
+
+    /// <summary>
+    /// Within a frame, an action's write and a held run go into the frame's line; whatever waits for the writes finds
+    /// that line on the disk at once; and a frame that breaks off writes nothing, leaving its changes to the next flush.
+    /// </summary>
+    [Fact]
+    public void AFramesLineHoldsItsActionsAndHoldsAndIsWrittenForWhoeverWaits()
+    {
+        var store = Open(disk);
+        store.SetString("StatsString1", "before");
+        store.Flush(false);
+
+        store.InOneFrame(() =>
+        {
+            store.InOneWrite(() =>
+            {
+                store.SetString("StatsString1", "launched");
+                store.Flush(false);
+            });
+            store.HoldRun();
+            store.SetString("StatsString1", "fighting");
+            store.Flush(false);
+            Assert.Equal("before", Open(disk).GetString("StatsString1"));
+            store.Files.WaitForWrites();
+            Assert.Equal("launched", Open(disk).GetString("StatsString1"));
+        });
+        store.KeepHeldRun();
+        Assert.Throws<InvalidOperationException>(() =>
+            store.InOneFrame(() =>
+            {
+                store.Flush(false);
+                throw new InvalidOperationException("broken off");
+            })
+        );
+        store.FinishWrites();
+        Assert.Equal("launched", Open(disk).GetString("StatsString1"));
+
+        store.Flush(false);
+        Assert.Equal("fighting", Open(disk).GetString("StatsString1"));
+    }
+
+    /// <summary>
     /// A damaged file 1 is set aside and the last good copy read in its place; the save after that has no file 1 to
     /// copy, so its seal lists that one line, and the copy keeps its own seal.
     /// </summary>

@@ -6,7 +6,8 @@ namespace Quobble.Headless.Saves;
 /// Plays a script on a game and, at every frame of it, takes the data folder as a crash at that frame would leave
 /// it, then closes the game and takes it again: the two must be the same. Each folder not seen before is then opened
 /// in a game of its own, whose record must be the game's before the script, after it, or at one of the moments that
-/// are named between: anything else is found half done, or with something counted twice. Given a play-on, each
+/// are named between: anything else is found half done, or with something counted twice. A frame that hands on two
+/// lines fails the journey, so these folders are all that a crash can leave. Given a play-on, each
 /// restarted game is then taken into its slot from the title, as a player would, and played on to the script's end,
 /// where its record must be the one the script ended with.
 /// </summary>

@@ -56,7 +56,7 @@ internal sealed class PlayCommand
         {
             Console.Write(diaries[result.Seed]);
             summary.Add(result);
-            if (wanted is not null && result.Value?.Outcome == wanted)
+            if (wanted is not null && result.Value?.Run.Outcome == wanted)
                 break;
         }
         summary.Close();
@@ -66,11 +66,14 @@ internal sealed class PlayCommand
             Console.WriteLine($"FAILED: no run was {wanted}.");
         return summary.HasFailures || isMissing ? 1 : 0;
 
-        RunReport Play(int seed)
+        PlayedRun Play(int seed)
         {
             using var journey = new Journey(seed, content: content);
+            List<string> severalLines = [];
+            journey.SeveralLinesInAFrame = places => severalLines.Add(string.Join(" + ", places));
             var player = new RunPlayer(journey, parsed.GetValue(diary) ? diaries[seed].WriteLine : null);
-            return player.Play(parsed.GetValue(mode), parsed.GetValue(difficulty));
+            var run = player.Play(parsed.GetValue(mode), parsed.GetValue(difficulty));
+            return new PlayedRun(run, journey.World.Clock.Frame, severalLines);
         }
     }
 }

@@ -27,10 +27,12 @@ public sealed class SaveFiles
     private readonly IDisk disk;
     private readonly ILogger log;
     private readonly WriteQueue writes;
+    private readonly Action? beforeWaiting;
 
-    public SaveFiles(IDisk disk, string dataFolder, ILogger log)
+    /// <param name="beforeWaiting">Hands on, before anything waits for the writes, a line that is still held back.</param>
+    public SaveFiles(IDisk disk, string dataFolder, ILogger log, Action? beforeWaiting = null)
     {
-        (this.disk, this.log) = (disk, log);
+        (this.disk, this.log, this.beforeWaiting) = (disk, log, beforeWaiting);
         FileNameBase = Path.Combine(dataFolder, BaseName);
         writes = new(Put);
     }
@@ -96,7 +98,11 @@ public sealed class SaveFiles
     public void Trust() => firstFileTrusted = true;
 
     /// <summary>Returns once every line asked for has reached the disk, or failed to, with what stopped the last one.</summary>
-    public Exception? WaitForWrites() => writes.WaitForAll();
+    public Exception? WaitForWrites()
+    {
+        beforeWaiting?.Invoke();
+        return writes.WaitForAll();
+    }
 
     /// <summary>
     /// The newest intact line; failing that, what is left of file 1, or of the copy with file 1 gone; null when there
