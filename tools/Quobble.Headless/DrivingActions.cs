@@ -1,3 +1,4 @@
+using Quobble.Game.Core;
 using Quobble.Game.Ford;
 
 namespace Quobble.Headless;
@@ -64,6 +65,18 @@ public static class DrivingActions
                 journey.Click(approach.ToString());
             journey.DriveUntil(() => ford.IsDestroyed || journey.Showing<DrivingPanel>() is not null);
             return journey.Showing<DrivingPanel>()?.Outcome;
+        }
+
+        /// <summary>
+        /// Leaves the achievement for fording one crossing short, and waits until no banner shows, so that the next
+        /// crossing's banner is the only one to come.
+        /// </summary>
+        public void OneCrossingShortOfFording()
+        {
+            var core = journey.Game.CoreStuff;
+            while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
+                core.IncrementAchievement(EAchievementNames.ACH_Fording);
+            journey.WaitUntil(() => journey.Game.Stats.Unlocks.NoPopups, seconds: 10);
         }
 
         /// <summary>Goes through the horde and on to the road, or the end of the run. Says whether it went well.</summary>

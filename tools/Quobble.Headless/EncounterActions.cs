@@ -1,6 +1,7 @@
 using Quobble.Engine;
 using Quobble.Engine.Input;
 using Quobble.Engine.Physics;
+using Quobble.Game;
 using Quobble.Game.Combat.Encounters;
 
 namespace Quobble.Headless;
@@ -42,6 +43,14 @@ public static class EncounterActions
                 },
                 description: "the end of the encounter"
             );
+        }
+
+        /// <summary>Clicks the way into an encounter, plays it and waits until the road has loaded again.</summary>
+        public void PlayEncounterFrom(params string[] clicks)
+        {
+            journey.Click(clicks);
+            journey.PlayEncounter();
+            journey.WaitForScene(SceneNames.Road);
         }
 
         /// <summary>Fires at the middle of one of the target's zones.</summary>

@@ -44,9 +44,7 @@ public static class TutorialActions
         public void PlayTutorial(string leader = "Marta")
         {
             journey.PlayTutorialUpToFarewell(leader);
-            journey.Click("Take the rifle");
-            journey.PlayEncounter();
-            journey.WaitForScene(SceneNames.Road);
+            journey.PlayEncounterFrom("Take the rifle");
         }
     }
 }

@@ -133,9 +133,7 @@ public sealed class EncounterJourneys
         game.PlayEncounter();
         Assert.Equal((eCondition.Healthy, 34), (otis.condition, otis.health));
 
-        game.Click("Back", "Put Down", "Otis");
-        game.PlayEncounter();
-        game.WaitForScene("Road");
+        game.PlayEncounterFrom("Back", "Put Down", "Otis");
         Assert.True(otis.IsDead);
     }
 
@@ -240,9 +238,7 @@ public sealed class EncounterJourneys
     public void WhatComesOutOfAGraveIsMetAtCloseRange()
     {
         using var game = Journey.At("end-tombstone-hand");
-        game.Click("Fight");
-        game.PlayEncounter();
-        game.WaitForScene("Road");
+        game.PlayEncounterFrom("Fight");
         Assert.Equal(PartyMember.FullHealth, game.Run.Leader.health);
     }
 

@@ -64,12 +64,7 @@ public sealed partial class EveryFrameRestartJourneys
         ),
         (
             "the prologue's farewell, on to the first leg",
-            game =>
-            {
-                game.Click("Take the rifle");
-                game.PlayEncounter();
-                game.WaitForScene(SceneNames.Road);
-            },
+            game => game.PlayEncounterFrom("Take the rifle"),
             [("the tutorial over", (game, _) => !game.Game.Stats.bTutorial)]
         ),
     ];

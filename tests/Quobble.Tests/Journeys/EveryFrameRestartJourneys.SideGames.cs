@@ -162,10 +162,7 @@ public sealed partial class EveryFrameRestartJourneys
     private static Journey OneCrossingShort()
     {
         var game = AtHorde();
-        var core = game.Game.CoreStuff;
-        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
-            core.IncrementAchievement(EAchievementNames.ACH_Fording);
-        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        game.OneCrossingShortOfFording();
         return game;
     }
 

@@ -589,9 +589,7 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static void PutDown(Journey game)
     {
-        game.Click("Put Down", "Otis");
-        game.PlayEncounter();
-        game.WaitForScene(SceneNames.Road);
+        game.PlayEncounterFrom("Put Down", "Otis");
     }
 
     private static void ChooseJob(Journey game) => game.Click("Jobs", "Job 1", "Okay");
@@ -756,9 +754,7 @@ public sealed partial class EveryFrameRestartJourneys
 
     private static void MeetTheZombie(Journey game)
     {
-        game.Click("Fight");
-        game.PlayEncounter();
-        game.WaitForScene(SceneNames.Road);
+        game.PlayEncounterFrom("Fight");
     }
 
     private static Journey AtHorde()

@@ -303,9 +303,7 @@ public sealed class FordJourneys
     {
         using var game = Journey.At("ford-arrival");
         var core = game.Game.CoreStuff;
-        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
-            core.IncrementAchievement(EAchievementNames.ACH_Fording);
-        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
+        game.OneCrossingShortOfFording();
         game.World.Random.Script(0f);
 
         Assert.True(game.EnterHorde(approach)!.bSucceed);
@@ -342,11 +340,8 @@ public sealed class FordJourneys
     private static Journey OneCrossingShort()
     {
         var game = Journey.At("ford-arrival");
-        var core = game.Game.CoreStuff;
-        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
-            core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        game.OneCrossingShortOfFording();
         game.Game.Stats.Save(true, true);
-        game.WaitUntil(() => game.Game.Stats.Unlocks.NoPopups, seconds: 10);
         return game;
     }
 

@@ -19,7 +19,7 @@ public sealed class OneWriteAFrameJourneys
         // Its offers, then its destinations.
         ["an endless fork"] = (() => Journey.At("road-endless"), OnToTheNextFork),
         // The shot spent and the tutorial's end.
-        ["the tutorial's farewell"] = (ToTheFarewell, TakeTheRifle),
+        ["the tutorial's farewell"] = (ToTheFarewell, game => game.PlayEncounterFrom("Take the rifle")),
         // The skull and the achievement it earns, then the crossing.
         ["a sneak with its skull one short"] = (OneSneakShort, game => game.CrossHorde(eHordeApproach.Sneak)),
         // The death's mile, then the hour.
@@ -70,25 +70,16 @@ public sealed class OneWriteAFrameJourneys
         return game;
     }
 
-    private static void TakeTheRifle(Journey game)
-    {
-        game.Click("Take the rifle");
-        game.PlayEncounter();
-        game.WaitForScene(SceneNames.Road);
-    }
-
     /// <summary>At the ford, with a sneak left to earn both its skull and the achievement for fording.</summary>
     private static Journey OneSneakShort()
     {
         var game = Journey.At("ford-arrival");
-        var (stats, core) = (game.Game.Stats, game.Game.CoreStuff);
+        var stats = game.Game.Stats;
         var skull = stats.CountToward(eSkull.Horde_Sneak);
         skull.progress = skull.skull!.goal - 1;
-        while (core.GetAchievementProgress(EAchievementNames.ACH_Fording) < 2)
-            core.IncrementAchievement(EAchievementNames.ACH_Fording);
+        game.OneCrossingShortOfFording();
         stats.SkullInfo.Save(flush: false);
         stats.Save(true, true);
-        game.WaitUntil(() => stats.Unlocks.NoPopups, seconds: 10);
         game.World.Random.Script(0f);
         return game;
     }

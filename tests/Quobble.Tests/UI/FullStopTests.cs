@@ -9,23 +9,30 @@ namespace Quobble.Tests.UI;
 
 public sealed class FullStopTests
 {
+    /// <summary>Each sentence, filled in with the name it ends in, and as it must read.</summary>
+    private static readonly Dictionary<string, (Func<string, string?> Tell, string Meant)> Sentences = new()
+    {
+        ["a story"] = (InStory, "\"Who are you talking to?\" calls Amy T. \"Is it help?\""),
+        ["a road event"] = (OnTheRoad, "A zombie manages to grasp and bite Amy T."),
+        ["a hostage"] = (HitHostage, "You hit Amy T."),
+    };
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var place in Sentences.Keys)
+        foreach (var name in (string[])["Amy T.", "Amy T"])
+            cases.Add(place, name);
+        return cases;
+    }
+
     /// <summary>A name may end in a full stop of its own, as "Amy T." of the name lists does, or as a player types it.</summary>
     [Theory]
-    [InlineData("a story", "Amy T.")]
-    [InlineData("a story", "Amy T")]
-    [InlineData("a road event", "Amy T.")]
-    [InlineData("a road event", "Amy T")]
-    [InlineData("a hostage", "Amy T.")]
-    [InlineData("a hostage", "Amy T")]
+    [MemberData(nameof(Cases))]
     public void ASentenceThatEndsInANameEndsInOneFullStop(string place, string name)
     {
-        var (told, meant) = place switch
-        {
-            "a story" => (InStory(name), "\"Who are you talking to?\" calls Amy T. \"Is it help?\""),
-            "a road event" => (OnTheRoad(name), "A zombie manages to grasp and bite Amy T."),
-            _ => (HitHostage(name), "You hit Amy T."),
-        };
-        Assert.Equal(meant, told);
+        var (tell, meant) = Sentences[place];
+        Assert.Equal(meant, tell(name));
     }
 
     private static string InStory(string name)
