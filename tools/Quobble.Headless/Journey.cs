@@ -101,7 +101,8 @@ public sealed class Journey : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            inFrame = true;
+            (inFrame, linesThisFrame) = (true, 0);
+            laterLines.Clear();
             try
             {
                 RunFrame();

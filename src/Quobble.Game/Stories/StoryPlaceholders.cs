@@ -10,7 +10,7 @@ public sealed class StoryPlaceholders(Stats stats, StoredValues stored)
 {
     private const string NoCompanion = "somebody";
 
-    /// <summary>A mark, and a full stop after it if there is one.</summary>
+    /// <summary>A full stop after a mark goes with it, so that a name ending in one takes no second.</summary>
     private static readonly Regex Mark = new(@"(%[arp1-4tf]|\[car\])(\.)?");
 
     /// <summary>Goes through the text once, so a companion called "%p" is only an odd name.</summary>

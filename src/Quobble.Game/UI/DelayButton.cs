@@ -1,3 +1,4 @@
+using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
 
 namespace Quobble.Game.UI;
@@ -6,6 +7,13 @@ namespace Quobble.Game.UI;
 public sealed class DelayButton(Button button, float delayTime = 1) : GameComponent
 {
     private float startTime;
+
+    /// <summary>Holds every button of a page that opens while the player may still be firing.</summary>
+    public static void OnButtonsOf(Node page)
+    {
+        foreach (var button in page.GetAllInChildren<Button>())
+            button.Node.Add(new DelayButton(button));
+    }
 
     protected override void OnStarted()
     {

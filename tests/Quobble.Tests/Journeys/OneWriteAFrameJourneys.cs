@@ -37,17 +37,12 @@ public sealed class OneWriteAFrameJourneys
         var (setup, play) = Places[place];
         using var game = setup();
         var lines = 0;
-        List<string> several = [];
         game.Game.SaveSystem.SaveRequested += (_, _, _, _) => lines++;
-        game.SeveralLinesInAFrame = places => several.Add(string.Join(" + ", places));
 
+        // The journey itself fails on a frame that hands on two lines, naming where the later ones were asked for.
         play(game);
 
         Assert.True(lines > 0, $"{place} wrote nothing.");
-        Assert.True(
-            several.Count == 0,
-            $"{place}: frames wrote several lines, the later from\n" + string.Join("\n", several)
-        );
     }
 
     /// <summary>From the road to the stop, into town and out of it to the fork that follows.</summary>

@@ -57,8 +57,7 @@ public abstract class Encounter : GameComponent
         var row = canShare
             ? View.AddButtons(("Done", done), ("Share", () => Game.Share(news)))
             : View.AddButtons(("Done", done));
-        foreach (var button in row.GetAllInChildren<Button>())
-            button.Node.Add(new DelayButton(button));
+        DelayButton.OnButtonsOf(row);
         row.Active = true;
     }
 }

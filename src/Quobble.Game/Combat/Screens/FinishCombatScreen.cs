@@ -170,7 +170,6 @@ public sealed class FinishCombatScreen(LevelManager level) : GameComponent
         page?.Destroy();
         page = FightPageLayout.Build(Node, name, level.Kind.Ground, next ?? Finish, text);
         // A shot that was being pressed as the fight ended must not turn the page.
-        var button = page.GetInChildren<Button>()!;
-        button.Node.Add(new DelayButton(button));
+        DelayButton.OnButtonsOf(page);
     }
 }

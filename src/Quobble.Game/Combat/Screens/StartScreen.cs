@@ -49,8 +49,8 @@ public sealed class StartScreen(LevelManager level, Node CombatObject) : GameCom
         {
             currentScreen?.Destroy();
             currentScreen = FightPageLayout.Build(Node, kind.IntroPages[index], kind.Ground, () => ShowPage(index + 1));
-            if (kind.FollowsUnderFire && currentScreen.GetInChildren<Button>() is { } button)
-                button.Node.Add(new DelayButton(button));
+            if (kind.FollowsUnderFire)
+                DelayButton.OnButtonsOf(currentScreen);
         }
         else if (kind.IntroEnding == IntroEnding.WeaponChoice)
         {
