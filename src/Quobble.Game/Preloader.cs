@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Quobble.Engine.Assets;
+using Quobble.Engine.Audio;
 using Quobble.Engine.Physics;
 using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Tables;
@@ -29,8 +30,20 @@ public static class Preloader
         Task.WhenAll(
             InBackground(() => ArtLibrary.Of(content).PaintAll(FirstArt, Variants(content)), log),
             InBackground(() => ReadTables(content, log), log),
-            InBackground(() => RehearseRigidBodies(content), log)
+            InBackground(() => RehearseRigidBodies(content), log),
+            InBackground(() => ReadSounds(content), log)
         );
+
+    /// <summary>
+    /// A track is read from its score the first time it plays, which on the game's thread leaves a few hundred
+    /// kilobytes of garbage in the frame that changes the music.
+    /// </summary>
+    private static void ReadSounds(ContentFolder content)
+    {
+        var sounds = new SoundLibrary(content);
+        foreach (var name in sounds.Names)
+            sounds.Get(name);
+    }
 
     /// <summary>A stop's outdoor pictures stand under whichever sky the hour has when the party is there.</summary>
     private static Dictionary<string, Func<IReadOnlyList<object>>> Variants(ContentFolder content) =>
