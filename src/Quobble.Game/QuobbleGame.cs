@@ -38,7 +38,7 @@ public sealed class QuobbleGame
         ControllerProfiles = input.Add(new ControllerProfiles(World.Input));
         TouchManager = input.Add(new TouchManager());
         GamepadUtil = new GamepadUtil(Stats, World.Random, ControllerProfiles);
-        GlobalGamepadHandler = input.Add(new GlobalGamepadHandler());
+        GlobalGamepadHandler = input.Add(new GlobalGamepadHandler { dpadCursorDirectionalWeight = 0.25f });
         AudioManager = core.Add(new AudioManager(World.Mixer));
         SceneCatalog.RegisterAll(World.Scenes);
         World.Scenes.Load(SceneNames.First);

@@ -7,12 +7,6 @@ namespace Quobble.Game.Input;
 /// <summary>Decides where the pad cursor starts on a screen, and where a push takes it.</summary>
 internal sealed class CursorNavigator(World world, PointerRouter router)
 {
-    /// <summary>Below 1, so that a control straight ahead beats a nearer one off to the side.</summary>
-    private const float dpadCursorDirectionalWeight = 0.4f;
-
-    /// <summary>Only enough to choose between controls that all lie straight ahead.</summary>
-    private const float OffCentreWeight = 0.02f;
-
     private readonly List<Control> returnPoints = [];
 
     public bool IsUsable(Control? control) => control is { TakesCursor: true } && router.CanReach(control);
@@ -31,7 +25,8 @@ internal sealed class CursorNavigator(World world, PointerRouter router)
         ?? MostImportant()
         ?? (lost is { Enabled: false, Node.ActiveInHierarchy: true } ? Nearest(lost) : First());
 
-    public Control? Neighbour(Control from, Vector2 push)
+    /// <param name="directionalWeight">Scales the distance along a push that is straight across or straight up or down.</param>
+    public Control? Neighbour(Control from, Vector2 push, float directionalWeight)
     {
         var named =
             push.Y > 0 ? from.gamepadCursorControlUp
@@ -49,7 +44,9 @@ internal sealed class CursorNavigator(World world, PointerRouter router)
 
         // The items of a list lie wherever they are scrolled to, so it is only left at its end.
         var inList = from.List is { } list ? onward.FindAll(control => control.List == list) : [];
-        return (inList.Count > 0 ? inList : onward.Where(IsInView)).MinBy(control => Score(from, control, ahead));
+        return (inList.Count > 0 ? inList : onward.Where(IsInView)).MinBy(control =>
+            Score(from, control, push, directionalWeight)
+        );
     }
 
     /// <summary>The back button or, on a screen with nothing but one button, that button.</summary>
@@ -64,15 +61,15 @@ internal sealed class CursorNavigator(World world, PointerRouter router)
 
     private static bool IsInView(Control control) => control.List?.Bounds.Overlaps(control.Bounds) != false;
 
-    /// <summary>Sideways distance is measured to the control's edge, or a wide one would be passed over.</summary>
-    private static float Score(Control from, Control to, Vector2 ahead)
+    /// <summary>The squared distance between the two cursor points, its share along the push weighted.</summary>
+    private static float Score(Control from, Control to, Vector2 push, float directionalWeight)
     {
-        var step = getCursorMoveToPointForControl(to) - getCursorMoveToPointForControl(from);
-        var across = Vector2.Abs(new Vector2(ahead.Y, ahead.X));
-        var aside = MathF.Abs(Vector2.Dot(step, across));
-        var toEdge = MathF.Max(0, aside - Vector2.Dot(to.Bounds.Size / 2, across));
-        var along = Vector2.Dot(step, ahead) * dpadCursorDirectionalWeight;
-        return new Vector3(along, toEdge, aside * OffCentreWeight).LengthSquared();
+        var d = getCursorMoveToPointForControl(to) - getCursorMoveToPointForControl(from);
+        if (push.Y == 0)
+            d.X *= directionalWeight;
+        else if (push.X == 0)
+            d.Y *= directionalWeight;
+        return d.LengthSquared();
     }
 
     private IEnumerable<Control> getAllClickableControls() => world.Running<Control>().Where(IsUsable);

@@ -29,6 +29,9 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     /// <summary>On, the image shows at every control that does not refuse it; off, only at those that ask for it.</summary>
     public bool bCursorMode { get; set; } = true;
 
+    /// <summary>Below 1, a control straight ahead beats a nearer one off to the side.</summary>
+    public float dpadCursorDirectionalWeight { get; set; } = 1;
+
     /// <summary>The least real time between two clicks.</summary>
     public float clickCooldownSecs { get; set; }
 
@@ -86,7 +89,8 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     }
 
     /// <summary>Where a push in that direction would lead from a control.</summary>
-    public Control? Neighbour(Control from, Vector2 direction) => navigator.Neighbour(from, direction);
+    public Control? Neighbour(Control from, Vector2 direction) =>
+        navigator.Neighbour(from, direction, dpadCursorDirectionalWeight);
 
     /// <summary>Whether that axis only scrolls the story, and leaves the cursor alone.</summary>
     public bool BelongsToStory(GamepadAxis axis, int slot) =>
@@ -228,7 +232,7 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     {
         isWaitingOnAxisInputReset = true;
         KeepOnUsableControl();
-        if (Current is null || navigator.Neighbour(Current, push) is not { } next)
+        if (Current is null || Neighbour(Current, push) is not { } next)
             return;
         forceCursorOntoWidget(next);
         router.Play(Skins.MoveSound);

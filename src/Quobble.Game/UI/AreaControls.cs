@@ -66,11 +66,7 @@ public static class AreaControls
                 .. area.Columns(choices.Length)
                     .Zip(choices, (cell, choice) => cell.Button(choice.Text, choice.Clicked)),
             ];
-            for (var index = 1; index < row.Length; index++)
-                (row[index - 1].gamepadCursorControlRight, row[index].gamepadCursorControlLeft) = (
-                    row[index],
-                    row[index - 1]
-                );
+            CursorLinks.Row(row);
             return row;
         }
 

@@ -37,30 +37,29 @@ internal sealed class WidgetGalleryLayout
         var (dashboard, trunk, notes, glovebox) = (window.Panel(), window.Panel(), window.Panel(), window.Panel());
 
         var actions = dashboard.Bottom().Columns(2);
-        actions[0].Button("Siphon", gallery.AskToSiphon);
+        var siphon = actions[0].Button("Siphon", gallery.AskToSiphon);
+        var openGlovebox = actions[1].Button("Glovebox").ReturnHere();
         panels.Add(dashboard.Node, tabs[0]);
         panels.Add(trunk.Node, tabs[1]);
         panels.Add(notes.Node, tabs[2]);
-        panels.Add(
-            glovebox.Node,
-            null,
-            actions[1].Button("Glovebox").ReturnHere(),
-            glovebox.Bottom().BackButton("Back")
-        );
+        panels.Add(glovebox.Node, null, openGlovebox, glovebox.Bottom().BackButton("Back"));
 
         var horn = Row(dashboard, "Horn");
-        horn.Left(240, Padding).Button("Honk", gallery.Honk).Preferred();
+        var honk = horn.Left(240, Padding).Button("Honk", gallery.Honk).Preferred();
         Honks = horn.Label("0");
         Driver = Row(dashboard, "Driver").Field("Driver", gallery.NameDriver, hint: "Type a name");
         // The name is read back on the report's one line, where even a name without spaces must fit.
         var reportRoom = (int)(Report.WrapWidth / Label.CharWidth) - WidgetGallery.TakesTheWheel.Length;
         Driver.MaxLength = Math.Min(Driver.MaxLength, reportRoom);
-        Row(dashboard, "Lights").Left(240).Toggle("High beam", gallery.SetLights);
-        Row(dashboard, "Pace").RadioRow(Paces, index => gallery.SetPace(Paces[index])).Selected = 1;
+        var lights = Row(dashboard, "Lights").Left(240).Toggle("High beam", gallery.SetLights);
+        var paces = Row(dashboard, "Pace").RadioRow(Paces, index => gallery.SetPace(Paces[index]));
+        paces.Selected = 1;
         FuelSlider = Row(dashboard, "Fill to").Slider("Fill", gallery.SetFuel);
         Fuel = Row(dashboard, "Fuel").Bar(Palette.Leaf);
         Fuel.Value = FuelSlider.Value = 0.6f;
         Row(dashboard, "Radio").Left(240).Button("Broken").Enabled = false;
+        // Up and down keep to the rows, or the cursor would pass over the wide field and slider for a button beyond.
+        CursorLinks.Stack([honk], [Driver], [lights], paces.Options, [FuelSlider], [siphon, openGlovebox]);
 
         FillTrunk(trunk);
         FillNotes(notes);

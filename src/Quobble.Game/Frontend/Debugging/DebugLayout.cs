@@ -1,5 +1,6 @@
 using Quobble.Engine.Graphics;
 using Quobble.Engine.Scenes;
+using Quobble.Engine.Widgets;
 using Quobble.Game.Core;
 using Quobble.Game.UI;
 using static Quobble.Game.UI.Metrics;
@@ -117,14 +118,19 @@ internal sealed class DebugLayout
     private void PartyPanel(Area page)
     {
         var editor = menu.Editor;
-        Line(page).RadioRow(["P1", "P2", "P3", "P4", "P5", "Car"], Target).Selected = 0;
+        var targets = Line(page).RadioRow(["P1", "P2", "P3", "P4", "P5", "Car"], Target);
+        targets.Selected = 0;
         readouts.Add((Line(page).Heading(), () => editor.TargetName));
         readouts.Add((Line(page).Message(), Condition));
         var entry = Line(page).Columns(3);
         var partyField = entry[0].Field("Value", hint: "A number");
-        Command(entry[1], "Set health", () => editor.SetHealth(partyField.Text));
-        Command(entry[2], "Set rads", () => editor.SetRads(partyField.Text));
-        Commands(
+        Control[] setters =
+        [
+            partyField,
+            Command(entry[1], "Set health", () => editor.SetHealth(partyField.Text)),
+            Command(entry[2], "Set rads", () => editor.SetRads(partyField.Text)),
+        ];
+        var commands = Commands(
             page,
             [
                 ("Full heal", editor.FullHeal),
@@ -134,6 +140,8 @@ internal sealed class DebugLayout
                 ("Uninfect", editor.UnInfect),
             ]
         );
+        // The rows have different numbers of buttons, so up and down would pass over the row of setters.
+        CursorLinks.Stack([targets.Options, setters, .. commands]);
     }
 
     private void LevelPanel(Area page)
@@ -188,14 +196,17 @@ internal sealed class DebugLayout
             ? $"{member.condition}, health {member.health}, radiation {member.radiation}{(member.infected ? ", infected" : "")}"
             : $"Health {stats.carHealth}";
 
-    private void Commands(Area page, (string Text, Action Run)[] commands, int columns = Columns)
-    {
-        foreach (var line in commands.Chunk(columns))
-        {
-            foreach (var (cell, command) in Line(page).Columns(columns).Zip(line))
-                Command(cell, command.Text, command.Run);
-        }
-    }
+    private List<Button[]> Commands(Area page, (string Text, Action Run)[] commands, int columns = Columns) =>
+        [
+            .. commands
+                .Chunk(columns)
+                .Select(line =>
+                    Line(page)
+                        .Columns(columns)
+                        .Zip(line, (cell, command) => Command(cell, command.Text, command.Run))
+                        .ToArray()
+                ),
+        ];
 
-    private void Command(Area cell, string text, Action run) => cell.Button(text, run + Refresh);
+    private Button Command(Area cell, string text, Action run) => cell.Button(text, run + Refresh);
 }

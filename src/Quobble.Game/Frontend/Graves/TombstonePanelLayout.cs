@@ -58,14 +58,24 @@ internal sealed class TombstonePanelLayout
 
     public void HideStone(int id) => stones[id].Button.Shown = false;
 
-    /// <summary>Found stones may lie far apart, so left and right go through all that can be pressed, in order.</summary>
+    /// <summary>
+    /// Found stones may lie far apart, so left and right go through all that can be pressed, in order, and up and down
+    /// pass over the gaps in a column.
+    /// </summary>
     public void LinkForCursor()
     {
         List<Button> chain = [.. stones.Select(stone => stone.Button), prevButton, doneButton, nextButton];
         chain.RemoveAll(button => !button.Enabled || !button.Shown);
         foreach (var (button, next) in chain.Zip([.. chain.Skip(1), chain[0]]))
             (button.gamepadCursorControlRight, next.gamepadCursorControlLeft) = (next, button);
+        CursorLinks.Stack([
+            .. stones.Chunk(TombstonePanel.Columns).Select(row => Pressable(row.Select(stone => stone.Button))),
+            Pressable([prevButton, doneButton, nextButton]),
+        ]);
     }
+
+    private static Button[] Pressable(IEnumerable<Button> buttons) =>
+        [.. buttons.Where(button => button is { Enabled: true, Shown: true })];
 
     private void AddStone(Area cell, Action clicked)
     {

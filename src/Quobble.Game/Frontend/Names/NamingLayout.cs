@@ -40,13 +40,15 @@ internal sealed class NamingLayout
         heading = window.Top().Heading();
         window.Top(gap: Padding).Message("Who else is in the car?");
         var list = window.Top(5 * (ButtonHeight + Gap)).Center(FieldWidth + DiceWidth + Gap);
+        List<IReadOnlyList<Control>> column = [];
         for (var index = 1; index < Core.RunRecord.PartySize; index++)
-            AddRow(list.Top(ButtonHeight), index);
-        list.Top(ButtonHeight).Button("Randomize all", naming.RandomizeAllNamesExceptTheFirst);
+            column.Add(AddRow(list.Top(ButtonHeight), index));
+        column.Add([list.Top(ButtonHeight).Button("Randomize all", naming.RandomizeAllNamesExceptTheFirst)]);
 
         var answers = window.Bottom().Center(2 * SetupLayout.ButtonWidth).Columns(2);
         YesButton = answers[0].Button("Yes", naming.Yes);
-        answers[1].BackButton("No", naming.ReEnterNames);
+        column.Add([YesButton, answers[1].BackButton("No", naming.ReEnterNames)]);
+        CursorLinks.Stack(column);
         keyboardInstructions = window.Message();
 
         MovingField = window.Group("Editing").Center(FieldWidth, ButtonHeight).Field("Companion", naming.NameEnter);
@@ -116,13 +118,14 @@ internal sealed class NamingLayout
         keyboardInstructions.Text = "Are these names correct?";
     }
 
-    private void AddRow(Area row, int index)
+    private Control[] AddRow(Area row, int index)
     {
         var cell = row.Left(FieldWidth);
         var name = cell.Button("", () => naming.startEditingNameByIndex(index)).Named($"Name {index}");
         var hint = cell.Text("", Anchors.Center, Palette.Grey);
         hint.Node.Add(new TapClickType());
-        row.IconButton($"Random {index}", "ui/dice", () => naming.RandomizeName(index));
+        var dice = row.IconButton($"Random {index}", "ui/dice", () => naming.RandomizeName(index));
         rows.Add((name, hint));
+        return [name, dice];
     }
 }

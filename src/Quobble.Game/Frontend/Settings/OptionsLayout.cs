@@ -41,9 +41,11 @@ internal sealed class OptionsLayout
         if (platform.HasCloudSaves())
             cloudBtn = Row(page, "Cloud saves").Button("", options.ToggleCloudSaves).Named("Cloud saves");
 
-        page.Bottom(gap: RowGap).BackButton("Done", options.Done);
-        foreach (var button in page.Bottom().ButtonRow(("Controls", options.Controls), ("Visuals", options.Visuals)))
+        var done = page.Bottom(gap: RowGap).BackButton("Done", options.Done);
+        var pages = page.Bottom().ButtonRow(("Controls", options.Controls), ("Visuals", options.Visuals));
+        foreach (var button in pages)
             button.ReturnHere();
+        CursorLinks.Stack(pages, [done]);
         page.Text("", Anchors.Center, Palette.Grey).Node.Add(new SliderGrip());
     }
 

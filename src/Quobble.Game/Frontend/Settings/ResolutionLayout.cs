@@ -18,22 +18,19 @@ internal sealed class ResolutionLayout
         var page = screen.Panel(OptionsLayout.Width, toggleMonitor == null ? 276 : 276 + OptionsLayout.RowHeight);
         page.Top(gap: Padding).Heading("Visuals");
         var size = OptionsLayout.Row(page, "Resolution");
-        size.Left(72).IconButton("Smaller", "ui/arrow-left", options.SmallerRes);
-        size.Right(72).IconButton("Larger", "ui/arrow-right", options.LargerRes).Preferred();
+        var smaller = size.Left(72).IconButton("Smaller", "ui/arrow-left", options.SmallerRes);
+        var larger = size.Right(72).IconButton("Larger", "ui/arrow-right", options.LargerRes).Preferred();
+        CursorLinks.Row(smaller, larger);
         resText = size.Message();
         fullscreenButton = OptionsLayout
             .Row(page, "Full screen")
             .Button("", options.ToggleFullscreen)
             .Named("Full screen");
-        var above =
-            toggleMonitor == null
-                ? fullscreenButton
-                : OptionsLayout.Row(page, "Debug").Button("Monitor mode", toggleMonitor);
+        Control[] monitor =
+            toggleMonitor == null ? [] : [OptionsLayout.Row(page, "Debug").Button("Monitor mode", toggleMonitor)];
         var leaving = page.Bottom().ButtonRow(("Back", leave), ("Apply", options.ApplyRes));
         leaving[0].AsBack();
-        // Up from the bottom row goes to the row just above it, whichever button of the row it starts from.
-        foreach (var button in leaving)
-            button.gamepadCursorControlUp = above;
+        CursorLinks.Stack([smaller, larger], [fullscreenButton], monitor, leaving);
 
         // The cursor waits on Keep: a player who answers at once with Enter has seen the change and wants it.
         var popup = screen.Popup("Keep", 840, 270);

@@ -33,6 +33,9 @@ internal sealed class SaveSlotLayout
     public Node newGamePopup { get; }
     public Node loadingPopup { get; }
 
+    /// <summary>Only some slots can be emptied, so left and right go from one delete button to the next shown.</summary>
+    public void LinkDeletes() => CursorLinks.Row([.. Cards.Select(card => card.Delete).Where(delete => delete.Shown)]);
+
     /// <summary>Blocks the panel, with a button to give up waiting where the slot's delete button was.</summary>
     public void ShowCheck(int slot)
     {

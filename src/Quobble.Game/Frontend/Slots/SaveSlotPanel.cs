@@ -34,6 +34,7 @@ public sealed class SaveSlotPanel(TitleScreens screens) : GameComponent
             Stats.DeleteSave(slot);
             SaveSystem.Flush(saveToCloud: true);
         }
+        view.LinkDeletes();
         if (losses.Count > 0)
             OpenCorruptPopup(string.Join('\n', losses));
     }

@@ -1,4 +1,5 @@
 using Quobble.Engine.Graphics;
+using Quobble.Engine.Widgets;
 using Quobble.Game.UI;
 using static Quobble.Game.UI.Metrics;
 
@@ -24,8 +25,9 @@ internal sealed class CloudConflictLayout
             panel.Bottom(gap: Padding).Center(240).BackButton("Back", back);
 
         var cards = panel.Columns(2, gap: Padding);
-        (LocalSave, LocalStamp) = Card(cards[0], "cloud/device", "Use Local", conflict.UseLocal);
-        (CloudSave, CloudStamp) = Card(cards[1], "cloud/cloud", "Use Cloud", conflict.UseCloud);
+        (LocalSave, LocalStamp, var useLocal) = Card(cards[0], "cloud/device", "Use Local", conflict.UseLocal);
+        (CloudSave, CloudStamp, var useCloud) = Card(cards[1], "cloud/cloud", "Use Cloud", conflict.UseCloud);
+        CursorLinks.Row(useLocal, useCloud);
     }
 
     public Label LocalSave { get; }
@@ -33,14 +35,14 @@ internal sealed class CloudConflictLayout
     public Label CloudSave { get; }
     public Label CloudStamp { get; }
 
-    private static (Label Preview, Label Stamp) Card(Area area, string art, string choice, Action choose)
+    private static (Label Preview, Label Stamp, Button Choice) Card(Area area, string art, string choice, Action choose)
     {
         var card = area.Panel();
         var picture = card.Top(120).Picture(art);
         if (picture.Sheet.Animations.Count > 0)
             picture.Play(0);
-        card.Bottom().Button(choice, choose);
+        var button = card.Bottom().Button(choice, choose);
         var stamp = card.Bottom(LineHeight, gap: 0).Text("", Anchors.Center, Palette.Grey);
-        return (card.Message(), stamp);
+        return (card.Message(), stamp, button);
     }
 }

@@ -33,6 +33,8 @@ internal sealed class RepairLayout
             ),
         ];
         footer.BackButton("Back", repair.Back);
+        CursorLinks.Row(Choices[0].Button, Choices[1].Button);
+        CursorLinks.Row(Choices[2].Button, Choices[3].Button);
 
         Game = repair.Node.HiddenChild("Wrench Game").Add(new WrenchGame());
         Game.View = new WrenchGameLayout(Game, repair.DoneGame);

@@ -1,5 +1,6 @@
 using Quobble.Engine.Scenes;
 using Quobble.Engine.Widgets;
+using Quobble.Game.UI;
 
 namespace Quobble.Game.Travel.Hud;
 
@@ -54,9 +55,15 @@ public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer
             GlobalGamepadHandler.forceCursorOntoWidget(chosen);
     }
 
+    /// <summary>Up from Stop goes into the open drawer, not past it to the buttons in the corner.</summary>
     private void Show()
     {
+        Node? open = null;
         foreach (var (tab, drawer) in tabs)
+        {
             drawer.Active = tab.IsOn && !Covered;
+            open = drawer.Active ? drawer : open;
+        }
+        stop.gamepadCursorControlUp = open is null ? null : CursorLinks.Above(stop, open.GetAllInChildren<Control>());
     }
 }
