@@ -34,6 +34,19 @@ public static class DrivingActions
                 );
         }
 
+        /// <summary>Drives toward a place on the road for a few frames. Only keys and sticks drive along it.</summary>
+        public void Steer(Vector2 to)
+        {
+            var way = to - journey.Fight.PlayerInst.Node.XY;
+            if (MathF.Abs(way.X) < CloseEnough)
+            {
+                journey.Steer(to.Y);
+                return;
+            }
+            journey.Step(journey.Hands.Reaction());
+            journey.Walk(way, Math.Min(LongestPush, (int)(way.Length() / CloseEnough)));
+        }
+
         /// <summary>Reads about the horde, unless that is done, and waits for the choices.</summary>
         public FordingState SizeUpHorde()
         {

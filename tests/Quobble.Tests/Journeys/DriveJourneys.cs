@@ -1,9 +1,11 @@
 using Quobble.Engine.Input;
+using Quobble.Engine.Scenes;
 using Quobble.Game.Combat.Driving;
 using Quobble.Game.Combat.Kinds;
 using Quobble.Game.Core;
 using Quobble.Game.Travel.Hud;
 using Quobble.Headless;
+using Quobble.Headless.Monkeys;
 using static Quobble.Tests.Journeys.RoadRig;
 
 namespace Quobble.Tests.Journeys;
@@ -60,6 +62,33 @@ public sealed class DriveJourneys
         Assert.All(stats.players, member => Assert.Equal(kind == "Deer" ? 100 + level.DamageDone : 100, member.health));
         game.LeaveResults();
         Assert.NotNull(game.Showing<RoadPanel>());
+    }
+
+    /// <summary>Bikers who have drawn level stay where they are, so a car that has driven on must go back to them.</summary>
+    [Theory]
+    [InlineData(MenuDevice.Mouse)]
+    [InlineData(MenuDevice.Pad)]
+    public void TheExplorerGoesBackForTheLastBikersOnceTheCarHasDrivenPastThem(MenuDevice device)
+    {
+        using var game = OnTheRoad(device);
+        var stats = game.Game.Stats;
+        stats.LaunchCombat(stats.CombatTemplate.Named("ChaseTemplate") with { NumTotalZombies = 2 });
+        var level = game.StartFight();
+        // They come close together, or the first would have shot the car to pieces before the second is level.
+        level.ThingSpawnRate = 1;
+        game.Walk(Vector2.UnitX, frames: 60);
+        var bikers = game.World.Running<RoadBandit>;
+        game.WaitUntil(() => level.NumThingsLeftToSpawn == 0 && bikers().Count(biker => biker.bNextToPlayer) == 2);
+        game.Walk(-Vector2.UnitX, frames: 90);
+        var car = level.PlayerInst.box.Bounds;
+        Assert.All(bikers(), biker => Assert.True(biker.box.Bounds.Left > car.Right));
+
+        var explorer = new Explorer(game, new RandomSource(1), [], diary: null);
+        var end = game.World.Clock.Frame + 60 * Clock.FramesPerSecond;
+        while (level.IsRunning && game.World.Clock.Frame < end)
+            explorer.Act();
+
+        Assert.Equal((false, true), (level.IsRunning, level.Outcome.Won));
     }
 
     [Fact]

@@ -5,7 +5,10 @@ using Quobble.Game.Combat.Driving;
 
 namespace Quobble.Headless.Fighting;
 
-/// <summary>Decides where to steer in a fight on the road: into bikers, zombies and ramps, and around all else.</summary>
+/// <summary>
+/// Decides where to steer in a fight on the road: into bikers, zombies and ramps, and around all else. It keeps its
+/// place along the road but for a biker who has drawn level out of its reach.
+/// </summary>
 public sealed class Motorist(Journey journey, PlayerCar car)
 {
     private const float LaneWidth = 16;
@@ -28,7 +31,17 @@ public sealed class Motorist(Journey journey, PlayerCar car)
             .World.Running<RoadBandit>()
             .Where(bandit => bandit.IsEnemy && bandit.sprite.IsOnScreen)
             .MinBy(bandit => (bandit.bNextToPlayer ? 0 : 1, MathF.Abs(bandit.Node.Y - car.Node.Y)));
-        journey.Steer(biker?.Node.Y ?? BestLane());
+        if (biker is { bNextToPlayer: true } && !IsAlongside(biker))
+            journey.Steer(biker.Node.XY);
+        else
+            journey.Steer(biker?.Node.Y ?? BestLane());
+    }
+
+    /// <summary>A biker who has drawn level stays where he is, so one that the car has driven past needs driving back to.</summary>
+    private bool IsAlongside(RoadBandit biker)
+    {
+        var (them, us) = (biker.box.Bounds, car.box.Bounds.Grown(-Clearance));
+        return them.Left <= us.Right && us.Left <= them.Right;
     }
 
     private float BestLane()
