@@ -20,8 +20,8 @@ public static class CursorLinks
     }
 
     /// <summary>
-    /// Up and down step to the nearest row, from the top, that has a control across from this one: of those, the one
-    /// whose middle is nearest. A control with nothing across from it that way is left to the search.
+    /// Rows are given from the top. Up and down step to the nearest row that has a control across from this one, and
+    /// there to the one whose middle is nearest. A control with nothing across from it that way is left to the search.
     /// </summary>
     public static void Stack(params IReadOnlyList<IReadOnlyList<Control>> rows)
     {
@@ -36,34 +36,39 @@ public static class CursorLinks
     }
 
     /// <summary>Of the controls above this one and across from it, one in the lowest row, the nearest to its middle.</summary>
-    public static Control? Above(Control from, IEnumerable<Control> controls) =>
-        Across(
-            from,
-            controls
-                .Where(control => control.Bounds.Center.Y > from.Bounds.Center.Y)
-                .GroupBy(control => control.Bounds.Center.Y)
-                .OrderBy(row => row.Key)
-                .Select(row => row.ToList())
-        );
+    public static Control? Above(Control from, IEnumerable<Control> controls)
+    {
+        Control? best = null;
+        foreach (var control in controls)
+        {
+            var height = control.Bounds.Center.Y;
+            if (height <= from.Bounds.Center.Y || !LiesAcross(from, control))
+                continue;
+            var bestHeight = best?.Bounds.Center.Y ?? float.MaxValue;
+            if (height < bestHeight || (height == bestHeight && Distance(from, control) < Distance(from, best!)))
+                best = control;
+        }
+        return best;
+    }
 
     private static Control? Across(Control from, IEnumerable<IReadOnlyList<Control>> rows)
     {
-        var (left, right, middle) = (from.Bounds.Left, from.Bounds.Right, from.Bounds.Center.X);
         foreach (var row in rows)
         {
             Control? nearest = null;
             foreach (var control in row)
             {
-                if (control.Bounds.Right <= left || control.Bounds.Left >= right)
-                    continue;
-                if (nearest is null || Distance(control) < Distance(nearest))
+                if (LiesAcross(from, control) && (nearest is null || Distance(from, control) < Distance(from, nearest)))
                     nearest = control;
             }
             if (nearest is not null)
                 return nearest;
         }
         return null;
-
-        float Distance(Control control) => MathF.Abs(control.Bounds.Center.X - middle);
     }
+
+    private static bool LiesAcross(Control from, Control to) =>
+        to.Bounds.Right > from.Bounds.Left && to.Bounds.Left < from.Bounds.Right;
+
+    private static float Distance(Control from, Control to) => MathF.Abs(to.Bounds.Center.X - from.Bounds.Center.X);
 }
