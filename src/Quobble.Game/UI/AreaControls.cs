@@ -90,8 +90,12 @@ public static class AreaControls
             area.Skinned(text, Skins.Tab, label => new Toggle { Label = label, Sound = Skins.TabSound });
 
         /// <summary>Tabs side by side, for a <see cref="BetterPanelManager"/> to work.</summary>
-        public Toggle[] Tabs(params string[] texts) =>
-            [.. area.Columns(texts.Length).Zip(texts, (cell, text) => cell.Tab(text))];
+        public Toggle[] Tabs(params string[] texts)
+        {
+            Toggle[] tabs = [.. area.Columns(texts.Length).Zip(texts, (cell, text) => cell.Tab(text))];
+            CursorLinks.Row(tabs);
+            return tabs;
+        }
 
         public Slider Slider(string name, Action<float>? changed = null)
         {

@@ -130,6 +130,7 @@ internal sealed class DebugLayout
             Command(entry[1], "Set health", () => editor.SetHealth(partyField.Text)),
             Command(entry[2], "Set rads", () => editor.SetRads(partyField.Text)),
         ];
+        CursorLinks.Row(setters);
         var commands = Commands(
             page,
             [
