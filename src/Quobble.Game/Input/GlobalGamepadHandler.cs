@@ -29,7 +29,10 @@ public sealed class GlobalGamepadHandler : GamepadHandler
     /// <summary>On, the image shows at every control that does not refuse it; off, only at those that ask for it.</summary>
     public bool bCursorMode { get; set; } = true;
 
-    /// <summary>Below 1, a control straight ahead beats a nearer one off to the side.</summary>
+    /// <summary>
+    /// Scales the distance along a push that is straight across or straight up or down: below 1, a control straight
+    /// ahead beats a nearer one off to the side.
+    /// </summary>
     public float dpadCursorDirectionalWeight { get; set; } = 1;
 
     /// <summary>The least real time between two clicks.</summary>

@@ -35,14 +35,18 @@ public static class CursorLinks
         }
     }
 
-    /// <summary>Of the controls above this one and across from it, one in the lowest row, the nearest to its middle.</summary>
+    /// <summary>
+    /// Of the controls above this one and across from it that the cursor can stop on, one in the lowest row, the
+    /// nearest to its middle.
+    /// </summary>
     public static Control? Above(Control from, IEnumerable<Control> controls)
     {
         Control? best = null;
         foreach (var control in controls)
         {
             var height = control.Bounds.Center.Y;
-            if (height <= from.Bounds.Center.Y || !LiesAcross(from, control))
+            var canTake = control is { TakesCursor: true, Enabled: true, Node.ActiveInHierarchy: true };
+            if (!canTake || height <= from.Bounds.Center.Y || !LiesAcross(from, control))
                 continue;
             var bestHeight = best?.Bounds.Center.Y ?? float.MaxValue;
             if (height < bestHeight || (height == bestHeight && Distance(from, control) < Distance(from, best!)))

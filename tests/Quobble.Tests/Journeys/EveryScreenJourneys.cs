@@ -102,6 +102,7 @@ public sealed class EveryScreenJourneys
             Assert.Fail($"{strays.Count} pushes leave their line:\n{string.Join("\n", strays)}");
     }
 
+    /// <summary>Rows that the search used to leave, pressed as a player presses them.</summary>
     [Theory]
     [InlineData("stop-repair", "Use 1 Scrap", "Use 2 Scrap")]
     [InlineData("stop-repair", "Use 4 Scrap", "Use 8 Scrap")]

@@ -197,17 +197,16 @@ internal sealed class DebugLayout
             ? $"{member.condition}, health {member.health}, radiation {member.radiation}{(member.infected ? ", infected" : "")}"
             : $"Health {stats.carHealth}";
 
-    private List<Button[]> Commands(Area page, (string Text, Action Run)[] commands, int columns = Columns) =>
-        [
-            .. commands
-                .Chunk(columns)
-                .Select(line =>
-                    Line(page)
-                        .Columns(columns)
-                        .Zip(line, (cell, command) => Command(cell, command.Text, command.Run))
-                        .ToArray()
-                ),
-        ];
+    private List<Button[]> Commands(Area page, (string Text, Action Run)[] commands, int columns = Columns)
+    {
+        List<Button[]> rows = [];
+        foreach (var line in commands.Chunk(columns))
+        {
+            var cells = Line(page).Columns(columns);
+            rows.Add([.. line.Select((command, index) => Command(cells[index], command.Text, command.Run))]);
+        }
+        return rows;
+    }
 
     private Button Command(Area cell, string text, Action run) => cell.Button(text, run + Refresh);
 }

@@ -62,7 +62,7 @@ internal sealed class LoadoutLayout
             AddItemRow(open.Top(ButtonHeight), panel, index);
         var okay = new Area(unlocked, footer.Rect).Right(SetupLayout.ButtonWidth).Button("Okay", panel.Okay);
         // The footer's gap is wider than its way up to the last loadout, which a push would otherwise take.
-        (skulls.gamepadCursorControlRight, okay.gamepadCursorControlLeft) = (okay, skulls);
+        CursorLinks.Row(skulls, okay);
 
         itemPopup = ItemPopup.Build(panel.Node);
     }

@@ -64,14 +64,15 @@ internal sealed class TombstonePanelLayout
     /// </summary>
     public void LinkForCursor()
     {
-        List<Button> chain = [.. stones.Select(stone => stone.Button), prevButton, doneButton, nextButton];
-        chain.RemoveAll(button => !button.Enabled || !button.Shown);
-        foreach (var (button, next) in chain.Zip([.. chain.Skip(1), chain[0]]))
-            (button.gamepadCursorControlRight, next.gamepadCursorControlLeft) = (next, button);
-        CursorLinks.Stack([
+        Button[][] rows =
+        [
             .. stones.Chunk(TombstonePanel.Columns).Select(row => Pressable(row.Select(stone => stone.Button))),
             Pressable([prevButton, doneButton, nextButton]),
-        ]);
+        ];
+        Button[] chain = [.. rows.SelectMany(row => row)];
+        foreach (var (button, next) in chain.Zip([.. chain.Skip(1), chain[0]]))
+            (button.gamepadCursorControlRight, next.gamepadCursorControlLeft) = (next, button);
+        CursorLinks.Stack(rows);
     }
 
     private static Button[] Pressable(IEnumerable<Button> buttons) =>

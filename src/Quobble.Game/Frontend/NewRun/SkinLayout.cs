@@ -34,7 +34,7 @@ internal sealed class SkinLayout
         okayButton = footer.Right(SetupLayout.ButtonWidth).Button("Okay", panel.LoadNext);
         var back = footer.Left(SetupLayout.ButtonWidth).BackButton("Back", panel.Back);
         // The footer's gap is wider than its way up to the last row of looks, which a push would otherwise take.
-        (back.gamepadCursorControlRight, okayButton.gamepadCursorControlLeft) = (okayButton, back);
+        CursorLinks.Row(back, okayButton);
     }
 
     public void ShowSmall(int button, eSkin skin, bool unlocked)

@@ -55,7 +55,6 @@ public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer
             GlobalGamepadHandler.forceCursorOntoWidget(chosen);
     }
 
-    /// <summary>Up from Stop goes into the open drawer, not past it to the buttons in the corner.</summary>
     private void Show()
     {
         Node? open = null;
@@ -64,6 +63,7 @@ public sealed class RoadTabs(Button stop, IReadOnlyList<(Toggle Tab, Node Drawer
             drawer.Active = tab.IsOn && !Covered;
             open = drawer.Active ? drawer : open;
         }
+        // Up from Stop goes into the open drawer, not past it to the buttons in the corner.
         stop.gamepadCursorControlUp = open is null ? null : CursorLinks.Above(stop, open.GetAllInChildren<Control>());
     }
 }
